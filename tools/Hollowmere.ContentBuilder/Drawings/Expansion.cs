@@ -33,7 +33,11 @@ internal sealed partial class Expansion
     {
         var group = new XElement(Svg + "g");
         foreach (var frame in variant.Source.AncestorsAndSelf().Reverse())
-            CopyAttributes(frame.Attributes().Where(a => !FrameAttributes.Contains(a.Name.LocalName)), group, variant.Scope);
+            CopyAttributes(
+                frame.Attributes().Where(a => !FrameAttributes.Contains(a.Name.LocalName)),
+                group,
+                variant.Scope
+            );
         CopyChildren(variant.Source, group, variant.Scope);
         group.AddFirst(ResolveReferences());
         return group;

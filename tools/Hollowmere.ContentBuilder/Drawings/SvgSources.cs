@@ -39,7 +39,10 @@ internal sealed partial class SvgSources(string artFolder)
     {
         // Conditions read better with a bare && or <, which XML would refuse.
         var text = AttributeValue()
-            .Replace(File.ReadAllText(file), value => BareAmpersand().Replace(value.Value, "&amp;").Replace("<", "&lt;"));
+            .Replace(
+                File.ReadAllText(file),
+                value => BareAmpersand().Replace(value.Value, "&amp;").Replace("<", "&lt;")
+            );
         try
         {
             var document = XDocument.Parse(text, LoadOptions.SetLineInfo);

@@ -19,7 +19,7 @@ internal static class ContactSheet
 
         using var page = new SKBitmap(Gap + columns * (size + Gap), Gap + heights.Sum(h => h + LabelHeight + Gap));
         using var canvas = new SKCanvas(page);
-        using var font = new SKFont(SKTypeface.Default, 13);
+        using var font = new SKFont(LabelFace(), 13);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(new SKColor(0x66, 0x72, 0x78));
         var top = Gap;
@@ -36,6 +36,12 @@ internal static class ContactSheet
         using var png = page.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
     }
+
+    // Without fontconfig, Skia's default face on Linux has no glyphs.
+    private static SKTypeface LabelFace() =>
+        SKFontManager.Default.MatchFamily("DejaVu Sans")
+        ?? SKFontManager.Default.MatchFamily("Liberation Sans")
+        ?? SKTypeface.Default;
 
     private static void PaintCell(SKCanvas canvas, IEnumerable<Drawing> cell, SKRect area, float scale)
     {
