@@ -9,6 +9,7 @@ internal static class ContactSheet
     private const int PageWidth = 1600;
     private const int Gap = 6;
     private const int LabelHeight = 18;
+    private const string LinuxFonts = "/usr/share/fonts";
 
     public static void Save(IReadOnlyList<IGrouping<string, Drawing>> cells, int? cellSize, string file)
     {
@@ -37,11 +38,15 @@ internal static class ContactSheet
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    // Without fontconfig, Skia's default face on Linux has no glyphs.
+    // Without fontconfig, Skia finds no fonts on Linux by itself.
     private static SKTypeface LabelFace() =>
-        SKFontManager.Default.MatchFamily("DejaVu Sans")
-        ?? SKFontManager.Default.MatchFamily("Liberation Sans")
-        ?? SKTypeface.Default;
+        OperatingSystem.IsLinux()
+        && Directory.Exists(LinuxFonts)
+        && Directory.GetFiles(LinuxFonts, "*.ttf", SearchOption.AllDirectories).MinBy(LabelRank) is { } file
+            ? SKTypeface.FromFile(file)
+            : SKTypeface.Default;
+
+    private static int LabelRank(string fontFile) => Path.GetFileName(fontFile) == "DejaVuSans.ttf" ? 0 : 1;
 
     private static void PaintCell(SKCanvas canvas, IEnumerable<Drawing> cell, SKRect area, float scale)
     {
