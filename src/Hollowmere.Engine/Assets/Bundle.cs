@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Text;
+
+namespace Hollowmere.Engine;
+
+/// <summary>
+/// Named assets: the <see cref="TextAsset"/>s, <see cref="Atlas"/>es and <see cref="Sound"/>s of a zip file, and the
+/// <see cref="Template"/>s that the catalogue lists under the bundle's name.
+/// </summary>
+public sealed class Bundle
+{
+    private const string SheetExtension = ".sheet";
+
+    private readonly ZipArchive archive;
+    private readonly ContentLibrary? library;
+    private readonly ILookup<string, ZipArchiveEntry> entries;
+    private readonly ConcurrentDictionary<ZipArchiveEntry, object> decoded = new();
+    private readonly Lock reading = new();
+
+    /// <exception cref="InvalidDataException">The stream holds no bundle.</exception>
+    public Bundle(string name, Stream file, ContentLibrary? library = null)
+    {
+        Name = name;
+        this.library = library;
+        archive = new ZipArchive(file, ZipArchiveMode.Read);
+        entries = archive.Entries.ToLookup(entry => Path.GetFileNameWithoutExtension(entry.Name));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The names of the assets in the file.</summary>
+    public IEnumerable<string> AssetNames => entries.Select(group => group.Key);
+
+    public T? Load<T>(string name)
+        where T : class => (T?)Load(name, typeof(T));
+
+    /// <summary>The first asset of that name and type; none when there is no such asset.</summary>
+    public object? Load(string name, Type type)
+    {
+        if (type.IsAssignableFrom(typeof(Template)) && Template.Find(Name, name) is { } template)
+            return template;
+        return entries[name].Select(Decoded).FirstOrDefault(type.IsInstanceOfType);
+    }
+
+    internal Texture? FindSheet(string name) =>
+        entries[name].Where(entry => entry.Name.EndsWith(SheetExtension)).Select(Decoded).FirstOrDefault() as Texture;
+
+    private object Decoded(ZipArchiveEntry entry) => decoded.GetOrAdd(entry, Decode);
+
+    private object Decode(ZipArchiveEntry entry)
+    {
+        const int SheetHeader = 2 * sizeof(int);
+        string name = Path.GetFileNameWithoutExtension(entry.Name);
+        switch (Path.GetExtension(entry.Name))
+        {
+            case ".atlas":
+                return Atlas.Parse(name, Read(entry), sheet => FindSheet(sheet) ?? library?.FindSheet(sheet));
+            case ".wav":
+                return Sound.FromWave(name, Read(entry));
+            case SheetExtension:
+                byte[] header = Read(entry, 0, SheetHeader);
+                var (width, height) = (BitConverter.ToInt32(header), BitConverter.ToInt32(header, sizeof(int)));
+                return new Texture(width, height, () => Read(entry, SheetHeader, width * height * 4));
+            default:
+                return new TextAsset(name, Encoding.UTF8.GetString(Read(entry)));
+        }
+    }
+
+    private byte[] Read(ZipArchiveEntry entry) => Read(entry, 0, (int)entry.Length);
+
+    private byte[] Read(ZipArchiveEntry entry, int skip, int count)
+    {
+        byte[] bytes = GC.AllocateUninitializedArray<byte>(count);
+        lock (reading)
+        {
+            using var stream = entry.Open();
+            stream.ReadExactly(new byte[skip]);
+            stream.ReadExactly(bytes);
+        }
+        return bytes;
+    }
+}

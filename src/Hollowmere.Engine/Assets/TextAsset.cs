@@ -1,0 +1,3 @@
+namespace Hollowmere.Engine;
+
+public sealed record TextAsset(string Name, string Text);

@@ -1,0 +1,118 @@
+using System.Text;
+
+namespace Hollowmere.Engine;
+
+/// <summary>Breaks text with <c>&lt;color=#rrggbb&gt;</c> spans into lines and places its glyphs. Lengths are in ems.</summary>
+internal sealed class TextLayout(FontFace font)
+{
+    public const float LineHeight = 1.3f;
+
+    // Puts the middle of a Chinese character on the middle of its line.
+    private const float BaselineDrop = 0.36f;
+    private const string ColorOpening = "<color=";
+    private const string ColorClosing = "</color>";
+    private const string NeverFirst = "，。、！？；：）》」』”’…—～,.!?;:)% ";
+    private const string NeverLast = "（《「『“‘(";
+
+    private readonly List<Character> characters = [];
+    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly Stack<Color?> colors = [];
+    private string text = "";
+    private float wrappedAt = float.NaN;
+
+    public Vector2 Size { get; private set; }
+
+    public bool LacksGlyph => characters.Exists(c => c.Codepoint != '\n' && !font.Has(c.Codepoint));
+
+    public TextLayout Lay(string newText, float width)
+    {
+        if (newText != text)
+        {
+            Parse(text = newText);
+            wrappedAt = float.NaN;
+        }
+        if (width != wrappedAt)
+            Wrap(wrappedAt = width);
+        return this;
+    }
+
+    /// <param name="align">Where in the box the text sits, as a fraction from the lower left.</param>
+    public void Place(List<Glyph> glyphs, Rect box, Vector2 align, float size, Color color)
+    {
+        glyphs.Clear();
+        float top = box.Max.Y - (box.Height - Size.Y * size) * (1 - align.Y);
+        for (int row = 0; row < lines.Count; row++)
+        {
+            var (start, end, width) = lines[row];
+            var pen = new Vector2(box.Min.X + (box.Width - width * size) * align.X, top - ((row + 0.5f) * LineHeight + BaselineDrop) * size);
+            for (int i = start; i < end; pen.X += characters[i++].Advance * size)
+            {
+                var shade = characters[i].Color is { } own ? own with { A = color.A } : color;
+                if (characters[i].Codepoint > ' ')
+                    glyphs.Add(new Glyph(characters[i].Codepoint, pen, shade, shade));
+            }
+        }
+    }
+
+    private void Parse(ReadOnlySpan<char> rest)
+    {
+        characters.Clear();
+        colors.Clear();
+        while (!rest.IsEmpty)
+        {
+            int length;
+            if (rest.StartsWith(ColorOpening) && (length = rest.IndexOf('>') + 1) > 0)
+                colors.Push(Color.TryParse(rest[ColorOpening.Length..(length - 1)], out var color) ? color : null);
+            else if (rest.StartsWith(ColorClosing))
+            {
+                length = ColorClosing.Length;
+                colors.TryPop(out _);
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(rest, out var rune, out length);
+                float advance = rune.Value < ' ' ? 0 : font.Advance(rune.Value);
+                characters.Add(new Character(rune.Value, advance, colors.TryPeek(out var open) ? open : null));
+            }
+            rest = rest[length..];
+        }
+    }
+
+    private void Wrap(float limit)
+    {
+        lines.Clear();
+        float widest = 0;
+        for (int start = 0; start < characters.Count; )
+        {
+            int end = FindLineEnd(start, limit);
+            float width = 0;
+            for (int i = start; i < end; i++)
+                width += characters[i].Advance;
+            lines.Add((start, end, width));
+            widest = Math.Max(widest, width);
+            start = end;
+        }
+        Size = new Vector2(widest, lines.Count * LineHeight);
+    }
+
+    private int FindLineEnd(int start, float limit)
+    {
+        var (width, lastBreak) = (0f, 0);
+        for (int i = start; i < characters.Count; i++)
+        {
+            if (characters[i].Codepoint == '\n')
+                return i + 1;
+            if (i > start && MayBreak(characters[i - 1].Codepoint, characters[i].Codepoint))
+                lastBreak = i;
+            width += characters[i].Advance;
+            if (width > limit + 0.001f && i > start)
+                return lastBreak > 0 ? lastBreak : i;
+        }
+        return characters.Count;
+    }
+
+    private static bool MayBreak(int before, int after) =>
+        !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) && (before == ' ' || before > 0x2000 || after > 0x2000);
+
+    private readonly record struct Character(int Codepoint, float Advance, Color? Color);
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
+namespace Hollowmere.Engine;
+
+/// <summary>Text on a canvas. It understands <c>&lt;color=#rrggbb&gt;</c> and leaves the pointer to what lies below.</summary>
+public sealed class Label : Graphic
+{
+    private const float ShrinkStep = 2;
+
+    private readonly List<Glyph> glyphs = [];
+
+    [AllowNull]
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    /// <summary>The height of the em in canvas units.</summary>
+    public float FontSize { get; set; } = 36;
+
+    /// <summary>When set, text that does not fit shrinks down to this size.</summary>
+    public float? SmallestFontSize { get; set; }
+
+    /// <summary>Where in its rectangle the text sits; see <see cref="Anchors"/>.</summary>
+    public Vector2 Align { get; set; } = Anchors.Center;
+    public bool Wraps { get; set; }
+
+    /// <summary>In a row or column the rectangle follows the text: its height when it wraps, else its width.</summary>
+    public bool Hugs { get; set; }
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The width of the text unwrapped.</summary>
+    public float PreferredWidth => Layout.Lay(Text, float.PositiveInfinity).Size.X * FontSize;
+
+    /// <summary>The height of the text at the rectangle's width.</summary>
+    public float PreferredHeight => LaidAt(FontSize).Size.Y * FontSize;
+
+    public bool Overflows => !FitsAt(ShownFontSize);
+    public bool LacksGlyph => LaidAt(FontSize).LacksGlyph;
+
+    private TextLayout Layout => field ??= new TextLayout(Object.Stage.Options.Font);
+
+    private float ShownFontSize
+    {
+        get
+        {
+            float size = FontSize;
+            while (size - ShrinkStep >= SmallestFontSize && !FitsAt(size))
+                size -= ShrinkStep;
+            return size;
+        }
+    }
+
+    internal void HugText()
+    {
+        if (Wraps)
+            Object.Rect.Height = PreferredHeight;
+        else
+            Object.Rect.Width = PreferredWidth;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        float size = ShownFontSize;
+        LaidAt(size).Place(glyphs, LocalBounds, Align, size, Color);
+        if (Object.TryGet<ITextEffect>() is { } effect)
+            Apply(effect, size);
+        painter.DrawGlyphs(CollectionsMarshal.AsSpan(glyphs), size, OutlineWidth, OutlineColor.WithAlpha(Alpha));
+    }
+
+    private TextLayout LaidAt(float size) => Layout.Lay(Text, Wraps ? Object.Rect.Width / size : float.PositiveInfinity);
+
+    // The leading above the first line and below the last may stick out.
+    private bool FitsAt(float size)
+    {
+        var needed = (LaidAt(size).Size - new Vector2(0, TextLayout.LineHeight - 1)) * size;
+        return needed.X <= Object.Rect.Width + 0.5f && needed.Y <= Object.Rect.Height + 0.5f;
+    }
+
+    private void Apply(ITextEffect effect, float size)
+    {
+        Vector2[] corners = [new(0, size), new(size, size), new(size, 0), new(size, 0), Vector2.Zero, new(0, size)];
+        var mesh = glyphs.SelectMany(g => corners.Select(corner => new TextVertex(g.Pen + corner, g.Top, g.Codepoint))).ToList();
+        effect.ModifyMesh(mesh);
+        glyphs.Clear();
+        glyphs.AddRange(mesh.Chunk(corners.Length).Select(v => new Glyph(v[4].Codepoint, v[4].Position, v[0].Color, v[4].Color)));
+    }
+}
