@@ -38,9 +38,10 @@ public sealed class Atlas
 
         var sheetSize = new Vector2(sheet.Width, sheet.Height);
         var corner = new Vector2(Number("X"), Number("Y") + Number("H"));
-        float[] border = entry.TryGetProperty("Border", out var edges) && edges.ValueKind == JsonValueKind.Array
-            ? [.. edges.EnumerateArray().Select(edge => edge.GetSingle())]
-            : [0, 0, 0, 0];
+        float[] border =
+            entry.TryGetProperty("Border", out var edges) && edges.ValueKind == JsonValueKind.Array
+                ? [.. edges.EnumerateArray().Select(edge => edge.GetSingle())]
+                : [0, 0, 0, 0];
         return new Sprite(entry.GetProperty("Name").GetString()!, sheet, size, Fraction("PivotX", "PivotY"))
         {
             Painted = Number("W") > 0 ? new Rect(Fraction("Left", "Bottom"), Fraction("Right", "Top")) : default,

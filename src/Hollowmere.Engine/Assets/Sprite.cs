@@ -20,7 +20,8 @@ public sealed record Sprite(string Name, Texture Texture, Vector2 Size, Vector2 
     public Edges Border { get; init; }
 
     /// <summary>A sprite over a whole texture.</summary>
-    public static Sprite Of(Texture texture, Vector2 pivot) => new("", texture, new(texture.Width, texture.Height), pivot);
+    public static Sprite Of(Texture texture, Vector2 pivot) =>
+        new("", texture, new(texture.Width, texture.Height), pivot);
 
     internal Vector2 TextureCoordinate(Vector2 fraction) => Source.PointAt(Painted.FractionOf(fraction));
 }

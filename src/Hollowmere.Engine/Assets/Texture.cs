@@ -61,7 +61,13 @@ public sealed class Texture
     {
         using var file = new MemoryStream();
         byte[] rgba = MemoryMarshal.AsBytes(Pixels.AsSpan()).ToArray();
-        new StbImageWriteSharp.ImageWriter().WritePng(rgba, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        new StbImageWriteSharp.ImageWriter().WritePng(
+            rgba,
+            Width,
+            Height,
+            StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha,
+            file
+        );
         return file.ToArray();
     }
 

@@ -26,7 +26,13 @@ public sealed class DrawList
 }
 
 /// <param name="Target">None for the window.</param>
-public readonly record struct DrawPass(Texture? Target, Vector2 Size, Color Background, int FirstCommand, int CommandCount);
+public readonly record struct DrawPass(
+    Texture? Target,
+    Vector2 Size,
+    Color Background,
+    int FirstCommand,
+    int CommandCount
+);
 
 /// <summary>A range of quads on one texture or, without a texture, a range of glyph runs.</summary>
 public readonly record struct DrawCommand(Texture? Texture, Rect Clip, int First, int Count);
@@ -36,7 +42,14 @@ public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Text
 
 /// <summary>A range of glyphs. Sizes and pens are in the run's own space, y up; all outlines go under all faces.</summary>
 /// <param name="Size">The height of the em.</param>
-public readonly record struct GlyphRun(int First, int Count, float Size, Matrix3x2 ToPixels, float OutlineWidth, Color OutlineColor);
+public readonly record struct GlyphRun(
+    int First,
+    int Count,
+    float Size,
+    Matrix3x2 ToPixels,
+    float OutlineWidth,
+    Color OutlineColor
+);
 
 /// <param name="Pen">The glyph's origin on the baseline.</param>
 /// <param name="Top">The straight-alpha colour of its top edge, which blends into <paramref name="Bottom"/>.</param>

@@ -27,7 +27,13 @@ public sealed class LineView : View
             if (from == to)
                 continue;
             var side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * Width / 2;
-            painter.Fill(Object.ToLocal(from + side), Object.ToLocal(from - side), Object.ToLocal(to - side), Object.ToLocal(to + side), Color);
+            painter.Fill(
+                Object.ToLocal(from + side),
+                Object.ToLocal(from - side),
+                Object.ToLocal(to - side),
+                Object.ToLocal(to + side),
+                Color
+            );
         }
     }
 }

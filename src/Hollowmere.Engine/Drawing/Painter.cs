@@ -20,7 +20,8 @@ public sealed class Painter
     /// <summary>A patch that blends from one colour along a-b to another along c-d.</summary>
     public void Fill(Vector2 a, Vector2 b, Color near, Vector2 c, Vector2 d, Color far)
     {
-        var (quad, middle) = (NextQuad(Texture.White), new Vector2(0.5f));
+        var quad = NextQuad(Texture.White);
+        var middle = new Vector2(0.5f);
         quad[0] = At(a, Shade(near), middle);
         quad[1] = At(b, Shade(near), middle);
         quad[2] = At(c, Shade(far), middle);
@@ -64,8 +65,20 @@ public sealed class Painter
         var border = sprite.Border;
         var room = box.Size / Vector2.Max(border.Total, new Vector2(0.001f));
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> from = [Vector2.Zero, border.LowerLeft / sprite.Size, Vector2.One - border.UpperRight / sprite.Size, Vector2.One];
-        ReadOnlySpan<Vector2> to = [box.Min, box.Min + border.LowerLeft * shrink, box.Max - border.UpperRight * shrink, box.Max];
+        ReadOnlySpan<Vector2> from =
+        [
+            Vector2.Zero,
+            border.LowerLeft / sprite.Size,
+            Vector2.One - border.UpperRight / sprite.Size,
+            Vector2.One,
+        ];
+        ReadOnlySpan<Vector2> to =
+        [
+            box.Min,
+            box.Min + border.LowerLeft * shrink,
+            box.Max - border.UpperRight * shrink,
+            box.Max,
+        ];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
@@ -86,16 +99,20 @@ public sealed class Painter
             list.Glyphs.Add(glyph with { Top = Faded(glyph.Top), Bottom = Faded(glyph.Bottom) });
     }
 
-    internal void BeginPass(Vector2 size) => (firstCommand, Clip, Opacity) = (list.Commands.Count, new(Vector2.Zero, size), 1);
+    internal void BeginPass(Vector2 size) =>
+        (firstCommand, Clip, Opacity) = (list.Commands.Count, new(Vector2.Zero, size), 1);
 
     internal void EndPass(Camera camera) =>
-        list.Passes.Add(new(camera.Target, camera.PixelSize, camera.Background, firstCommand, list.Commands.Count - firstCommand));
+        list.Passes.Add(
+            new(camera.Target, camera.PixelSize, camera.Background, firstCommand, list.Commands.Count - firstCommand)
+        );
 
     private Color Faded(Color color) => Opacity < 1 ? color.WithAlpha(color.Alpha * Opacity) : color;
 
     private Color Shade(Color color) => Faded(color).Premultiplied;
 
-    private Vertex At(Vector2 point, Color color, Vector2 coordinate) => new(Vector2.Transform(point, ToPixels), color, coordinate);
+    private Vertex At(Vector2 point, Color color, Vector2 coordinate) =>
+        new(Vector2.Transform(point, ToPixels), color, coordinate);
 
     private Span<Vertex> NextQuad(Texture texture)
     {

@@ -65,7 +65,11 @@ public sealed class SceneDrawer
             return;
         }
 
-        if (owner.View is { IsRunning: true } view and not Graphic && (layerMask >> owner.Layer & 1) != 0 && view.WorldBounds.Overlaps(visible))
+        if (
+            owner.View is { IsRunning: true } view and not Graphic
+            && (layerMask >> owner.Layer & 1) != 0
+            && view.WorldBounds.Overlaps(visible)
+        )
             Push(view);
         Collect(owner.ChildSpan);
     }

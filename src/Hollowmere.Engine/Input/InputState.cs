@@ -60,7 +60,8 @@ public sealed class InputState
 
     public void QueueMove(Vector2 position) => pending.Enqueue(new(Kind.Move, Value: position));
 
-    public void QueueButton(int button, bool down) => pending.Enqueue(new(down ? Kind.ButtonDown : Kind.ButtonUp, button));
+    public void QueueButton(int button, bool down) =>
+        pending.Enqueue(new(down ? Kind.ButtonDown : Kind.ButtonUp, button));
 
     public void QueueKey(Key key, bool down) => pending.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, (int)key));
 

@@ -28,7 +28,11 @@ public sealed class Preferences(string path)
     {
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, float>>(File.ReadAllBytes(path)) : null) ?? [];
+            return (
+                    File.Exists(path)
+                        ? JsonSerializer.Deserialize<Dictionary<string, float>>(File.ReadAllBytes(path))
+                        : null
+                ) ?? [];
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -3,7 +3,8 @@ namespace Hollowmere.Engine;
 /// <summary>Finds a font with Chinese characters among those installed.</summary>
 public static class InstalledFonts
 {
-    public const string Advice = "No Chinese font was found. Install LXGW WenKai (Debian and Ubuntu: fonts-lxgw-wenkai).";
+    public const string Advice =
+        "No Chinese font was found. Install LXGW WenKai (Debian and Ubuntu: fonts-lxgw-wenkai).";
 
     private static readonly string[] Preferred =
     [

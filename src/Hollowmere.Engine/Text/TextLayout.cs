@@ -44,7 +44,10 @@ internal sealed class TextLayout(FontFace font)
         for (int row = 0; row < lines.Count; row++)
         {
             var (start, end, width) = lines[row];
-            var pen = new Vector2(box.Min.X + (box.Width - width * size) * align.X, top - ((row + 0.5f) * LineHeight + BaselineDrop) * size);
+            var pen = new Vector2(
+                box.Min.X + (box.Width - width * size) * align.X,
+                top - ((row + 0.5f) * LineHeight + BaselineDrop) * size
+            );
             for (int i = start; i < end; pen.X += characters[i++].Advance * size)
             {
                 var shade = characters[i].Color is { } own ? own with { A = color.A } : color;
@@ -112,7 +115,9 @@ internal sealed class TextLayout(FontFace font)
     }
 
     private static bool MayBreak(int before, int after) =>
-        !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) && (before == ' ' || before > 0x2000 || after > 0x2000);
+        !NeverFirst.Contains((char)after)
+        && !NeverLast.Contains((char)before)
+        && (before == ' ' || before > 0x2000 || after > 0x2000);
 
     private readonly record struct Character(int Codepoint, float Advance, Color? Color);
 }

@@ -23,6 +23,11 @@ public sealed class TextView : View
     protected internal override void Draw(Painter painter)
     {
         Laid.Place(glyphs, LocalBounds, Align, FontSize, Color);
-        painter.DrawGlyphs(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(glyphs), FontSize, OutlineWidth, OutlineColor.WithAlpha(Alpha));
+        painter.DrawGlyphs(
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(glyphs),
+            FontSize,
+            OutlineWidth,
+            OutlineColor.WithAlpha(Alpha)
+        );
     }
 }

@@ -36,7 +36,9 @@ public abstract class Tween
 
     /// <summary>Hands <paramref name="apply"/> the values from one number to another, evenly.</summary>
     public static Tween Value(float from, float to, float seconds, Action<float> apply) =>
-        new ValueTween<float>(null, seconds, () => from, (start, t) => apply(start + (to - start) * t)).Eased(Ease.Linear);
+        new ValueTween<float>(null, seconds, () => from, (start, t) => apply(start + (to - start) * t)).Eased(
+            Ease.Linear
+        );
 
     public static Tween After(float seconds, Action action) => new Sequence().InsertCall(seconds, action);
 

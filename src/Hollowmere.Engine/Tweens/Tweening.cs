@@ -10,16 +10,40 @@ public static class Tweening
         Vector(target, seconds, () => target.LocalPosition, end, value => target.LocalPosition = value);
 
     public static Tween MoveXTo(this SceneObject target, float x, float seconds) =>
-        Number(target, seconds, () => target.Position.X, x, value => target.Position = target.Position with { X = value });
+        Number(
+            target,
+            seconds,
+            () => target.Position.X,
+            x,
+            value => target.Position = target.Position with { X = value }
+        );
 
     public static Tween MoveYTo(this SceneObject target, float y, float seconds) =>
-        Number(target, seconds, () => target.Position.Y, y, value => target.Position = target.Position with { Y = value });
+        Number(
+            target,
+            seconds,
+            () => target.Position.Y,
+            y,
+            value => target.Position = target.Position with { Y = value }
+        );
 
     public static Tween MoveLocalXTo(this SceneObject target, float x, float seconds) =>
-        Number(target, seconds, () => target.LocalPosition.X, x, value => target.LocalPosition = target.LocalPosition with { X = value });
+        Number(
+            target,
+            seconds,
+            () => target.LocalPosition.X,
+            x,
+            value => target.LocalPosition = target.LocalPosition with { X = value }
+        );
 
     public static Tween MoveLocalYTo(this SceneObject target, float y, float seconds) =>
-        Number(target, seconds, () => target.LocalPosition.Y, y, value => target.LocalPosition = target.LocalPosition with { Y = value });
+        Number(
+            target,
+            seconds,
+            () => target.LocalPosition.Y,
+            y,
+            value => target.LocalPosition = target.LocalPosition with { Y = value }
+        );
 
     /// <summary>Hops to a world position in arcs of that height.</summary>
     public static Tween JumpTo(this SceneObject target, Vector2 end, float height, int jumps, float seconds) =>
@@ -55,9 +79,19 @@ public static class Tweening
     /// <summary>Kills the tweens that change this object, and the sequences owned by it.</summary>
     public static void KillTweens(this SceneObject target) => target.Stage.Tweens.KillAllOf(target);
 
-    private static ValueTween<float> Number(SceneObject target, float seconds, Func<float> read, float end, Action<float> write) =>
-        new(target, seconds, read, (start, t) => write(float.Lerp(start, end, t)));
+    private static ValueTween<float> Number(
+        SceneObject target,
+        float seconds,
+        Func<float> read,
+        float end,
+        Action<float> write
+    ) => new(target, seconds, read, (start, t) => write(float.Lerp(start, end, t)));
 
-    private static ValueTween<Vector2> Vector(SceneObject target, float seconds, Func<Vector2> read, Vector2 end, Action<Vector2> write) =>
-        new(target, seconds, read, (start, t) => write(Vector2.Lerp(start, end, t)));
+    private static ValueTween<Vector2> Vector(
+        SceneObject target,
+        float seconds,
+        Func<Vector2> read,
+        Vector2 end,
+        Action<Vector2> write
+    ) => new(target, seconds, read, (start, t) => write(Vector2.Lerp(start, end, t)));
 }

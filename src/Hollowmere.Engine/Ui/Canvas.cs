@@ -90,7 +90,8 @@ public sealed class Canvas : View
             if (HitTest(next.ChildSpan[i], world, screenPoint) is { } hit)
                 return hit;
         }
-        return next.View is Graphic { IsRunning: true, TakesPointer: true } graphic
+        return
+            next.View is Graphic { IsRunning: true, TakesPointer: true } graphic
             && Holds(next, world)
             && next.TryGet<IHitFilter>()?.TakesPointerAt(screenPoint) != false
             ? graphic
@@ -98,5 +99,6 @@ public sealed class Canvas : View
     }
 
     private static bool Holds(SceneObject target, Vector2 world) =>
-        target.Rect.FillsWindow || (!target.Rect.WorldBounds.IsEmpty && target.Rect.Bounds.Contains(target.ToLocal(world)));
+        target.Rect.FillsWindow
+        || (!target.Rect.WorldBounds.IsEmpty && target.Rect.Bounds.Contains(target.ToLocal(world)));
 }

@@ -32,7 +32,11 @@ public class Image : Graphic
     public FillDirection FillDirection { get; set; }
 
     /// <summary>How much of it shows, 0 to 1; not a number counts as 0.</summary>
-    public float Fill { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+    public float Fill
+    {
+        get;
+        set => field = value > 0 ? Math.Min(value, 1) : 0;
+    } = 1;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
@@ -80,12 +84,21 @@ public class Image : Graphic
     {
         const float Eighth = 0.125f;
         for (float turn = 0; turn < Fill; turn += Eighth)
-            painter.DrawTriangle(sprite, box, Color, sprite.Painted.Center, Rim(turn), Rim(Math.Min(turn + Eighth, Fill)));
+            painter.DrawTriangle(
+                sprite,
+                box,
+                Color,
+                sprite.Painted.Center,
+                Rim(turn),
+                Rim(Math.Min(turn + Eighth, Fill))
+            );
 
         Vector2 Rim(float turn)
         {
             var (x, y) = float.SinCosPi(2 * turn);
-            return sprite.Painted.PointAt(Anchors.Center + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y))));
+            return sprite.Painted.PointAt(
+                Anchors.Center + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)))
+            );
         }
     }
 }

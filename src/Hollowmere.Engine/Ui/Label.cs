@@ -11,7 +11,11 @@ public sealed class Label : Graphic
     private readonly List<Glyph> glyphs = [];
 
     [AllowNull]
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
 
     /// <summary>The height of the em in canvas units.</summary>
     public float FontSize { get; set; } = 36;
@@ -67,7 +71,8 @@ public sealed class Label : Graphic
         painter.DrawGlyphs(CollectionsMarshal.AsSpan(glyphs), size, OutlineWidth, OutlineColor.WithAlpha(Alpha));
     }
 
-    private TextLayout LaidAt(float size) => Layout.Lay(Text, Wraps ? Object.Rect.Width / size : float.PositiveInfinity);
+    private TextLayout LaidAt(float size) =>
+        Layout.Lay(Text, Wraps ? Object.Rect.Width / size : float.PositiveInfinity);
 
     // The leading above the first line and below the last may stick out.
     private bool FitsAt(float size)
@@ -79,9 +84,13 @@ public sealed class Label : Graphic
     private void Apply(ITextEffect effect, float size)
     {
         Vector2[] corners = [new(0, size), new(size, size), new(size, 0), new(size, 0), Vector2.Zero, new(0, size)];
-        var mesh = glyphs.SelectMany(g => corners.Select(corner => new TextVertex(g.Pen + corner, g.Top, g.Codepoint))).ToList();
+        var mesh = glyphs
+            .SelectMany(g => corners.Select(corner => new TextVertex(g.Pen + corner, g.Top, g.Codepoint)))
+            .ToList();
         effect.ModifyMesh(mesh);
         glyphs.Clear();
-        glyphs.AddRange(mesh.Chunk(corners.Length).Select(v => new Glyph(v[4].Codepoint, v[4].Position, v[0].Color, v[4].Color)));
+        glyphs.AddRange(
+            mesh.Chunk(corners.Length).Select(v => new Glyph(v[4].Codepoint, v[4].Position, v[0].Color, v[4].Color))
+        );
     }
 }

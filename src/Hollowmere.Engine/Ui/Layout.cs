@@ -59,12 +59,15 @@ public sealed class Layout : Component
             if (!IsArranged(child))
                 continue;
             var size = child.Rect.Size;
-            Put(child, Kind switch
-            {
-                LayoutKind.Row => new Vector2(start.X, TopLeftOf(size).Y),
-                LayoutKind.Column => new Vector2(TopLeftOf(size).X, start.Y),
-                _ => start + (cell + Spacing) * new Vector2(index % Columns, -(index / Columns)),
-            });
+            Put(
+                child,
+                Kind switch
+                {
+                    LayoutKind.Row => new Vector2(start.X, TopLeftOf(size).Y),
+                    LayoutKind.Column => new Vector2(TopLeftOf(size).X, start.Y),
+                    _ => start + (cell + Spacing) * new Vector2(index % Columns, -(index / Columns)),
+                }
+            );
             if (Kind != LayoutKind.Grid)
                 start += (size + Spacing) * new Vector2(1, -1);
             index++;
@@ -77,7 +80,11 @@ public sealed class Layout : Component
         foreach (var child in Object.ChildSpan)
         {
             if (IsArranged(child))
-                (sum, largest, count) = (sum + child.Rect.Size + Spacing, Vector2.Max(largest, child.Rect.Size), count + 1);
+                (sum, largest, count) = (
+                    sum + child.Rect.Size + Spacing,
+                    Vector2.Max(largest, child.Rect.Size),
+                    count + 1
+                );
         }
         var cells = new Vector2(Columns, (count + Columns - 1) / Columns);
         var needed = Kind == LayoutKind.Grid ? (largest + Spacing) * cells : sum;

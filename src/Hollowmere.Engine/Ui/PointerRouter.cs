@@ -9,7 +9,8 @@ public sealed class PointerRouter : Component
     private SceneObject? focused;
 
     /// <summary>The object whose handlers would hear a press at a screen point.</summary>
-    public static SceneObject? PressTargetAt(Vector2 screenPoint) => Nearest<IPressHandler>(Canvas.HitTest(screenPoint)?.Object);
+    public static SceneObject? PressTargetAt(Vector2 screenPoint) =>
+        Nearest<IPressHandler>(Canvas.HitTest(screenPoint)?.Object);
 
     internal void Route()
     {
@@ -17,7 +18,10 @@ public sealed class PointerRouter : Component
         var hit = Canvas.HitTest(input.Position)?.Object;
         Hover(Nearest<IHoverHandler>(hit));
         if (input.Wheel != 0)
-            Send<IWheelHandler>(Nearest<IWheelHandler>(hit), static handler => handler.OnWheel(InputState.Current.Wheel));
+            Send<IWheelHandler>(
+                Nearest<IWheelHandler>(hit),
+                static handler => handler.OnWheel(InputState.Current.Wheel)
+            );
 
         if (input.WasPressed(InputState.LeftButton))
             Press(hit);

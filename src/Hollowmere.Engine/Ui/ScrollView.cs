@@ -58,7 +58,10 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     {
         if (!dragging)
         {
-            velocity = velocity.Length() < RestingSpeed ? Vector2.Zero : velocity * MathF.Pow(SpeedKeptPerSecond, Clock.RealDelta);
+            velocity =
+                velocity.Length() < RestingSpeed
+                    ? Vector2.Zero
+                    : velocity * MathF.Pow(SpeedKeptPerSecond, Clock.RealDelta);
             Scrolled += velocity * Clock.RealDelta;
         }
         if (Content.Rect.Offset == reportedOffset)

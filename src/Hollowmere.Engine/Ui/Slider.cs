@@ -25,7 +25,8 @@ public sealed class Slider : Control, IDragHandler
         }
     }
 
-    public void SetSilently(float value) => current = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
+    public void SetSilently(float value) =>
+        current = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
 
     public override void OnPointerDown() => FollowPointer();
 

@@ -16,7 +16,11 @@ public sealed class Toggle : Control
     public bool StandsAlone { get; set; }
     public ToggleGroup? Group => StandsAlone ? null : Object.GetInParents<ToggleGroup>();
 
-    public bool IsOn { get => isOn; set => Set(value, notify: true); }
+    public bool IsOn
+    {
+        get => isOn;
+        set => Set(value, notify: true);
+    }
 
     /// <summary>Sets it, and switches the rest of its group off, without raising anything.</summary>
     public void SetSilently(bool value) => Set(value, notify: false);
@@ -59,5 +63,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click may switch the last one off.</summary>
     public bool AllowsNone { get; set; }
 
-    public List<Toggle> Members => Object.GetAllInChildren<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
+    public List<Toggle> Members =>
+        Object.GetAllInChildren<Toggle>(includeInactive: true).FindAll(toggle => toggle.Group == this);
 }

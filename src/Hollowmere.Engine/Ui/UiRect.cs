@@ -12,17 +12,37 @@ public sealed class UiRect
         owner.Moved();
     }
 
-    public Vector2 AnchorMin { get; set => owner.Change(ref field, value); } = Anchors.Center;
+    public Vector2 AnchorMin
+    {
+        get;
+        set => owner.Change(ref field, value);
+    } = Anchors.Center;
 
-    public Vector2 AnchorMax { get; set => owner.Change(ref field, value); } = Anchors.Center;
+    public Vector2 AnchorMax
+    {
+        get;
+        set => owner.Change(ref field, value);
+    } = Anchors.Center;
 
-    public Vector2 Pivot { get; set => owner.Change(ref field, value); } = Anchors.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set => owner.Change(ref field, value);
+    } = Anchors.Center;
 
     /// <summary>From the anchor to the pivot.</summary>
-    public Vector2 Offset { get => offset; set => owner.Change(ref offset, value); }
+    public Vector2 Offset
+    {
+        get => offset;
+        set => owner.Change(ref offset, value);
+    }
 
     /// <summary>The size beyond the span of the anchors: the whole size when they coincide.</summary>
-    public Vector2 ExtraSize { get; set => owner.Change(ref field, value); }
+    public Vector2 ExtraSize
+    {
+        get;
+        set => owner.Change(ref field, value);
+    }
 
     /// <summary>Covers the whole window instead, when centred on the canvas: for backdrops and covers.</summary>
     public bool FillsWindow { get; set; }
@@ -39,9 +59,17 @@ public sealed class UiRect
         set => ExtraSize = value - AnchorSpan;
     }
 
-    public float Width { get => Size.X; set => ExtraSize = ExtraSize with { X = value - AnchorSpan.X }; }
+    public float Width
+    {
+        get => Size.X;
+        set => ExtraSize = ExtraSize with { X = value - AnchorSpan.X };
+    }
 
-    public float Height { get => Size.Y; set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y }; }
+    public float Height
+    {
+        get => Size.Y;
+        set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y };
+    }
 
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Bounds
