@@ -45,7 +45,11 @@ internal sealed class Legend(string file, string tables)
         var sprite = Number(row, "SpriteName");
         var (columns, rows) = (sprite / 1000, sprite / 100 % 10);
         if (columns < 1 || rows < 1)
-            throw new ContentException(file, line, $"the SpriteName of scenery {id} must start with its columns and rows");
+            throw new ContentException(
+                file,
+                line,
+                $"the SpriteName of scenery {id} must start with its columns and rows"
+            );
 
         var (ground, isCallSpot) = Number(row, "Type") switch
         {
@@ -55,7 +59,12 @@ internal sealed class Legend(string file, string tables)
             5 => (Ground.Blocked, false),
             _ => (Ground.Locked, false),
         };
-        return new Symbol(SymbolKind.Scenery, ground, columns, rows) { Id = id, TableRow = row, IsCallSpot = isCallSpot };
+        return new Symbol(SymbolKind.Scenery, ground, columns, rows)
+        {
+            Id = id,
+            TableRow = row,
+            IsCallSpot = isCallSpot,
+        };
     }
 
     private JsonElement TableRow(string table, int id, int line)

@@ -7,11 +7,31 @@ namespace Hollowmere.ContentBuilder.Maps;
 internal static class MapCompiler
 {
     // The game unescapes the texts before it parses them, so they must not hold quotes written as code points.
-    private static readonly JsonSerializerOptions Relaxed = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Relaxed = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     // The sides that each MaskType shows: left, top, right, down. A value past the game's last leaves all four showing.
     private static readonly string[] MaskBorders =
-        ["", "L", "T", "R", "D", "LR", "TD", "LT", "TR", "RD", "LD", "LTD", "LTR", "TRD", "LRD", "LTRD"];
+    [
+        "",
+        "L",
+        "T",
+        "R",
+        "D",
+        "LR",
+        "TD",
+        "LT",
+        "TR",
+        "RD",
+        "LD",
+        "LTD",
+        "LTR",
+        "TRD",
+        "LRD",
+        "LTRD",
+    ];
 
     public static string Compile(string file, string tables)
     {
@@ -48,10 +68,20 @@ internal static class MapCompiler
 
     // The members left out load as those of a newly drawn road.
     private static object Building(Piece road, int id) =>
-        new { Id = id, Pos = road.Anchor.Position, Data = road.Symbol.TableRow };
+        new
+        {
+            Id = id,
+            Pos = road.Anchor.Position,
+            Data = road.Symbol.TableRow,
+        };
 
     private static object Scenery(Piece piece, int id) =>
-        new { ID = id, Pos = piece.Anchor.Position, data = piece.Symbol.TableRow };
+        new
+        {
+            ID = id,
+            Pos = piece.Anchor.Position,
+            data = piece.Symbol.TableRow,
+        };
 
     private static object Mask(MapPicture map, Piece mask, int id) =>
         new
@@ -87,10 +117,16 @@ internal static class MapCompiler
             .Select(area =>
             {
                 var core = area.MinBy(StepsToRoad);
-                return new { MaskID = area.Key, SizeX = core.X, SizeY = core.Y };
+                return new
+                {
+                    MaskID = area.Key,
+                    SizeX = core.X,
+                    SizeY = core.Y,
+                };
             });
 
-        int StepsToRoad(Cell cell) => roads.Min(road => Math.Abs(road.Column - cell.Column) + Math.Abs(road.Row - cell.Row));
+        int StepsToRoad(Cell cell) =>
+            roads.Min(road => Math.Abs(road.Column - cell.Column) + Math.Abs(road.Row - cell.Row));
     }
 
     private static string Json<T>(T value) => JsonSerializer.Serialize(value, Relaxed);

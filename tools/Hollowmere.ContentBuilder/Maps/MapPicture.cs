@@ -36,7 +36,8 @@ internal sealed partial class MapPicture
     /// <returns>Null outside the grid.</returns>
     public Symbol? SymbolAt(Cell cell) => covering.GetValueOrDefault(cell)?.Symbol;
 
-    public ContentException Fault(Cell cell, string problem) => new(file, rows[cell.Row].Line, $"cell {cell}: {problem}");
+    public ContentException Fault(Cell cell, string problem) =>
+        new(file, rows[cell.Row].Line, $"cell {cell}: {problem}");
 
     private void ReadLine(string text, int line)
     {
@@ -62,9 +63,13 @@ internal sealed partial class MapPicture
         var piece = new Piece(symbol, lowest);
         foreach (var cell in piece.Cells)
         {
-            var matches = cell.Row < Rows && cell.Column < Columns && rows[cell.Row].Characters[cell.Column] == character;
+            var matches =
+                cell.Row < Rows && cell.Column < Columns && rows[cell.Row].Characters[cell.Column] == character;
             if (!matches || !covering.TryAdd(cell, piece))
-                throw Fault(lowest, $"'{character}' must fill {symbol.Columns} columns by {symbol.Rows} rows from here");
+                throw Fault(
+                    lowest,
+                    $"'{character}' must fill {symbol.Columns} columns by {symbol.Rows} rows from here"
+                );
         }
         pieces.Add(piece);
     }
