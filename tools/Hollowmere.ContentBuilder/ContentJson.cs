@@ -9,8 +9,16 @@ internal static class ContentJson
     {
         PropertyNameCaseInsensitive = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
     };
+
+    /// <summary>The file's text as it is written, once it is known to be JSON.</summary>
+    public static string Checked(string file)
+    {
+        Read<JsonElement>(file);
+        return File.ReadAllText(file);
+    }
 
     public static T Read<T>(string file)
     {

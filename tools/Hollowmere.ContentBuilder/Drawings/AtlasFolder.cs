@@ -6,7 +6,7 @@ internal static class AtlasFolder
 {
     public static List<Variant> Variants(string folder, SvgSources sources)
     {
-        var variants = SvgSources
+        var variants = Folder
             .Files(folder, "*.svg")
             .Where(file => !Path.GetFileName(file).StartsWith('_'))
             .SelectMany(file => Variant.AllIn(sources.Root(file), Scope.Empty))

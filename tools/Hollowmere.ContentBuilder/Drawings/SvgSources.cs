@@ -22,13 +22,10 @@ internal sealed partial class SvgSources(string artFolder)
             .Concat(DefinitionsIn(Path.GetDirectoryName(drawing.File())!, "_*.svg"))
             .Concat(DefinitionsIn(Path.Combine(artFolder, "shared"), "*.svg"));
 
-    public static IEnumerable<string> Files(string folder, string pattern) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal) : [];
-
     private XElement[] DefinitionsIn(string folder, string pattern)
     {
         if (!definitions.TryGetValue(folder, out var found))
-            definitions[folder] = found = [.. Files(folder, pattern).Select(Root).SelectMany(DefinitionsIn)];
+            definitions[folder] = found = [.. Folder.Files(folder, pattern).Select(Root).SelectMany(DefinitionsIn)];
         return found;
     }
 
