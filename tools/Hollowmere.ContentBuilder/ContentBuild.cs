@@ -1,5 +1,6 @@
 using Hollowmere.ContentBuilder.Atlases;
 using Hollowmere.ContentBuilder.Bundles;
+using Hollowmere.ContentBuilder.Maps;
 
 namespace Hollowmere.ContentBuilder;
 
@@ -41,6 +42,9 @@ internal static class ContentBuild
             .. JsonFiles(Path.Combine(content, "tables"), Bundle.Tables),
             .. JsonFiles(Path.Combine(content, "story"), Bundle.Story),
             .. JsonFiles(Path.Combine(content, "maps"), Bundle.Maps),
+            .. Folder
+                .Files(Path.Combine(content, "maps"), "*.map")
+                .Select(file => MapJob(file, Path.Combine(content, "tables"))),
             .. SheetJobs.For(Path.Combine(content, "art")),
         ];
 
@@ -48,4 +52,16 @@ internal static class ContentBuild
         Folder
             .Files(folder, "*.json")
             .Select(file => Job.Text(bundle, Path.GetFileName(file), ContentJson.Checked(file)));
+
+    private static Job MapJob(string file, string tables)
+    {
+        var compiled = Path.ChangeExtension(file, ".json");
+        if (File.Exists(compiled))
+            throw new ContentException(
+                file,
+                1,
+                $"{Path.GetFileName(compiled)} gives the same map: keep one of the two"
+            );
+        return Job.Text(Bundle.Maps, Path.GetFileName(compiled), MapCompiler.Compile(file, tables));
+    }
 }
