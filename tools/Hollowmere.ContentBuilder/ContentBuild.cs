@@ -1,6 +1,7 @@
 using Hollowmere.ContentBuilder.Atlases;
 using Hollowmere.ContentBuilder.Bundles;
 using Hollowmere.ContentBuilder.Maps;
+using Hollowmere.ContentBuilder.Sound;
 
 namespace Hollowmere.ContentBuilder;
 
@@ -46,6 +47,7 @@ internal static class ContentBuild
                 .Files(Path.Combine(content, "maps"), "*.map")
                 .Select(file => MapJob(file, Path.Combine(content, "tables"))),
             .. SheetJobs.For(Path.Combine(content, "art")),
+            .. SoundJobs.For(Path.Combine(content, "sound")),
         ];
 
     private static IEnumerable<Job> JsonFiles(string folder, string bundle) =>
