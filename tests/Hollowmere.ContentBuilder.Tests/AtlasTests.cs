@@ -10,7 +10,10 @@ public class AtlasTests
     public void A_drawing_included_twice_keeps_its_own_definitions_and_each_time_its_own_names()
     {
         using var shop = new Workshop();
-        shop.Write("art/Cats/_parts.svg", """<svg><defs><rect id="fur" width="10" height="10" fill="{coat}"/></defs></svg>""");
+        shop.Write(
+            "art/Cats/_parts.svg",
+            """<svg><defs><rect id="fur" width="10" height="10" fill="{coat}"/></defs></svg>"""
+        );
         shop.Write(
             "art/Cats/cat.svg",
             """
@@ -18,7 +21,10 @@ public class AtlasTests
                  data-let="coat=pick(look, 'red', 'blue')"><use href="#fur"/></svg>
             """
         );
-        shop.Write("art/Icons/_parts.svg", """<svg><defs><rect id="fur" width="30" height="10" fill="lime"/></defs></svg>""");
+        shop.Write(
+            "art/Icons/_parts.svg",
+            """<svg><defs><rect id="fur" width="30" height="10" fill="lime"/></defs></svg>"""
+        );
         shop.Write(
             "art/Icons/page.svg",
             """
@@ -36,7 +42,10 @@ public class AtlasTests
 
         Assert.Equal(["cat0", "cat1"], shop.Sprites("Cats").Keys);
         var icons = shop.Sprites("Icons");
-        Assert.Equal(["FF0000FF", "0000FFFF", "00FF00FF"], new[] { 5, 15, 25 }.Select(x => shop.Pixel(icons["pair"], x, 5)));
+        Assert.Equal(
+            ["FF0000FF", "0000FFFF", "00FF00FF"],
+            new[] { 5, 15, 25 }.Select(x => shop.Pixel(icons["pair"], x, 5))
+        );
         Assert.Equal(Numbers(icons["pair"], "X Y"), Numbers(icons["again"], "X Y"));
     }
 
@@ -44,7 +53,10 @@ public class AtlasTests
     public void Margins_are_trimmed_except_on_a_nine_slice_and_full_tiles_are_extruded()
     {
         using var shop = new Workshop();
-        shop.Write("art/A/atlas.json", """{"density": 0.5, "sheet": "park", "bundles": ["spritesatlas_ab", "uipark_ab"]}""");
+        shop.Write(
+            "art/A/atlas.json",
+            """{"density": 0.5, "sheet": "park", "bundles": ["spritesatlas_ab", "uipark_ab"]}"""
+        );
         shop.Write(
             "art/A/page.svg",
             """

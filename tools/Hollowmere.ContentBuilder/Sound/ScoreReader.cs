@@ -61,7 +61,10 @@ internal sealed class ScoreReader
                 score.Level = -Notation.Positive(decibels);
                 break;
             case ["voice", var name, var instrument, .. var options]:
-                voices[name] = options.Aggregate(new Voice(Find(Instruments.ByName, instrument, "instrument")), WithOption);
+                voices[name] = options.Aggregate(
+                    new Voice(Find(Instruments.ByName, instrument, "instrument")),
+                    WithOption
+                );
                 break;
             case ["chord", var name, .. var tones]:
                 chords[name] = Array.ConvertAll(tones, tone => Notation.Key(tone, []));
@@ -70,14 +73,20 @@ internal sealed class ScoreReader
                 sections[name] = section = new Section();
                 break;
             case ["chords:", .. var bars]:
-                section.Chords.AddRange(Notation.Bars(string.Join(' ', bars)).Select(name => Find(chords, name, "chord")));
+                section.Chords.AddRange(
+                    Notation.Bars(string.Join(' ', bars)).Select(name => Find(chords, name, "chord"))
+                );
                 break;
             case [[.. var voice, ':'], .. var bars]:
                 AddBars(voice, string.Join(' ', bars));
                 break;
             case ["play", .. var form]:
                 foreach (var layers in form.Select(part => part.Split('+')))
-                    Play(layers.Select(name => Find(sections, name, "section")).Aggregate((under, over) => over.Over(under)));
+                    Play(
+                        layers
+                            .Select(name => Find(sections, name, "section"))
+                            .Aggregate((under, over) => over.Over(under))
+                    );
                 break;
             default:
                 throw new FormatException($"cannot read '{string.Join(' ', words)}'");
@@ -96,7 +105,9 @@ internal sealed class ScoreReader
     {
         Find(voices, voice, "voice");
         section.Lines.TryAdd(voice, []);
-        section.Lines[voice].AddRange(Notation.Bars(text).Select(bar => new Bar(Notation.Bar(bar, beatsInBar), lineNumber)));
+        section
+            .Lines[voice]
+            .AddRange(Notation.Bars(text).Select(bar => new Bar(Notation.Bar(bar, beatsInBar), lineNumber)));
     }
 
     private void Play(Section played)
@@ -117,10 +128,19 @@ internal sealed class ScoreReader
         foreach (var (tones, beat, beats) in bar.Strokes)
         {
             // A player leans on the first beat, and least on the notes between beats.
-            var strength = beat == 0 ? 1 : double.IsInteger(beat) ? 0.85f : 0.72f;
+            var strength =
+                beat == 0 ? 1
+                : double.IsInteger(beat) ? 0.85f
+                : 0.72f;
             var start = score.Length + beat * secondsPerBeat;
             score.Notes.AddRange(
-                tones.Select(tone => new Note(voice, Notation.Key(tone, chord), start, beats * secondsPerBeat, strength))
+                tones.Select(tone => new Note(
+                    voice,
+                    Notation.Key(tone, chord),
+                    start,
+                    beats * secondsPerBeat,
+                    strength
+                ))
             );
         }
     }
