@@ -48,7 +48,10 @@ public sealed class MapCompilerTests : IDisposable
 
         Assert.Equal(["Park", "ParkArchitecture", "ParkMask", "ParkMaskCore", "ParkDiySence"], map.Keys);
         Assert.Equal(30 * 12, map["Park"].Count);
-        Assert.Equal([(0, -1), (0, -1), (1, -1), (2, -1), (3, -1)], [At(0, 0), At(9, 1), At(25, 1), At(28, 0), At(26, 5)]);
+        Assert.Equal(
+            [(0, -1), (0, -1), (1, -1), (2, -1), (3, -1)],
+            [At(0, 0), At(9, 1), At(25, 1), At(28, 0), At(26, 5)]
+        );
 
         var (type, id) = At(27, 2);
         var road = map["ParkArchitecture"][id]!;
@@ -87,7 +90,12 @@ public sealed class MapCompilerTests : IDisposable
     [InlineData("10|~", "10|.", 18, "last 3 rows")]
     [InlineData("~BBBBBBBB", "BBBBBBBB.", 9, "edge of the grid")]
     [InlineData("B area 10002", "B area 10000", 9, "no road can reach area 10000")]
-    [InlineData("A....~\n8 |~BBBBBBBBAAAAAAAAAAAAAAAA....~", "A...@@\n8 |~BBBBBBBBAAAAAAAAAAAAAAAA...@@", 15, "told apart by x")]
+    [InlineData(
+        "A....~\n8 |~BBBBBBBBAAAAAAAAAAAAAAAA....~",
+        "A...@@\n8 |~BBBBBBBBAAAAAAAAAAAAAAAA...@@",
+        15,
+        "told apart by x"
+    )]
     public void A_bad_map_is_refused_with_its_line(string good, string bad, int line, string problem)
     {
         var fault = Assert.Throws<ContentException>(() => Compile(Park.ReplaceLineEndings("\n").Replace(good, bad)));
