@@ -82,6 +82,29 @@ public class AtlasTests
     }
 
     [Fact]
+    public void A_definition_may_itself_be_a_use()
+    {
+        using var shop = new Workshop();
+        shop.Write(
+            "art/A/a.svg",
+            """
+            <svg viewBox="0 0 20 10">
+              <defs>
+                <rect id="tile" width="10" height="10"/>
+                <use id="red" href="#tile" fill="red"/>
+                <g id="pair"><use href="#red"/><use href="#red" x="10"/></g>
+              </defs>
+              <use href="#pair"/>
+            </svg>
+            """
+        );
+
+        shop.Build();
+
+        Assert.All([5, 15], x => Assert.Equal("FF0000FF", shop.Pixel(shop.Sprites("A")["a"], x, 5)));
+    }
+
+    [Fact]
     public void Packed_boxes_stay_inside_and_apart_and_waste_little()
     {
         var random = new Random(1);

@@ -53,9 +53,18 @@ internal sealed partial class Expansion
             if (source.Attribute("data-include") is { } include)
                 copy.Add(Include(include, scope));
             CopyChildren(source, copy, scope);
-            copies.Add(copy);
+            copies.Add(source.Parent?.Name.LocalName == "clipPath" ? copy : GroupedIfNamedUse(copy));
         }
         return copies;
+    }
+
+    // The renderer silently drops a <use> that points straight at another, but follows one through a group.
+    private static XElement GroupedIfNamedUse(XElement element)
+    {
+        if (element.Name != Svg + "use" || element.Attribute("id") is not { } id)
+            return element;
+        id.Remove();
+        return new XElement(Svg + "g", id, element);
     }
 
     private void CopyChildren(XElement source, XElement copy, Scope scope)
