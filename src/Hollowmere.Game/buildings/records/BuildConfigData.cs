@@ -1,0 +1,42 @@
+namespace Hollowmere.Game;
+
+/// <summary>A kind of building. Each building keeps a copy, whose level and star rise.</summary>
+public sealed class BuildConfigData : DataBase
+{
+    public int Icon;
+    public string Name = "";
+    public int Prefab;
+    public BuildSource BuildType;
+    public int Level;
+    public int Star;
+    public int CampNum;
+    public int ParadiseType;
+    public ARCHITECTURE_MAIN_TYPE ArchitectureMainType;
+    public ARCHITECTURE_CHILD_TYPE ArchitectureChildType;
+    public List<MaxLevelNum> MaxNum = [];
+    public List<int> BuffAdd = [];
+    public List<int> OutPutItem = [];
+    public int Levelup;
+    public int VisitorMax;
+    public int Desc;
+    public int LineUpMax;
+    /// <summary>Seconds.</summary>
+    public int VisitTime;
+    /// <summary>Hours; 0 for none.</summary>
+    public int TimeLimit;
+    public int StrengthCost;
+    public int Range;
+
+    public int DisplayLevel => Level + Star - 1;
+    public bool IsRoad => ArchitectureMainType == ARCHITECTURE_MAIN_TYPE.ROAD;
+
+    /// <summary>The kind of its first output row, which all its rows share.</summary>
+    public OutputKind OutputKind => Tables.Outputs.Find(OutPutItem.FirstOrDefault())?.OutPutItemType ?? OutputKind.None;
+}
+
+/// <summary>From player level <see cref="ParadiseLv"/> on, at most <see cref="Num"/> of a kind.</summary>
+public sealed class MaxLevelNum
+{
+    public int ParadiseLv;
+    public int Num;
+}

@@ -1,0 +1,7 @@
+namespace Hollowmere.Game;
+
+public enum MoveItemType
+{
+    MOVEITEMTYPE_DISPATCH,
+    MOVEITEMTYPE_VISIT,
+}

@@ -1,0 +1,16 @@
+namespace Hollowmere.Game;
+
+public static class Extensions
+{
+    /// <summary>The list filed under a key, made when the key is new.</summary>
+    public static List<TValue> ListAt<TKey, TValue>(this Dictionary<TKey, List<TValue>> lists, TKey key)
+        where TKey : notnull => lists.TryGetValue(key, out var list) ? list : lists[key] = [];
+
+    /// <summary>The nearest integer, halves to the even neighbour.</summary>
+    public static int Rounded(this float value) => (int)MathF.Round(value);
+
+    /// <summary>A position as records save it; an empty one is the origin.</summary>
+    public static Vector2 ToVector(this List<float> saved) => saved.Count >= 2 ? new(saved[0], saved[1]) : Vector2.Zero;
+
+    public static List<float> ToSaved(this Vector2 position) => [position.X, position.Y];
+}

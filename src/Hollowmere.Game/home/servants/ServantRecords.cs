@@ -1,0 +1,29 @@
+namespace Hollowmere.Game;
+
+/// <summary>One owned servant.</summary>
+public sealed class Servant
+{
+    public string id = "";
+    /// <summary>The building or area it serves; -1 while free.</summary>
+    public int ArchitectureId;
+    public long ArchitectureStarTime;
+    public int SeventSelectType;
+    public int ExclId;
+
+    public ServantData Kind => Tables.ServantKinds[ExclId];
+}
+
+public sealed class ServantData : DataBase
+{
+    public string Name = "";
+    public int Image;
+    /// <summary>Its star, 1 to 4.</summary>
+    public int Start;
+    public int Num;
+    public int Garden;
+    public List<int> Skill = [];
+    public int Desc;
+    public int GardenDesc;
+    public int RandomRatio;
+    public int Evolution;
+}

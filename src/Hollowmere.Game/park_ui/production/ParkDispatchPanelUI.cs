@@ -1,0 +1,7 @@
+namespace Hollowmere.Game;
+
+// TODO: declarations only; the owner replaces this file.
+public sealed class ParkDispatchPanelUI : BasePanel
+{
+    public void InitData(ArchitectureMap architecture) { }
+}

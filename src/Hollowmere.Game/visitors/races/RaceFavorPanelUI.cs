@@ -1,0 +1,6 @@
+namespace Hollowmere.Game;
+
+// TODO: declarations only; the owner replaces this file.
+public sealed class RaceFavorPanelUI : BasePanel
+{
+}

@@ -1,0 +1,56 @@
+namespace Hollowmere.Game;
+
+public enum VISITOR_TYPE
+{
+    VISITOR_TYPE_NON,
+    VISITOR_TYPE_IDLE,
+    VISITOR_TYPE_MOVE,
+    VISITOR_TYPE_LINEUP,
+    VISITOR_TYPE_VISIT,
+    VISITOR_TYPE_GOAWAY,
+}
+
+/// <summary>The saved record of one visitor.</summary>
+public sealed class VisitorBaseData
+{
+    public VisitorData VisitorData = new();
+    public List<int> BirthPoint = [];
+    public List<int> NowSectorPoint = [];
+    public float ActualStrength;
+    public float MaxStrength;
+    /// <summary>0 ordinary, -1 summoned, 1 of a park event.</summary>
+    public int Birthbuildid;
+    public float SkillCD;
+    public SkillBuff SkillBuff = new();
+    public int VisitBuildid;
+    public int EvenTeamId;
+    /// <summary>A celebrity.</summary>
+    public bool IsVisitorSector;
+    public string EventTypeId = "";
+    public List<Vector2Pos> ListSectorPos = [];
+    public bool isNormalType;
+    /// <summary>The ring it is searching.</summary>
+    public int DistanceNum;
+    public int VisitRound;
+    public List<VisitBuildData> listHadVisitedBuild = [];
+}
+
+public sealed class VisitBuildData
+{
+    public int BuildId;
+    public int VisitNum;
+}
+
+public sealed class Vector2Pos
+{
+    public float Vector2X;
+    public float Vector2Y;
+}
+
+/// <summary>How far the running event's tourist team has arrived.</summary>
+public sealed class EvenTeamVisitorData
+{
+    public string Eventid = "";
+    public int TeamVisitorNum;
+    public int TeamVisitorRound;
+}

@@ -1,0 +1,46 @@
+namespace Hollowmere.Game;
+
+/// <summary>A kind of visitor.</summary>
+public sealed class VisitorData : DataBase
+{
+    public string Name = "";
+    public int Camp;
+    public int Image;
+    public int RaceID;
+    public int Star;
+    public int[] Facilities = [];
+    public int VisitorType;
+    public int Strength;
+    public float MoveSpeed;
+    public int AIID;
+}
+
+/// <summary>A visitor's habit.</summary>
+public sealed class AIConfigData : DataBase
+{
+    public string Name = "";
+    public int AIType;
+    public int Hobby;
+    public int Search_scope;
+}
+
+public sealed class TouristGroup : DataBase
+{
+    public string Name = "";
+    public int ICON;
+    public int GroupNum;
+    public int Batch;
+    public int MaxNum;
+    public List<BuildData> Build = [];
+    public List<int> Item = [];
+}
+
+/// <summary>A celebrity.</summary>
+public sealed class VisitorFigureAI : DataBase
+{
+    public string Name = "";
+    public int ICON;
+    public int AccidentID;
+    public List<BuildData> Points = [];
+    public int Radar;
+}
