@@ -20,6 +20,7 @@ public sealed class FormulaRandomData : DataBase
     public string Name = "";
     public PLAYERDATA_TYPE Type;
     public int Value;
+
     /// <summary>The number of pieces it answers; 0 for a fallback.</summary>
     public int Gram;
 }

@@ -5,5 +5,6 @@ public sealed class BuildTypeMgr : SingletonAutoMono<BuildTypeMgr>
 {
     public List<BuildConfigData> ListBuildLevel = [];
     public List<FormulaData> ListFormulaLevel = [];
+
     public void UpdateLevel() { }
 }

@@ -10,10 +10,16 @@ public sealed class EventGameCenter : SingletonAutoMono<EventGameCenter>
     public EventGameTask TaskMgr = new();
     public EventGamePark EventPark = new();
     public EventGame EventGame = new();
+
     public void Init() { }
+
     public void LoadSence(SENCE_NAME sence) { }
+
     public void LoadSenceAction(SENCE_NAME sence, Action? action) { }
+
     public void ChangeSence() { }
+
     public void UpdataEvent(bool isRigest) { }
+
     public void PlayEnd() { }
 }

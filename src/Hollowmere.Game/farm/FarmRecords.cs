@@ -13,12 +13,15 @@ public sealed class FarmData
     public string Id = "";
     public int ExclId;
     public bool isEnd;
+
     /// <summary>When its run began, on the UTC clock; -1 before.</summary>
     public long Time;
     public int DistanceNow;
     public int DistanceMax;
+
     /// <summary>Its door; -1 in the bag.</summary>
     public int PlayID;
+
     /// <summary>"-1" for none.</summary>
     public string ServantId = "";
     public int ItemId;
@@ -41,9 +44,11 @@ public sealed class FarmFacilitiesConfig : DataBase
     public int MapIconID;
     public int FarmOutPutMax;
     public List<int> FarmOutPut = [];
+
     /// <summary>Seconds.</summary>
     public int Time;
     public int PayType;
+
     /// <summary>The price of a run by the servant's star.</summary>
     public List<int> Value = [];
     public int Desc;
@@ -57,6 +62,7 @@ public sealed class FarmOutPut : DataBase
     public PLAYERDATA_TYPE Type;
     public int Num;
     public int RandomRatio;
+
     /// <summary>The lowest star that finds it.</summary>
     public int MinRange;
     public int VisitorRace;

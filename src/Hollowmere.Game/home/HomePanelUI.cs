@@ -4,7 +4,10 @@ namespace Hollowmere.Game;
 public sealed class HomePanelUI : BasePanel
 {
     public string HelpOpenBtnname = "";
+
     public void RefreshPlayData() { }
+
     public void RefreshVisitorNumber() { }
+
     public void ShowOrHideParkBtn(bool isshow) { }
 }

@@ -6,5 +6,6 @@ public sealed class MapController : SingletonMono<MapController>
     public bool isMove = true;
     public bool IsCreate = false;
     public SceneObject? OnCreateObject = null;
+
     public void SetCreateType(bool isCreate) { }
 }

@@ -15,6 +15,7 @@ public sealed class AcreData : DataBase
 {
     /// <summary>The column.</summary>
     public int Weight;
+
     /// <summary>The row.</summary>
     public int Height;
     public int Subsidiary;
@@ -30,6 +31,7 @@ public sealed class ParadiseData : DataBase
     public int Image;
     public int MainBuild;
     public int Unlock;
+
     /// <summary>Columns and rows.</summary>
     public int[] MaxArea = [];
     public int MaskUnlock;

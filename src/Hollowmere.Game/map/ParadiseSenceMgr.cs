@@ -4,5 +4,6 @@ namespace Hollowmere.Game;
 public sealed class ParadiseSenceMgr : SingletonMono<ParadiseSenceMgr>
 {
     public bool IsLoaded = false;
+
     public void Save(string name) { }
 }

@@ -8,10 +8,16 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
     public List<VisitorBase> listHadCallVisitor = [];
     public List<VisitorBase> listEventTeamVisitor = [];
     public int MaxNumber = 0;
+
     public void Init() { }
+
     public void Close() { }
+
     public void UpdataMaxPopNum() { }
+
     public void SaveData() { }
+
     public void CreatVisitOutPut(int type) { }
+
     public void HideMode(bool isHide) { }
 }

@@ -4,6 +4,8 @@ namespace Hollowmere.Game;
 public sealed partial class ArchitectureMap
 {
     public void AddBirdLineUp(VisitorBase visitor) { }
+
     public void CloseBirdLine() { }
+
     public void CreatBirdLine() { }
 }

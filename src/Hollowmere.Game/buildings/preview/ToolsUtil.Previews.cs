@@ -4,5 +4,6 @@ namespace Hollowmere.Game;
 public static partial class ToolsUtil
 {
     public static SceneObject? GetBuildObject(int id, SceneObject parnet) => default!;
+
     public static SceneObject GetBuildObject(BuildConfigData buildConfig, SceneObject parnet, bool isPlace) => default!;
 }

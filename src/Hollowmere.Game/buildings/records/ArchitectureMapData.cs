@@ -9,8 +9,10 @@ public sealed class ArchitectureMapData
     public BuildConfigData Data = new();
     public List<bool> isShowLanGang = [];
     public ARCHITECTURE_STATE_TYPE State_Type = STATE_TYPE_NON;
+
     /// <summary>Seconds the timed state lasts.</summary>
     public int CostTime;
+
     /// <summary>Seconds taken off it by items.</summary>
     public int UseItemAddTime;
     public string ServantID = "";
@@ -37,6 +39,7 @@ public sealed class AnnexItemData
 {
     public int ItemId;
     public long StartTime;
+
     /// <summary>Seconds it lasts; 0 or less for ever.</summary>
     public int HadTime;
 }

@@ -20,8 +20,10 @@ public sealed class BuildConfigData : DataBase
     public int VisitorMax;
     public int Desc;
     public int LineUpMax;
+
     /// <summary>Seconds.</summary>
     public int VisitTime;
+
     /// <summary>Hours; 0 for none.</summary>
     public int TimeLimit;
     public int StrengthCost;

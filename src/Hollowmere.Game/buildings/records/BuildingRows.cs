@@ -5,11 +5,14 @@ public sealed class BuildLvUpConfig : DataBase
 {
     public string Name = "";
     public int Next;
+
     /// <summary>0 raises the level, 1 the star.</summary>
     public int LvType;
     public List<OutPutTypeData> LvReward = [];
+
     /// <summary>Minutes.</summary>
     public int CostTime;
+
     /// <summary>Star and count.</summary>
     public List<int> Servant = [];
     public List<OutPutTypeData> Cost = [];
@@ -22,6 +25,7 @@ public sealed class OutPutData : DataBase
     public string Name = "";
     public OutputKind OutPutItemType;
     public List<OutPutTypeData> OutPut = [];
+
     /// <summary>Minutes.</summary>
     public int CostTime;
     public int Servant;
@@ -43,9 +47,11 @@ public sealed class AccidentConfig : DataBase
     public string Name = "";
     public int ICON;
     public ACCIDENT_TYPE Type;
+
     /// <summary>Seconds between strikes.</summary>
     public int SplitTime;
     public List<BuildData> Build = [];
+
     /// <summary>The staff that handle it.</summary>
     public List<ARCHITECTURE_CHILD_TYPE> AccidentBuild = [];
 }

@@ -5,13 +5,22 @@ public sealed partial class ArchitectureMapMgr : SingletonMono<ArchitectureMapMg
 {
     public List<ArchitectureMap> ListArchitcture = [];
     public List<ArchitectureMap> ListAccidentArchitcture = [];
+
     public void CancelCreate(ArchitectureMap archMap) { }
+
     public ArchitectureMap? GetListArchitcture(int id) => default!;
+
     public List<Point> GetLoadBirdBuild(VisitorBase visitor, Point startPoint, Point endPoint) => [];
+
     public void HideMode(bool isHide) { }
+
     public void IsCreateRoad(bool isCrate) { }
+
     public void RemoveData(int Id) { }
+
     public void RetrunBag(int id) { }
+
     public void CreateMoveRoad(Acre start, Acre end, bool isNew) { }
+
     public void DelectRepeatRoad() { }
 }

@@ -4,9 +4,14 @@ namespace Hollowmere.Game;
 public static partial class ToolsUtil
 {
     public static int GetBuildPayNumByTime(int time) => default!;
+
     public static int GetLvUpPayNumByTime(int time) => default!;
+
     public static int GetDispatchPayNumByTime(int time) => default!;
+
     public static int GetAreaUnlockPayNumByTime(int time) => default!;
+
     public static int GetExplorePayNumByTime(int time) => default!;
+
     public static int GetDispatchDoublePayNumByTime(int time) => default!;
 }

@@ -18,6 +18,7 @@ public sealed class LimitTimeToolData
 {
     public int Id;
     public int ToolsId;
+
     /// <summary>Seconds left.</summary>
     public int LimitTime;
     public int Number;

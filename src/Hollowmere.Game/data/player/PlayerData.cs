@@ -4,10 +4,12 @@ namespace Hollowmere.Game;
 public sealed class PlayerData
 {
     public bool IsNewGame;
+
     /// <summary>A snapshot for saving; the live counters are the ledger's.</summary>
     public PlayerSaveData? PlayerSave;
     public bool IsHadNewTask;
     public int SkillTriggerNumber;
+
     /// <summary>When the park's visitors were last stored.</summary>
     public long BackParkTime;
     public List<int> ParadiseOpenType = [];
@@ -15,14 +17,17 @@ public sealed class PlayerData
     public List<MaterialData> ListMaterialDatas = [];
     public List<ToolsData> ListToolsDatas = [];
     public List<LimitTimeToolData> LimitTimeToolsDatas = [];
+
     /// <summary>Stored buildings.</summary>
     public List<ArchitectureMapData> ListBagArch = [];
+
     /// <summary>Area unlocks under way.</summary>
     public List<MaskUnlockData> ListunlockMadk = [];
     public List<HadUnLockData> ListHadUnlockMask = [];
     public List<TaskData> ListTask = [];
     public long RefrshDailyTaskTime;
     public List<TaskData> ListDailyTask = [];
+
     /// <summary>The rows of the park's buildings as of the last map save.</summary>
     public List<BuildConfigData> ListMapData = [];
     public List<DataBase> PoltEndID = [];
@@ -32,18 +37,22 @@ public sealed class PlayerData
     public List<VisitorBaseData> ListTeamVisitorData = [];
     public List<RecipeData> MyRecipDatas = [];
     public List<FormulaData> MyBluePrint = [];
+
     /// <summary>Blueprints still to be discovered.</summary>
     public List<OutPutBlueEx> MyRodamBlue = [];
     public EventMsgType? EventTypeIng;
     public List<EventMsgType> WaitEventType = [];
     public int EventGoAwayMun;
     public List<FarmDoor> FarmDoor = [];
+
     /// <summary>The permanent realm of the first door.</summary>
     public FarmData? FarmSecret;
     public List<FarmData> FarmIng = [];
     public List<FarmData> FarmBag = [];
+
     /// <summary>Servants at work.</summary>
     public List<Servant> ServantIng = [];
+
     /// <summary>Servants in the bag.</summary>
     public List<Servant> ServantBig = [];
     public int AssessGrade;

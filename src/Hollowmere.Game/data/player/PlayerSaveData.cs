@@ -6,6 +6,7 @@ public sealed class PlayerSaveData
     public int Diamonds;
     public int Level;
     public int EXP;
+
     /// <summary>Park coins by slot.</summary>
     public List<int> ParadiseCoin0 = [];
     public List<ParkData> ListParkCampDatas = [];

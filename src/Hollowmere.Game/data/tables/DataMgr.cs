@@ -17,7 +17,9 @@ public sealed class DataMgr : SingletonAutoMono<DataMgr>
     {
         if (Dic.ContainsKey(name))
             return;
-        var asset = ResAbMgr.GetInstance().LoadRes<TextAsset>(abPath, name) ?? throw new FileNotFoundException($"\"{abPath}\" has no table \"{name}\".");
+        var asset =
+            ResAbMgr.GetInstance().LoadRes<TextAsset>(abPath, name)
+            ?? throw new FileNotFoundException($"\"{abPath}\" has no table \"{name}\".");
         Dic[name] = new Table<T>(name, Json.Read<List<T>>(asset.Text));
     }
 

@@ -6,13 +6,16 @@ public sealed class ItemConfig : DataBase
     public string Name = "";
     public int ImageName;
     public ItemKind Type;
+
     /// <summary>Minutes: a lifetime, or what a speed-up takes off.</summary>
     public int Time;
     public List<int> Skill = [];
+
     /// <summary>With the next two, when positive, limits the buildings that its skills act on.</summary>
     public ARCHITECTURE_MAIN_TYPE ArchitectureMainType;
     public ARCHITECTURE_CHILD_TYPE ArchitectureChildType;
     public int Build;
+
     /// <summary>The output row it adds to a realm run, and that row's weight.</summary>
     public List<int> FarmFacilities = [];
     public float Gram;
@@ -57,6 +60,7 @@ public sealed class DiamondPayData : DataBase
     /// <summary>A bracket of seconds [low, high], open when high is negative; or a video offer's [diamonds, bonus].</summary>
     public List<int> ValueInfo = [];
     public PLAYERDATA_TYPE ValueInfoType;
+
     /// <summary>Seconds per price step.</summary>
     public int EveryTime;
     public string Name = "";

@@ -6,10 +6,12 @@ public sealed class AssessTaskDataConfig : DataBase
     public string Name = "";
     public int Rating;
     public int StageType;
+
     /// <summary>Minutes.</summary>
     public int TimeLimit;
     public int Level;
     public List<int> WitchStar = [];
+
     /// <summary>Seconds before it may start by itself.</summary>
     public int CDTime;
     public int TargetNum;

@@ -4,6 +4,8 @@ namespace Hollowmere.Game;
 public sealed class EventGamePark
 {
     public void InitTaskItemData() { }
+
     public List<GameParkData>? OnReceiving(int type, int value) => [];
+
     public void RigestUpdataTime(bool IsRigset) { }
 }

@@ -1,6 +1,4 @@
 namespace Hollowmere.Game;
 
 // TODO: declarations only; the owner replaces this file.
-public sealed class TaskPanelUI : BasePanel
-{
-}
+public sealed class TaskPanelUI : BasePanel { }

@@ -4,7 +4,10 @@ namespace Hollowmere.Game;
 public sealed class EventGame
 {
     public EventMsgType? GetEvent() => default!;
+
     public void NewEventTask(int id) { }
+
     public void AddAccident(int acreID) { }
+
     public void OkAccident(int acreID) { }
 }

@@ -19,6 +19,7 @@ public sealed class ParadiseEvent : DataBase
     public string Name = "";
     public ParkEventCause OpenType;
     public ParkEventKind EventType;
+
     /// <summary>Its tourist groups, accidents or celebrity.</summary>
     public List<int> EventID = [];
     public List<int> GoodFeel = [];
@@ -40,10 +41,13 @@ public sealed class EventMsgType
 {
     public string Id = "";
     public int EventID;
+
     /// <summary>The visitor kind, or for accidents the race.</summary>
     public int PlayerId;
+
     /// <summary>Seconds left to run.</summary>
     public int TimeIng;
+
     /// <summary>Seconds left before it starts.</summary>
     public int TimeStar;
     public int EndValue;

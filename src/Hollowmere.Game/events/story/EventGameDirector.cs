@@ -5,6 +5,8 @@ public sealed class EventGameDirector
 {
     public EventDirectorData? NowDirector = null;
     public bool IsPlay = false;
+
     public void AddPolt(int id) { }
+
     public void InitAddPolt() { }
 }

@@ -37,6 +37,7 @@ public sealed class PoltTextData : DataBase
 {
     public string Name = "";
     public int NextId;
+
     /// <summary>0 puts the portrait on the left.</summary>
     public int ShowPlayerType;
     public int Image;

@@ -24,8 +24,10 @@ public sealed class TaskDataConfig : DataBase
     public TaskKind Type;
     public List<int> NextTask = [];
     public int Lv;
+
     /// <summary>The park and the witch-star level it needs.</summary>
     public List<int> WitchStar = [];
+
     /// <summary>Conditions; -1 for none.</summary>
     public List<int> TaskTarget = [];
     public List<OutPutTypeData> TaskRewards = [];
@@ -39,6 +41,7 @@ public sealed class TaskConditionConfig : DataBase
     public TASK_CONDITION_TYPE Type;
     public List<int> Value = [];
     public int Desc;
+
     /// <summary>The price of meeting it at once.</summary>
     public int Diamonds;
 }

@@ -63,9 +63,11 @@ public sealed class MusicMgr : SingletonAutoMono<MusicMgr>
             source.Muted = SoundMute;
     }
 
-    public void PlaySound(string abPathName, string soundName, bool isLoop) => Play(abPathName, soundName, SoundType.Sound, isLoop);
+    public void PlaySound(string abPathName, string soundName, bool isLoop) =>
+        Play(abPathName, soundName, SoundType.Sound, isLoop);
 
-    public Sound? PlayMusic(string abPathName, string musicName) => Play(abPathName, musicName, SoundType.Music, loop: true);
+    public Sound? PlayMusic(string abPathName, string musicName) =>
+        Play(abPathName, musicName, SoundType.Music, loop: true);
 
     /// <summary>Plays the pieces in turn, for ever or until one is missing.</summary>
     public void PlayMusicList(string abPathName, List<string> allMusicName)
@@ -76,7 +78,9 @@ public sealed class MusicMgr : SingletonAutoMono<MusicMgr>
         {
             for (int i = 0; allMusicName.Count > 0; i++)
             {
-                if (Play(abPathName, allMusicName[i % allMusicName.Count], SoundType.Music, loop: false) is not { } clip)
+                if (
+                    Play(abPathName, allMusicName[i % allMusicName.Count], SoundType.Music, loop: false) is not { } clip
+                )
                     yield break;
                 yield return Wait.RealSeconds(clip.Seconds);
             }
@@ -110,7 +114,9 @@ public sealed class MusicMgr : SingletonAutoMono<MusicMgr>
 
     public void ClearAllTempAudio()
     {
-        foreach (var source in soundClipDict.Keys.Select(name => tempAudioParent.Find(name)).OfType<SceneObject>().ToList())
+        foreach (
+            var source in soundClipDict.Keys.Select(name => tempAudioParent.Find(name)).OfType<SceneObject>().ToList()
+        )
         {
             source.Destroy();
             soundClipDict.Remove(source.Name);

@@ -15,7 +15,8 @@ public static class Sounds
     public const string MoveOff = "MoveOff";
     public const string OKEY = "OKEY";
 
-    public static void Play(string effect) => MusicMgr.GetInstance().PlaySound(CommonPath.AudioCommon_ab, effect, isLoop: false);
+    public static void Play(string effect) =>
+        MusicMgr.GetInstance().PlaySound(CommonPath.AudioCommon_ab, effect, isLoop: false);
 
     public static void PlayMusic(string music) => MusicMgr.GetInstance().PlayMusic(CommonPath.AudioCommon_ab, music);
 }

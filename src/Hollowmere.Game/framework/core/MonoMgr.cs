@@ -5,7 +5,9 @@ namespace Hollowmere.Game;
 /// <summary>Frames, fixed steps and routines for code that is no component.</summary>
 public sealed class MonoMgr : BaseManager<MonoMgr>
 {
-    private readonly MonoController controller = new SceneObject(nameof(MonoController)).KeepAcrossScenes().Add<MonoController>();
+    private readonly MonoController controller = new SceneObject(nameof(MonoController))
+        .KeepAcrossScenes()
+        .Add<MonoController>();
 
     public void AddUpdateListener(Action fun) => controller.AddUpdateListener(fun);
 

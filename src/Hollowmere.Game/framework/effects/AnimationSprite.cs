@@ -25,7 +25,8 @@ public sealed class AnimationSprite : Component
     }
 
     /// <summary>Appends one frame, from the atlas <paramref name="abname"/>.</summary>
-    public void InitAnimationSprite(string key, string abname, string spritenames) => FramesOf(key).Add(Sprites.Get(abname, spritenames));
+    public void InitAnimationSprite(string key, string abname, string spritenames) =>
+        FramesOf(key).Add(Sprites.Get(abname, spritenames));
 
     /// <summary>Replaces the key's frames.</summary>
     public void InitAnimationSprite(string key, IEnumerable<Sprite?> sprites)
@@ -93,5 +94,6 @@ public sealed class AnimationSprite : Component
             image?.Sprite = frame;
     }
 
-    private List<Sprite?> FramesOf(string key) => dicSprite.TryGetValue(key, out var frames) ? frames : dicSprite[key] = [];
+    private List<Sprite?> FramesOf(string key) =>
+        dicSprite.TryGetValue(key, out var frames) ? frames : dicSprite[key] = [];
 }

@@ -21,6 +21,9 @@ public sealed class GradientTextShadow2 : Component, ITextEffect
         for (int i = 0; i < vertices.Count; i++)
             ModifyVertexColor(vertices, i, i % DefautlVertexNumPerFont is 0 or 1 or 5 ? topColor : bottomColor);
         if (useEffect)
-            vertices.InsertRange(0, vertices.ConvertAll(v => v with { Position = v.Position + effectDistance, Color = effectColor }));
+            vertices.InsertRange(
+                0,
+                vertices.ConvertAll(v => v with { Position = v.Position + effectDistance, Color = effectColor })
+            );
     }
 }

@@ -17,18 +17,22 @@ public static class InputUtils
         : OnHeld(0) || OnHeld(1) || OnLift(0) || OnLift(1) ? 1
         : 0;
 
-    public static bool OnPress(int index) => IsTouched ? Finger(index)?.Phase == TouchPhase.Began : Input.WasPressed(index);
+    public static bool OnPress(int index) =>
+        IsTouched ? Finger(index)?.Phase == TouchPhase.Began : Input.WasPressed(index);
 
     public static bool OnHeld(int index) => IsTouched ? Finger(index)?.Phase == TouchPhase.Held : Input.IsHeld(index);
 
-    public static bool OnLift(int index) => IsTouched ? Finger(index)?.Phase == TouchPhase.Ended : Input.WasReleased(index);
+    public static bool OnLift(int index) =>
+        IsTouched ? Finger(index)?.Phase == TouchPhase.Ended : Input.WasReleased(index);
 
     /// <summary>Screen pixels from the lower left.</summary>
-    public static Vector2 GetTouchPosition(int index) => IsTouched ? Finger(index)?.Position ?? default : Input.Position;
+    public static Vector2 GetTouchPosition(int index) =>
+        IsTouched ? Finger(index)?.Position ?? default : Input.Position;
 
     /// <summary>This frame's movement in hundredths of a world unit, so that a drag covers the same ground at any zoom.</summary>
     public static Vector2 GetTouchDeltaPosition(int index) =>
-        (IsTouched ? Finger(index)?.Delta ?? default : Input.Delta) * (Camera.Main.UnitsPerPixel * Sprite.PixelsPerUnit);
+        (IsTouched ? Finger(index)?.Delta ?? default : Input.Delta)
+        * (Camera.Main.UnitsPerPixel * Sprite.PixelsPerUnit);
 
     public static bool IsPointerOverUIObject(Vector2 screenPosition) => Canvas.HitTest(screenPosition) is not null;
 
@@ -41,11 +45,13 @@ public static class InputUtils
 
     /// <summary>The foremost hit area's own object at a screen point, when it or its parent has the tag.</summary>
     public static SceneObject? GetTouchCameraObj(Vector2 point, string tagType) =>
-        Picker.At(Camera.Main.ScreenToWorld(point)) is [{ Object: var hit }, ..] && (hit.Tag == tagType || hit.Parent?.Tag == tagType)
+        Picker.At(Camera.Main.ScreenToWorld(point)) is [{ Object: var hit }, ..]
+        && (hit.Tag == tagType || hit.Parent?.Tag == tagType)
             ? hit
             : null;
 
-    public static SceneObject? GetPointTagObj(Vector2 point, string tagType) => IfTagged(Picker.Along(point, point), tagType);
+    public static SceneObject? GetPointTagObj(Vector2 point, string tagType) =>
+        IfTagged(Picker.Along(point, point), tagType);
 
     public static SceneObject? GetPointTagObj(Vector2 star, Vector2 end, string tagType) =>
         IfTagged(Picker.Along(star, end, ~FirstThreeLayers), tagType);

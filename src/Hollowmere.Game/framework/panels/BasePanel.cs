@@ -41,12 +41,14 @@ public class BasePanel : Component
     /// <summary>The same for a control that the template must have.</summary>
     public T Control<T>(string controlName)
         where T : Component =>
-        GetControl<T>(controlName) ?? throw new KeyNotFoundException($"\"{Object.Name}\" has no {typeof(T).Name} \"{controlName}\".");
+        GetControl<T>(controlName)
+        ?? throw new KeyNotFoundException($"\"{Object.Name}\" has no {typeof(T).Name} \"{controlName}\".");
 
     public void SetText(string labelName, string? text) => Control<Label>(labelName).Text = text;
 
     /// <summary>True while the tutorial points at another control than the one clicked.</summary>
-    protected static bool IsHeldBack(string? pointedAt, string btnName) => !string.IsNullOrEmpty(pointedAt) && pointedAt != btnName;
+    protected static bool IsHeldBack(string? pointedAt, string btnName) =>
+        !string.IsNullOrEmpty(pointedAt) && pointedAt != btnName;
 
     /// <summary>Every filed button leads here. The tutorial hears of the click through the bus.</summary>
     protected virtual void OnClick(string btnName)

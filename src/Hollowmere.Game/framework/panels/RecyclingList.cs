@@ -41,7 +41,8 @@ public abstract class RecyclingList<T, K>(bool horizontal)
     }
 
     /// <summary>Sets the gaps between entries, and how many stand side by side across the list.</summary>
-    public void InitItemSizeAndCol(int w, int h, int col) => (itemSplitW, itemSplitH, this.col) = (itemW + w, itemH + h, col);
+    public void InitItemSizeAndCol(int w, int h, int col) =>
+        (itemSplitW, itemSplitH, this.col) = (itemW + w, itemH + h, col);
 
     /// <summary>Keeps the caller's list itself, and sizes the content for it.</summary>
     public void InitInfos(IReadOnlyList<T> items)
@@ -122,7 +123,8 @@ public abstract class RecyclingList<T, K>(bool horizontal)
         nowShowItems[index] = entry;
         entry.SetParent(content);
         entry.SetScale(1);
-        entry.LocalPosition = new Vector2(itemSplitW, -itemSplitH) * (horizontal ? new Vector2(line, across) : new Vector2(across, line));
+        entry.LocalPosition =
+            new Vector2(itemSplitW, -itemSplitH) * (horizontal ? new Vector2(line, across) : new Vector2(across, line));
         entry.Get<K>().InitInfo(items[index]);
     }
 }

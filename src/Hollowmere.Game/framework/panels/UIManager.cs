@@ -29,8 +29,11 @@ public sealed class UIManager : BaseManager<UIManager>
         ResMgr.GetInstance().Load<SceneObject>("UI/Base/EventSystem")!.KeepAcrossScenes();
     }
 
-    public static void AddCustomEventListener(Component control, PointerEventKind type, EventTriggerListener.VoidDelegate callBack) =>
-        EventTriggerListener.Get(control.Object).Add(type, callBack);
+    public static void AddCustomEventListener(
+        Component control,
+        PointerEventKind type,
+        EventTriggerListener.VoidDelegate callBack
+    ) => EventTriggerListener.Get(control.Object).Add(type, callBack);
 
     /// <summary>
     /// Runs the callback, then the panel's <c>ShowMe</c>: at once for a cached panel, which stays on its first layer, and in
@@ -50,7 +53,9 @@ public sealed class UIManager : BaseManager<UIManager>
             cached.ShowMe();
         }
         else if (loading.TryAdd(panelName, null))
-            ResAbMgr.GetInstance().LoadResAsync<SceneObject>(panelAbName, panelName, made => Arrive(made, panelName, layer, callBack));
+            ResAbMgr
+                .GetInstance()
+                .LoadResAsync<SceneObject>(panelAbName, panelName, made => Arrive(made, panelName, layer, callBack));
         else
             loading[panelName] += () => ShowPanel(panelAbName, panelName, layer, callBack);
     }

@@ -19,5 +19,19 @@ public static class SortLayers
     public const string UI = "UI";
 
     /// <summary>Back to front.</summary>
-    public static readonly string[] All = [Backdrop, base0, base1, base2, base3, base4, Acre, Road, Architecture, Decorate, OnArchitecture, UI];
+    public static readonly string[] All =
+    [
+        Backdrop,
+        base0,
+        base1,
+        base2,
+        base3,
+        base4,
+        Acre,
+        Road,
+        Architecture,
+        Decorate,
+        OnArchitecture,
+        UI,
+    ];
 }

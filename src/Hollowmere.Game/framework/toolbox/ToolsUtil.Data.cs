@@ -57,7 +57,12 @@ public static partial class ToolsUtil
                     target.SetValue(copy, source.GetValue(s));
             }
         }
-        catch (Exception fault) when (fault is ArgumentException or System.Reflection.TargetException or System.Reflection.TargetInvocationException)
+        catch (Exception fault)
+            when (fault
+                    is ArgumentException
+                        or System.Reflection.TargetException
+                        or System.Reflection.TargetInvocationException
+            )
         {
             // What was copied so far is the result.
         }

@@ -15,7 +15,12 @@ public static partial class ToolsUtil
 
     /// <summary>Asks a question under the usual title and labels.</summary>
     public static void Confirm(string? question, Action confirmed, Action? cancelled = null) =>
-        ShowHint(GetUIText(UiText.DialogTitle), question, [GetUIText(UiText.Confirm), GetUIText(UiText.Cancel)], [confirmed, cancelled]);
+        ShowHint(
+            GetUIText(UiText.DialogTitle),
+            question,
+            [GetUIText(UiText.Confirm), GetUIText(UiText.Cancel)],
+            [confirmed, cancelled]
+        );
 
     /// <summary>Queues a message; they are shown one at a time.</summary>
     public static void ShowTip(string? str)

@@ -21,11 +21,19 @@ public static partial class ToolsUtil
             PLAYERDATA_TYPE_WITCHSTAR => HomePanel?.Object.Find("UpPanel/WitchStar/icon"),
             PLAYERDATA_TYPE_EXP => HomePanel?.Object.Find("UpPanel/Level/icon"),
             PLAYERDATA_TYPE_TASK => HomePanel?.Object.Find("UpPanel/BtnTask"),
-            PLAYERDATA_TYPE_PARKCOIN or PLAYERDATA_TYPE_TOOLS or PLAYERDATA_TYPE_RESOURCES or PLAYERDATA_TYPE_VISITOR or PLAYERDATA_TYPE_FARM or PLAYERDATA_TYPE_PARK or PLAYERDATA_TYPE_FAVOR
-                => Panels.GetPanel<ParkMainPanelUI>(CommonPath.ParkMainPanelUI)?.Object.Find("DownPanel/WareBtn"),
+            PLAYERDATA_TYPE_PARKCOIN
+            or PLAYERDATA_TYPE_TOOLS
+            or PLAYERDATA_TYPE_RESOURCES
+            or PLAYERDATA_TYPE_VISITOR
+            or PLAYERDATA_TYPE_FARM
+            or PLAYERDATA_TYPE_PARK
+            or PLAYERDATA_TYPE_FAVOR => Panels
+                .GetPanel<ParkMainPanelUI>(CommonPath.ParkMainPanelUI)
+                ?.Object.Find("DownPanel/WareBtn"),
             _ => null,
         };
 
     /// <summary>Lets the runtime release what nothing refers to, if it finds that worthwhile, without holding up the frame.</summary>
-    public static void GCUnloadUnusedAssets() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void GCUnloadUnusedAssets() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 }

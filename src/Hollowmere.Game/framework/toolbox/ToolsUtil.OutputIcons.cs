@@ -15,7 +15,9 @@ public static partial class ToolsUtil
             PLAYERDATA_TYPE_TASK => Sprites.Get(CommonPath.TaskIcon, Tables.Tasks.Find(id)?.Icon),
             PLAYERDATA_TYPE_RACE => Sprites.Get(CommonPath.UIVisitorIcon, Tables.Races.Find(id)?.Icon),
             PLAYERDATA_TYPE_SERVANT => id == 0 ? Sprites.Ui("Icom_Big_Servant") : ServantIcon(id),
-            PLAYERDATA_TYPE_VISITOR or PLAYERDATA_TYPE_ADDVISITOR or PLAYERDATA_TYPE_POPULATION => Sprites.Ui("Icom_Big_Visitor"),
+            PLAYERDATA_TYPE_VISITOR or PLAYERDATA_TYPE_ADDVISITOR or PLAYERDATA_TYPE_POPULATION => Sprites.Ui(
+                "Icom_Big_Visitor"
+            ),
             PLAYERDATA_TYPEP_EXPLORERANGE => Sprites.Ui("Icom_Big_Range"),
             PLAYERDATA_TYPE_FAVOR => Sprites.Ui("FavorIcon_big"),
             PLAYERDATA_TYPE_BLUEPRINT => GetSpriteByOutOrIncome(FirstIngredient(id).Type, FirstIngredient(id).Goods),
@@ -23,10 +25,20 @@ public static partial class ToolsUtil
         };
 
     /// <summary>Shows a chip's icon, scaling down the kinds that are drawn large.</summary>
-    public static Sprite? SetUISpriteByOutOrIncome(Image? image, PLAYERDATA_TYPE type, int id, bool isSetNativeSize = true)
+    public static Sprite? SetUISpriteByOutOrIncome(
+        Image? image,
+        PLAYERDATA_TYPE type,
+        int id,
+        bool isSetNativeSize = true
+    )
     {
         if (type == PLAYERDATA_TYPE_BLUEPRINT)
-            return SetUISpriteByOutOrIncome(image, FirstIngredient(id).Type, FirstIngredient(id).Goods, isSetNativeSize);
+            return SetUISpriteByOutOrIncome(
+                image,
+                FirstIngredient(id).Type,
+                FirstIngredient(id).Goods,
+                isSetNativeSize
+            );
 
         var sprite = type switch
         {
@@ -61,13 +73,17 @@ public static partial class ToolsUtil
         type switch
         {
             PLAYERDATA_TYPE_FAVOR => Sprites.Ui("FavorIcon_huge"),
-            PLAYERDATA_TYPE_BLUEPRINT => GetRewardSpriteByOutOrIncome(FirstIngredient(id).Type, FirstIngredient(id).Goods),
+            PLAYERDATA_TYPE_BLUEPRINT => GetRewardSpriteByOutOrIncome(
+                FirstIngredient(id).Type,
+                FirstIngredient(id).Goods
+            ),
             _ => IconStem(type) is { } stem ? Sprites.Ui($"Icom_Huge_{stem}") : GetBigSpriteByOutOrIncome(type, id),
         };
 
     public static Sprite? GetBubbleSprite(PLAYERDATA_TYPE type, int id) => GetRewardSpriteByOutOrIncome(type, id);
 
-    private static Sprite? ServantIcon(int id) => Sprites.Get(CommonPath.UIServantIcon, Tables.ServantKinds.Find(id)?.Image);
+    private static Sprite? ServantIcon(int id) =>
+        Sprites.Get(CommonPath.UIServantIcon, Tables.ServantKinds.Find(id)?.Image);
 
     private static float ChipScale(PLAYERDATA_TYPE type) =>
         type switch

@@ -35,8 +35,18 @@ public static partial class ToolsUtil
             PLAYERDATA_TYPE_TASK or PLAYERDATA_TYPE_POLT => GetOutPutName(type, id),
             PLAYERDATA_TYPE_ADDVISITOR => GetUIText(UiText.VisitorFlowAmount, $"+{num}"),
             PLAYERDATA_TYPEP_EXPLORERANGE => GetUIText(UiText.ExploreRange, $"+{num}"),
-            PLAYERDATA_TYPE_BLUEPRINT when FirstIngredient(id) is var first => GetOutPutNum(first.Type, first.Goods, first.Num),
-            PLAYERDATA_TYPE_RACE or PLAYERDATA_TYPE_EVENT or PLAYERDATA_TYPE_TEST or PLAYERDATA_TYPE_UNLOCKEDAREA or PLAYERDATA_TYPE_UNLOCKVISITOR or PLAYERDATA_TYPE_UNLOCKBTN or PLAYERDATA_TYPE_UNLOCKDAILYTASK => null,
+            PLAYERDATA_TYPE_BLUEPRINT when FirstIngredient(id) is var first => GetOutPutNum(
+                first.Type,
+                first.Goods,
+                first.Num
+            ),
+            PLAYERDATA_TYPE_RACE
+            or PLAYERDATA_TYPE_EVENT
+            or PLAYERDATA_TYPE_TEST
+            or PLAYERDATA_TYPE_UNLOCKEDAREA
+            or PLAYERDATA_TYPE_UNLOCKVISITOR
+            or PLAYERDATA_TYPE_UNLOCKBTN
+            or PLAYERDATA_TYPE_UNLOCKDAILYTASK => null,
             _ => GetOutPutName(type, id) is { Length: > 0 } name ? $"{name}+{num}" : null,
         } ?? "";
 

@@ -14,9 +14,6 @@ public static partial class UiText
 
     /// <summary>The player cannot pay.</summary>
     public const int NotEnough = 10042;
-
-    /// <summary>Asks before a payment; takes the price.</summary>
-    public const int AskToSpend = 10045;
     public const int VisitorGroup = 10060;
     public const int Servant = 10061;
     public const int TimeIsUp = 10104;

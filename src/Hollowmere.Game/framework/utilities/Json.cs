@@ -15,7 +15,10 @@ public static class Json
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         // The default would write a quote as an escape, which the map reader's unescaping would break.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties, ReadNullAsMissing } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { DropComputedProperties, ReadNullAsMissing },
+        },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);

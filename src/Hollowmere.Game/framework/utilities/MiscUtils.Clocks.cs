@@ -10,15 +10,21 @@ public static partial class MiscUtils
     public static long Now => DateTimeToTimestampInSeconds(Clock.LocalNow);
 
     private static DateTime LocalEpoch =>
-        DateTime.SpecifyKind(DateTime.UnixEpoch + Clock.Zone.GetUtcOffset(new DateTime(1970, 1, 1)), DateTimeKind.Unspecified);
+        DateTime.SpecifyKind(
+            DateTime.UnixEpoch + Clock.Zone.GetUtcOffset(new DateTime(1970, 1, 1)),
+            DateTimeKind.Unspecified
+        );
 
     /// <summary>Unix time on the UTC clock, cut down to whole seconds for type 0 and to milliseconds otherwise.</summary>
     public static long GetNowDataTime(int type) =>
-        (Clock.UtcNow - DateTime.UnixEpoch).Ticks / (type == 0 ? TimeSpan.TicksPerSecond : TimeSpan.TicksPerMillisecond);
+        (Clock.UtcNow - DateTime.UnixEpoch).Ticks
+        / (type == 0 ? TimeSpan.TicksPerSecond : TimeSpan.TicksPerMillisecond);
 
-    public static long DateTimeToTimestampInSeconds(DateTime dateTime) => (long)Math.Round((dateTime - LocalEpoch).TotalSeconds);
+    public static long DateTimeToTimestampInSeconds(DateTime dateTime) =>
+        (long)Math.Round((dateTime - LocalEpoch).TotalSeconds);
 
-    public static long DateTimeToTimestampInMilliseconds(DateTime dateTime) => (long)Math.Round((dateTime - LocalEpoch).TotalMilliseconds);
+    public static long DateTimeToTimestampInMilliseconds(DateTime dateTime) =>
+        (long)Math.Round((dateTime - LocalEpoch).TotalMilliseconds);
 
     public static DateTime TimestampInSecondsToDateTime(long timestamp) => LocalEpoch.AddSeconds(timestamp);
 

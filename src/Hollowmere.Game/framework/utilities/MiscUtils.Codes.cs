@@ -51,7 +51,9 @@ public static partial class MiscUtils
     {
         if (string.IsNullOrEmpty(content))
             return null;
-        using var rsa = RSA.Create(new RSAParameters { Modulus = Convert.FromBase64String(rsaKey), Exponent = [1, 0, 1] });
+        using var rsa = RSA.Create(
+            new RSAParameters { Modulus = Convert.FromBase64String(rsaKey), Exponent = [1, 0, 1] }
+        );
         return Convert.ToBase64String(rsa.Encrypt(Encoding.UTF8.GetBytes(content), RSAEncryptionPadding.Pkcs1));
     }
 

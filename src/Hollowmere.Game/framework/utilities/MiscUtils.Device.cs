@@ -27,15 +27,19 @@ public static partial class MiscUtils
                 .GetAllNetworkInterfaces()
                 .SelectMany(adapter => adapter.GetIPProperties().UnicastAddresses)
                 .LastOrDefault(unicast => unicast.Address.AddressFamily == family)
-                ?.Address.ToString() ?? "";
+                ?.Address.ToString()
+            ?? "";
     }
 
     public static string GetDeviceMacAddress() =>
         NetworkInterface
             .GetAllNetworkInterfaces()
-            .FirstOrDefault(adapter => adapter.Description == "en0" || adapter.GetPhysicalAddress().GetAddressBytes().Length > 0)
+            .FirstOrDefault(adapter =>
+                adapter.Description == "en0" || adapter.GetPhysicalAddress().GetAddressBytes().Length > 0
+            )
             ?.GetPhysicalAddress()
-            .ToString() ?? "";
+            .ToString()
+        ?? "";
 
     /// <summary>Empty: a desktop has no phone identifiers.</summary>
     public static string GetAndroidId() => "";

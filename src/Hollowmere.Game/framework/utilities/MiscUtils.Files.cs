@@ -31,7 +31,13 @@ public static partial class MiscUtils
     /// <summary>Does nothing when the target is, or holds, the source.</summary>
     /// <param name="isDeleteExist">Whether a file already in the target is overwritten.</param>
     /// <param name="isReplace">Whether the whole target is deleted first.</param>
-    public static void CopyDirectory(string sourceDirectoryPath, string targetDirectoryPath, bool isDeleteExist, bool isReplace, string searchPattern)
+    public static void CopyDirectory(
+        string sourceDirectoryPath,
+        string targetDirectoryPath,
+        bool isDeleteExist,
+        bool isReplace,
+        string searchPattern
+    )
     {
         if (IsWithin(sourceDirectoryPath, targetDirectoryPath))
             return;
@@ -55,7 +61,8 @@ public static partial class MiscUtils
         return !Path.IsPathRooted(relative) && relative.Split(Path.DirectorySeparatorChar)[0] != "..";
     }
 
-    public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException or ArgumentException;
+    public static bool IsFileFault(Exception fault) =>
+        fault is IOException or UnauthorizedAccessException or ArgumentException;
 
     private static bool TryWrite(string path, byte[] bytes, Action<string> report)
     {

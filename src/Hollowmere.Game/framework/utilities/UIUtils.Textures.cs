@@ -3,19 +3,31 @@ namespace Hollowmere.Game;
 public static partial class UIUtils
 {
     /// <summary>A sprite over the whole texture, pivoted at its lower left.</summary>
-    public static Sprite? TextureToSprite(Texture? texture) => texture is null ? null : Sprite.Of(texture, Anchors.BottomLeft);
+    public static Sprite? TextureToSprite(Texture? texture) =>
+        texture is null ? null : Sprite.Of(texture, Anchors.BottomLeft);
 
     public static Texture ScaleTextureBilinear(Texture texture, float scaleFactor) =>
         SizeTextureBilinear(texture, new Vector2(texture.Width, texture.Height) * scaleFactor);
 
     public static Texture SizeTextureBilinear(Texture texture, Vector2 size) =>
-        Paint((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), (x, y) => Sample(texture, x * texture.Width / size.X, y * texture.Height / size.Y));
+        Paint(
+            (int)MathF.Ceiling(size.X),
+            (int)MathF.Ceiling(size.Y),
+            (x, y) => Sample(texture, x * texture.Width / size.X, y * texture.Height / size.Y)
+        );
 
     /// <summary>The picture turned about its centre, transparent where nothing of it lands.</summary>
     public static Texture RotateTexture(Texture texture, float eulerAngles)
     {
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-eulerAngles), new Vector2(texture.Width / 2, texture.Height / 2));
-        return Paint(texture.Width, texture.Height, (x, y) => PixelOrClear(texture, Vector2.Transform(new Vector2(x, y), turn)));
+        var turn = Matrix3x2.CreateRotation(
+            float.DegreesToRadians(-eulerAngles),
+            new Vector2(texture.Width / 2, texture.Height / 2)
+        );
+        return Paint(
+            texture.Width,
+            texture.Height,
+            (x, y) => PixelOrClear(texture, Vector2.Transform(new Vector2(x, y), turn))
+        );
     }
 
     /// <summary>A rectangle of the screen, set at <paramref name="dest"/> in an opaque texture of its size.</summary>
@@ -25,7 +37,10 @@ public static partial class UIUtils
         return Paint(
             (int)rect.Width,
             (int)rect.Height,
-            (x, y) => x < dest.X || y < dest.Y ? Color.Black : PixelOrClear(screen, rect.Min + new Vector2(x, y) - dest).WithAlpha(1)
+            (x, y) =>
+                x < dest.X || y < dest.Y
+                    ? Color.Black
+                    : PixelOrClear(screen, rect.Min + new Vector2(x, y) - dest).WithAlpha(1)
         );
     }
 
@@ -65,7 +80,11 @@ public static partial class UIUtils
             return new Vector4(pixel.R, pixel.G, pixel.B, pixel.A) / byte.MaxValue;
         }
 
-        var mixed = Vector4.Lerp(Vector4.Lerp(At(0, 0), At(1, 0), x % 1), Vector4.Lerp(At(0, 1), At(1, 1), x % 1), y % 1);
+        var mixed = Vector4.Lerp(
+            Vector4.Lerp(At(0, 0), At(1, 0), x % 1),
+            Vector4.Lerp(At(0, 1), At(1, 1), x % 1),
+            y % 1
+        );
         return Color.From(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 }

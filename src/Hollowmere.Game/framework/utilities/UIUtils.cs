@@ -35,7 +35,8 @@ public static partial class UIUtils
         img.Sprite = TextureToSprite(camera.Target);
     }
 
-    public static Vector2 GetMouseCenterPosInCanvas() => InputUtils.GetTouchPosition(0) - Vector2.Truncate(App.ScreenSize / 2);
+    public static Vector2 GetMouseCenterPosInCanvas() =>
+        InputUtils.GetTouchPosition(0) - Vector2.Truncate(App.ScreenSize / 2);
 
     public static Rect GetRectInCanvas(Canvas canvas, UiRect rectTrans)
     {

@@ -5,6 +5,7 @@ public sealed class GifeData : DataBase
 {
     public string Name = "";
     public int ItemImage;
+
     /// <summary>Seconds.</summary>
     public int Time;
     public int GifeType;
@@ -26,6 +27,7 @@ public sealed class Gife
 {
     public string Id = "";
     public int ExclID;
+
     /// <summary>When it was made, on the UTC clock.</summary>
     public long TimeIng;
     public bool isOn;

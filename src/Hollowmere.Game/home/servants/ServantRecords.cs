@@ -4,6 +4,7 @@ namespace Hollowmere.Game;
 public sealed class Servant
 {
     public string id = "";
+
     /// <summary>The building or area it serves; -1 while free.</summary>
     public int ArchitectureId;
     public long ArchitectureStarTime;
@@ -17,6 +18,7 @@ public sealed class ServantData : DataBase
 {
     public string Name = "";
     public int Image;
+
     /// <summary>Its star, 1 to 4.</summary>
     public int Start;
     public int Num;

@@ -1,6 +1,4 @@
 namespace Hollowmere.Game;
 
 // TODO: declarations only; the owner replaces this file.
-public sealed class WarehousePanelUI : BasePanel
-{
-}
+public sealed class WarehousePanelUI : BasePanel { }

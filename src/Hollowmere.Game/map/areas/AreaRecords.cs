@@ -24,6 +24,7 @@ public enum MASK_TYPE
 public sealed class MaskData
 {
     public int Id;
+
     /// <summary>The area it belongs to.</summary>
     public int AttachedId;
     public MASK_TYPE MaskType;
@@ -54,6 +55,7 @@ public sealed class Unlock
     public int Num;
     public int SeventStar;
     public int SeventNum;
+
     /// <summary>Seconds.</summary>
     public int Time;
 }

@@ -4,5 +4,6 @@ namespace Hollowmere.Game;
 public sealed class AcreDataMgr : BaseManager<AcreDataMgr>
 {
     public List<AcreData>? Load(string name, string data) => [];
+
     public string ToJson() => default!;
 }

@@ -4,6 +4,8 @@ namespace Hollowmere.Game;
 public sealed class MaskTop : Component
 {
     public int maskid = 0;
+
     public void ShowMe() { }
+
     public void HIdeMe() { }
 }

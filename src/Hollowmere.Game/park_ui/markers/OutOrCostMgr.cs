@@ -4,6 +4,8 @@ namespace Hollowmere.Game;
 public sealed class OutOrCostMgr : SingletonMono<OutOrCostMgr>
 {
     public void CreatHarve(SceneObject obj, PLAYERDATA_TYPE type, int num, int goods) { }
+
     public void CreatUseItemHarve(SceneObject obj, PLAYERDATA_TYPE type, int num, int goods) { }
+
     public void Close() { }
 }

@@ -4,9 +4,14 @@ namespace Hollowmere.Game;
 public sealed class ServantTop : Component
 {
     public void ShowMe(ArchitectureMap map) { }
+
     public void ShowWorke(ArchitectureMap map) { }
+
     public void ShowMaskWorke(MaskCore mask, string servantid) { }
+
     public void UpdateSprite(string type) { }
+
     public void HideMe() { }
+
     public void Close() { }
 }

@@ -4,6 +4,8 @@ namespace Hollowmere.Game;
 public sealed class UIRound : BasePanel
 {
     public void InitHandleData(SceneObject target, int accidentid, Action action) { }
+
     public void InitRepairData(SceneObject target, Action action) { }
+
     public void CloseRound() { }
 }

@@ -9,6 +9,8 @@ public sealed partial class VisitorBase : AvatarBase
     public int BirdBuildId_1 = -1;
     public int BirdBuildId_2 = -1;
     public VisitorAnimator image = null!;
+
     public void LineUpShowOrHide(bool show, ArchitectureMap architecture) { }
+
     public void ShowOrHideSkillName(bool isshow) { }
 }

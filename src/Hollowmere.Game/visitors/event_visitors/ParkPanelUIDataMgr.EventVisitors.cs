@@ -4,9 +4,14 @@ namespace Hollowmere.Game;
 public sealed partial class ParkPanelUIDataMgr
 {
     public void EventGameStar() { }
+
     public void EventGameEnd() { }
+
     public void EventGameNew() { }
+
     public void StartEventTeamCreatVisitor() { }
+
     public void UpdateFixTime() { }
+
     public void CloseEventVisitors() { }
 }

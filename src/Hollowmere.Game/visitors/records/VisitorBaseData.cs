@@ -18,17 +18,20 @@ public sealed class VisitorBaseData
     public List<int> NowSectorPoint = [];
     public float ActualStrength;
     public float MaxStrength;
+
     /// <summary>0 ordinary, -1 summoned, 1 of a park event.</summary>
     public int Birthbuildid;
     public float SkillCD;
     public SkillBuff SkillBuff = new();
     public int VisitBuildid;
     public int EvenTeamId;
+
     /// <summary>A celebrity.</summary>
     public bool IsVisitorSector;
     public string EventTypeId = "";
     public List<Vector2Pos> ListSectorPos = [];
     public bool isNormalType;
+
     /// <summary>The ring it is searching.</summary>
     public int DistanceNum;
     public int VisitRound;

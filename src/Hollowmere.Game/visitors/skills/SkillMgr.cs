@@ -4,5 +4,6 @@ namespace Hollowmere.Game;
 public sealed class SkillMgr : BaseManager<SkillMgr>
 {
     public void Init() { }
+
     public float PlaySkill(SkillDataConfig skillData, object building) => default!;
 }

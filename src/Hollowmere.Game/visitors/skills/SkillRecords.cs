@@ -26,6 +26,7 @@ public sealed class SkillDataConfig : DataBase
     public int Icon;
     public SKILL_TYPE SkillType;
     public int CD;
+
     /// <summary>The parameters, whose meaning depends on the kind.</summary>
     public List<int> SkillBuffs = [];
     public List<OutPutTypeData> Cost = [];

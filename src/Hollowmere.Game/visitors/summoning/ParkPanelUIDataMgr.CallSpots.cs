@@ -4,5 +4,6 @@ namespace Hollowmere.Game;
 public sealed partial class ParkPanelUIDataMgr
 {
     public void OnTouchClickCall(SceneObject obj) { }
+
     public void CloseCallSpots() { }
 }

@@ -4,5 +4,6 @@ namespace Hollowmere.Game;
 public sealed class VisitorCallMgr : BaseManager<VisitorCallMgr>
 {
     public List<VisitorCall> listAllCall = [];
+
     public void Init(string str) { }
 }

@@ -1,0 +1,7 @@
+namespace Hollowmere.Templates;
+
+// TODO: the owner fills this in.
+internal static partial class BuildingTemplates
+{
+    public static void Register(TemplateCatalog catalog) { }
+}

@@ -1,0 +1,9 @@
+namespace Hollowmere.Templates;
+
+// TODO: the owner fills this in.
+internal static partial class DeveloperTemplates
+{
+    public static IEnumerable<Scene> Scenes => [];
+
+    public static void Register(TemplateCatalog catalog) { }
+}

@@ -1,0 +1,97 @@
+namespace Hollowmere.Templates;
+
+public static partial class Kit
+{
+    /// <summary>A button with a lip. Its label is its first child; an icon, when it has one, is the child "Glyph".</summary>
+    public static Node PushButton(string name, Tone tone, string text = "", string? icon = null, string label = "Text")
+    {
+        var button = Surface(
+                name,
+                Art.Surface("button", tone),
+                Caption(label, text, Theme.ButtonText).Stretch(icon is null ? 16 : 86, 0, 16, 12)
+            )
+            .Size(Theme.ButtonWidth, Theme.ButtonHeight)
+            .Clickable();
+        return icon is null ? button : button.Holding(Icon("Glyph", icon, 68).Pin(Anchors.Left, 22, 6));
+    }
+
+    public static Node PrimaryButton(string name, string text = "", string? icon = null, string label = "Text") =>
+        PushButton(name, Tone.Green, text, icon, label);
+
+    /// <summary>A small coloured disc with a glyph.</summary>
+    public static Node RoundButton(string name, Tone tone, string icon, float size = 96) =>
+        Surface(name, Art.Surface("round", tone), Icon("Glyph", icon, size * 0.62f).At(0, size * 0.03f))
+            .Size(size, size * 1.05f)
+            .Clickable();
+
+    /// <summary>On a card's upper right corner.</summary>
+    public static Node CloseButton(string name) => RoundButton(name, Tone.Rose, "close").Pin(Anchors.TopRight, 22, 26);
+
+    /// <summary>A framed icon with a caption across its foot. Make it <c>Clickable</c> or <c>Toggling</c>.</summary>
+    public static Node Medal(string name, string icon, string caption = "", float size = 160, Tone tone = Tone.Plum) =>
+        Surface(
+                name,
+                Art.Surface("medal", tone),
+                Icon("Glyph", icon, size * 0.68f).At(0, size * 0.04f),
+                Caption("Caption", caption, Math.Max(Theme.SmallText, size * 0.22f))
+                    .FromBottom(-size * 0.06f, size * 0.28f, -Theme.Gap)
+            )
+            .Size(size, size * 1.05f);
+
+    /// <summary>A toggle that is gold while on, with the children "On" and "Text". Put tabs in a <c>Grouped</c> row.</summary>
+    public static Node Tab(string name, string text, string? icon = null, bool on = false, float width = 220)
+    {
+        var tab = Surface(
+                name,
+                Art.Surface("button", Tone.Plum),
+                Surface("On", Art.Surface("button", Tone.Gold)),
+                Caption("Text", text, 34).Stretch(icon is null ? 10 : 66, 0, 10, 12)
+            )
+            .Size(width, Theme.TabHeight)
+            .Toggling(on, onFace: "On");
+        return icon is null ? tab : tab.Holding(Icon("Glyph", icon, 56).Pin(Anchors.Left, 14, 6));
+    }
+
+    public static Node InputBox(string name, string placeholder) =>
+        Well(
+                name,
+                Text("Placeholder", placeholder)
+                    .Stretch(Theme.Gap, 0, Theme.Gap, 0)
+                    .Aligned(Anchors.Left)
+                    .Colored(Theme.Faded),
+                Text("Text").Stretch(Theme.Gap, 0, Theme.Gap, 0).Aligned(Anchors.Left)
+            )
+            .Size(Theme.ButtonWidth, 84)
+            .With<InputField>(field =>
+                (field.Label, field.Placeholder) = (field.Object.Get<Label>("Text"), field.Object["Placeholder"])
+            );
+
+    public static Node SliderBar(string name) =>
+        Bar(name, "Fill", Tone.Gold, Picture("Knob", Art.Surface("round", Tone.Plum), 76))
+            .With<Slider>(slider =>
+                (slider.FillImage, slider.Knob) = (slider.Object.Get<Image>("Fill"), slider.Object["Knob"])
+            );
+
+    /// <summary>Makes anything with an image a button that sinks when pressed.</summary>
+    public static Node Clickable(this Node node) =>
+        node.With<Button>(button =>
+        {
+            button.SinkDepth = Theme.SinkDepth;
+            button.Object.TryGet<Image>()?.TakesPointer = true;
+        });
+
+    /// <summary>Makes anything with an image a toggle that shows the named children while it is on and off.</summary>
+    public static Node Toggling(this Node node, bool on = false, string? onFace = null, string? offFace = null) =>
+        node.With<Toggle>(toggle =>
+        {
+            toggle.SinkDepth = Theme.SinkDepth;
+            toggle.OnFace = onFace is null ? null : toggle.Object[onFace];
+            toggle.OffFace = offFace is null ? null : toggle.Object[offFace];
+            toggle.Object.TryGet<Image>()?.TakesPointer = true;
+            toggle.SetSilently(on);
+        });
+
+    /// <summary>Lets only one of the toggles below be on.</summary>
+    public static Node Grouped(this Node node, bool allowNone = false) =>
+        node.With<ToggleGroup>(group => group.AllowsNone = allowNone);
+}

@@ -1,0 +1,12 @@
+namespace Hollowmere.Harness;
+
+public static class Durations
+{
+    public static TimeSpan Seconds(this int count) => TimeSpan.FromSeconds(count);
+
+    public static TimeSpan Seconds(this double count) => TimeSpan.FromSeconds(count);
+
+    public static TimeSpan Minutes(this int count) => TimeSpan.FromMinutes(count);
+
+    public static TimeSpan Hours(this int count) => TimeSpan.FromHours(count);
+}

@@ -1,0 +1,57 @@
+namespace Hollowmere.Tests;
+
+public class DialogTests
+{
+    [Fact]
+    public void Tips_show_one_at_a_time_however_their_dialog_is_closed()
+    {
+        using var game = Play.Blank();
+        foreach (string tip in new[] { "一", "二", "三", "四" })
+            ToolsUtil.ShowTip(tip);
+        Action[] closings =
+        [
+            () => game.Click("Button"),
+            () => Panels.HidePanel(CommonPath.TipsPanelUI),
+            () => Panels.ClosePanel(CommonPath.TipsPanelUI),
+            () => game.Click("Mask"),
+        ];
+
+        string seen = "";
+        foreach (var close in closings)
+        {
+            seen += game.Frames(2).TextOf("Tip");
+            close();
+        }
+
+        Assert.Equal("一二三四", seen);
+        Assert.Empty(Panels.ShowPanelDic);
+        Assert.Equal([Sounds.Click, Sounds.Click], game.Heard);
+    }
+
+    [Theory]
+    [InlineData("BtnSure", "yes")]
+    [InlineData("BtnCancel", "no")]
+    [InlineData("BtnBack", "")]
+    public void A_question_closes_and_gives_the_answer_clicked(string button, string expected)
+    {
+        using var game = Play.Blank();
+        string answer = "";
+        ToolsUtil.Confirm("要继续吗？", () => answer += "yes", () => answer += "no");
+
+        Assert.Empty(game.Frames(2).Blemishes());
+        game.Click(button);
+
+        Assert.Equal(expected, answer);
+        Assert.False(game.IsShown(CommonPath.HintPanelUI));
+    }
+
+    [Fact]
+    public void A_covered_button_cannot_be_clicked()
+    {
+        using var game = Play.Blank();
+        ToolsUtil.Confirm("要继续吗？", () => { });
+        ToolsUtil.ShowTip("先看这里");
+
+        Assert.Throws<PlayException>(() => game.Frames(2).Confirm());
+    }
+}
