@@ -5,7 +5,7 @@ public sealed class ResAbMgr : SingletonAutoMono<ResAbMgr>
 {
     public const string MainName = "Android";
 
-    private const string ManifestName = "AssetBundleManifest";
+    public const string ManifestName = "AssetBundleManifest";
 
     public readonly Dictionary<string, Bundle> abDic = [];
     private Bundle? mainAB;

@@ -1,0 +1,80 @@
+namespace Hollowmere.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = CommandLine.Parse(args);
+            if (options.Help)
+                Console.WriteLine(CommandLine.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine($"hollowmere: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(CommandLine options)
+    {
+        var content = OpenContent();
+        using var folder = new DataFolder(options.DataFolder);
+        var font = InstalledFonts.Find() ?? throw new StartException(InstalledFonts.Advice);
+        var run = GameSetup.Options(content, font, folder.Path) with
+        {
+            Seed = Random.Shared.Next(),
+            Log = folder.Write,
+            Settings = folder.ReadSettings(),
+            Services = LocalServices.All(folder.Path),
+            DeveloperKeys = options.Developer,
+        };
+        Sdl.RequireDisplay();
+        using var window = OpenWindow(run, options);
+        window.Run();
+    }
+
+    private static ContentLibrary OpenContent()
+    {
+        var content = GameSetup.OpenContent();
+        var manifest = Open(ResAbMgr.MainName).Load<TextAsset>(ResAbMgr.ManifestName);
+        foreach (string bundle in Json.Read<Dictionary<string, string[]>>(manifest!.Text).Keys)
+            Open(bundle);
+        return content;
+
+        Bundle Open(string name)
+        {
+            string path = Path.Combine(content.BundleFolder, name);
+            try
+            {
+                return content.Open(name)
+                    ?? throw new StartException($"The bundle {path} is missing; build the game again.");
+            }
+            catch (InvalidDataException)
+            {
+                throw new StartException($"The bundle {path} is damaged; build the game again.");
+            }
+        }
+    }
+
+    private static GameWindow OpenWindow(StageOptions run, CommandLine options)
+    {
+        try
+        {
+            var window = new GameWindow(run, options.Scene, options.Size);
+            window.RunOneFrame();
+            return window;
+        }
+        catch (Exception fault) when (fault is Gpu.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartException($"No window with OpenGL could be opened: {fault.Message}");
+        }
+    }
+}
+
+/// <summary>A reason not to start that the player can do something about; its message is all that is shown.</summary>
+internal sealed class StartException(string message) : Exception(message);

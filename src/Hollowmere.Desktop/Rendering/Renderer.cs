@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+
+namespace Hollowmere.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/>: one upload of its vertices, and one call for each command.</summary>
+public sealed class Renderer
+{
+    // What 16-bit indices can address.
+    private const int QuadsPerCall = 16384;
+
+    private static readonly Gpu.VertexDeclaration VertexFormat = new(
+        new Gpu.VertexElement(0, Gpu.VertexElementFormat.Vector2, Gpu.VertexElementUsage.Position, 0),
+        new Gpu.VertexElement(8, Gpu.VertexElementFormat.Color, Gpu.VertexElementUsage.Color, 0),
+        new Gpu.VertexElement(12, Gpu.VertexElementFormat.Vector2, Gpu.VertexElementUsage.TextureCoordinate, 0)
+    );
+
+    private readonly Gpu.GraphicsDevice device;
+    private readonly Gpu.BasicEffect effect;
+    private readonly Gpu.IndexBuffer indices;
+    private readonly Gpu.RasterizerState clipping = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
+    private readonly Gpu.SamplerState sampling = new()
+    {
+        Filter = Gpu.TextureFilter.LinearMipPoint,
+        AddressU = Gpu.TextureAddressMode.Clamp,
+        AddressV = Gpu.TextureAddressMode.Clamp,
+        // Rather a little too sharp than blurred.
+        MipMapLevelOfDetailBias = -0.3f,
+    };
+    private readonly TextureCache textures;
+    private readonly TextPainter text;
+    private readonly List<Vertex> vertices = [];
+    private readonly List<(int First, int Count)> ranges = [];
+    private Vertex[] upload = [];
+    private Gpu.DynamicVertexBuffer? buffer;
+
+    public Renderer(Gpu.GraphicsDevice device, FontFace font)
+    {
+        this.device = device;
+        effect = new Gpu.BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
+        textures = new TextureCache(device);
+        text = new TextPainter(new GlyphSheet(device, font));
+        indices = new Gpu.IndexBuffer(
+            device,
+            Gpu.IndexElementSize.SixteenBits,
+            QuadsPerCall * 6,
+            Gpu.BufferUsage.WriteOnly
+        );
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        indices.SetData(
+            Enumerable.Range(0, QuadsPerCall * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6])).ToArray()
+        );
+    }
+
+    /// <summary>How many calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <param name="window">Stands in for the window when given.</param>
+    public void Draw(DrawList list, Gpu.RenderTarget2D? window = null)
+    {
+        Upload(list);
+        DrawCalls = 0;
+        foreach (var pass in list.Passes)
+        {
+            Begin(pass, pass.Target is null ? window : textures.TargetOf(pass.Target));
+            for (int i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
+                Draw(list.Commands[i], ranges[i]);
+        }
+        device.SetRenderTarget(null);
+    }
+
+    /// <summary>Draws into a picture instead of the window.</summary>
+    public Texture Capture(DrawList list)
+    {
+        var (width, height) = ((int)list.Passes[^1].Size.X, (int)list.Passes[^1].Size.Y);
+        using var target = new Gpu.RenderTarget2D(device, width, height);
+        Draw(list, target);
+        byte[] pixels = new byte[width * height * 4];
+        target.GetData(pixels);
+        return Texture.FromRgba(width, height, pixels);
+    }
+
+    private void Upload(DrawList list)
+    {
+        vertices.Clear();
+        ranges.Clear();
+        text.BeginFrame();
+        vertices.AddRange(CollectionsMarshal.AsSpan(list.Vertices));
+        foreach (var command in list.Commands)
+        {
+            int first = vertices.Count / 4;
+            for (int run = command.First; command.Texture is null && run < command.First + command.Count; run++)
+                text.AddQuads(list.Runs[run], CollectionsMarshal.AsSpan(list.Glyphs), vertices);
+            ranges.Add(command.Texture is null ? (first, vertices.Count / 4 - first) : (command.First, command.Count));
+        }
+
+        if (buffer is null || upload.Length < vertices.Count)
+        {
+            buffer?.Dispose();
+            upload = new Vertex[Math.Max(1024, vertices.Capacity)];
+            buffer = new Gpu.DynamicVertexBuffer(device, VertexFormat, upload.Length, Gpu.BufferUsage.WriteOnly);
+        }
+        vertices.CopyTo(upload);
+        if (vertices.Count > 0)
+            buffer.SetData(upload, 0, vertices.Count, Gpu.SetDataOptions.Discard);
+    }
+
+    private void Begin(DrawPass pass, Gpu.RenderTarget2D? target)
+    {
+        device.SetRenderTarget(target);
+        device.Clear(new Xna.Color(pass.Background.R, pass.Background.G, pass.Background.B));
+        (device.BlendState, device.DepthStencilState, device.RasterizerState) = (
+            Gpu.BlendState.AlphaBlend,
+            Gpu.DepthStencilState.None,
+            clipping
+        );
+        device.SetVertexBuffer(buffer);
+        device.Indices = indices;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, pass.Size.X, pass.Size.Y, 0, -1, 1);
+    }
+
+    private void Draw(DrawCommand command, (int First, int Count) quads)
+    {
+        var (min, max) = (Vector2.Round(command.Clip.Min), Vector2.Round(command.Clip.Max));
+        device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        effect.Texture = command.Texture is null ? text.Sheet : textures.Of(command.Texture);
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = sampling;
+        for (int done = 0; done < quads.Count; done += QuadsPerCall, DrawCalls++)
+            device.DrawIndexedPrimitives(
+                Gpu.PrimitiveType.TriangleList,
+                (quads.First + done) * 4,
+                0,
+                Math.Min(QuadsPerCall, quads.Count - done) * 2
+            );
+    }
+}

@@ -1,0 +1,56 @@
+namespace Hollowmere.Desktop;
+
+/// <summary>Turns glyph runs into quads on the glyph sheet, rasterised at their size on screen.</summary>
+internal sealed class TextPainter(GlyphSheet sheet)
+{
+    private const int LargestEm = 160;
+
+    public Gpu.Texture2D Sheet => sheet.Texture;
+
+    public void BeginFrame() => sheet.ClearIfFull();
+
+    public void AddQuads(GlyphRun run, ReadOnlySpan<Glyph> all, List<Vertex> vertices)
+    {
+        var glyphs = all.Slice(run.First, run.Count);
+        float scale = new Vector2(run.ToPixels.M21, run.ToPixels.M22).Length();
+        int em = Math.Min(LargestEm, (int)MathF.Round(run.Size * scale));
+        if (em < 2)
+            return;
+
+        int outline = (int)MathF.Ceiling(run.OutlineWidth * em / run.Size * GlyphSheet.OutlineSteps);
+        if (outline > 0)
+        {
+            foreach (var glyph in glyphs)
+                AddQuad(run, glyph with { Top = run.OutlineColor, Bottom = run.OutlineColor }, em, outline, vertices);
+        }
+        foreach (var glyph in glyphs)
+            AddQuad(run, glyph, em, 0, vertices);
+    }
+
+    private void AddQuad(GlyphRun run, Glyph glyph, int em, int outline, List<Vertex> vertices)
+    {
+        var (box, source) = sheet.Find(glyph.Codepoint, em, outline);
+        if (box.IsEmpty)
+            return;
+
+        var toPixels =
+            Matrix3x2.CreateScale(run.Size / em, -run.Size / em)
+            * Matrix3x2.CreateTranslation(glyph.Pen)
+            * run.ToPixels;
+        // Upright text is laid pixel on pixel, which keeps it crisp.
+        if (toPixels is { M12: 0, M21: 0, M11: > 0.9f and < 1.1f, M22: > 0.9f and < 1.1f })
+            toPixels = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation));
+
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        {
+            var color = corner.Y == 0 ? glyph.Top : glyph.Bottom;
+            vertices.Add(
+                new Vertex(
+                    Vector2.Transform(box.PointAt(corner), toPixels),
+                    color.Premultiplied,
+                    source.PointAt(corner)
+                )
+            );
+        }
+    }
+}
