@@ -8,6 +8,9 @@ public sealed class Toggle : Control
     /// <summary>Raised by a change of <see cref="IsOn"/>, never by setting the value it has.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised by a click that changes nothing, because its group keeps it on.</summary>
+    public event Action? ClickedAgain;
+
     /// <summary>The objects that are active exactly while it is on, and off.</summary>
     public SceneObject? OnFace { get; set; }
     public SceneObject? OffFace { get; set; }
@@ -33,6 +36,8 @@ public sealed class Toggle : Control
     {
         if (!isOn || Group?.AllowsNone != false)
             IsOn = !isOn;
+        else
+            ClickedAgain?.Invoke();
     }
 
     private void Set(bool value, bool notify)

@@ -2,18 +2,21 @@ namespace Hollowmere.Game;
 
 public static partial class ToolsUtil
 {
-    private const int FirstCoinId = 10000;
+    public const int FirstCoinId = 10000;
     private const int FirstCoinTip = 99995;
     private const int OtherCoinsTip = 99996;
 
     /// <summary>The slot of a park coin given by its slot or its id.</summary>
     public static int Getcointype(int typeid) => typeid >= FirstCoinId ? typeid - FirstCoinId : Math.Max(typeid, 0);
 
+    /// <summary>The tip row of a park coin given by its slot or its id.</summary>
+    public static int CoinTip(int id) => id is 0 or FirstCoinId ? FirstCoinTip : OtherCoinsTip;
+
     /// <summary>What a reward or cost is called; empty for a missing row. A blueprint goes by its first ingredient.</summary>
     public static string GetOutPutName(PLAYERDATA_TYPE type, int id) =>
         type switch
         {
-            PLAYERDATA_TYPE_PARKCOIN => GetTipsName(id is 0 or FirstCoinId ? FirstCoinTip : OtherCoinsTip),
+            PLAYERDATA_TYPE_PARKCOIN => GetTipsName(CoinTip(id)),
             PLAYERDATA_TYPE_TOOLS => GetTipsName(Tables.Items.Find(id)?.Desc),
             PLAYERDATA_TYPE_RESOURCES => GetTipsName(Tables.Materials.Find(id)?.Desc),
             PLAYERDATA_TYPE_FARM => GetTipsName(Tables.Realms.Find(id)?.Desc),

@@ -6,6 +6,15 @@ public static class Extensions
     public static List<TValue> ListAt<TKey, TValue>(this Dictionary<TKey, List<TValue>> lists, TKey key)
         where TKey : notnull => lists.TryGetValue(key, out var list) ? list : lists[key] = [];
 
+    /// <summary>Sorts the list itself, keeping the order of equals, and returns it.</summary>
+    public static List<T> SortBy<T, TKey>(this List<T> list, Func<T, TKey> key)
+    {
+        var sorted = list.OrderBy(key).ToArray();
+        list.Clear();
+        list.AddRange(sorted);
+        return list;
+    }
+
     /// <summary>The nearest integer, halves to the even neighbour.</summary>
     public static int Rounded(this float value) => (int)MathF.Round(value);
 

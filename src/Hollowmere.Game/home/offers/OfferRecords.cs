@@ -11,6 +11,10 @@ public sealed class GifeData : DataBase
     public int GifeType;
     public OutPutTypeData CostMoney = new();
     public List<OutPutTypeData> OutPutTypeData = [];
+
+    /// <summary>Otherwise it holds a building or a realm.</summary>
+    public bool IsItemPack => GifeType == 0;
+    public Sprite? Picture => Sprites.Ui($"Gife_{ItemImage}");
 }
 
 public sealed class GifeTriggerData : DataBase
@@ -31,6 +35,9 @@ public sealed class Gife
     /// <summary>When it was made, on the UTC clock.</summary>
     public long TimeIng;
     public bool isOn;
+
+    public GifeData Kind => Tables.Offers[ExclID];
+    public int SecondsLeft => ToolsUtil.GetTimeNow(TimeIng, Kind.Time);
 }
 
 /// <summary>A trigger that rests after firing.</summary>
