@@ -14,7 +14,9 @@ internal static partial class HomeTemplates
                 Heading("Title", "设置"),
                 SwitchRow("btnMusic", "music", "音乐").FromTop(110, 150, 70),
                 SwitchRow("btnSound", "sound", "音效").FromTop(280, 150, 70),
-                PushButton("Logo", Tone.Plum, "制作人员", "credits").Size(380, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 150),
+                PushButton("Logo", Tone.Plum, "制作人员", "credits")
+                    .Size(380, Theme.ButtonHeight)
+                    .Pin(Anchors.Bottom, 0, 150),
                 Text("VisText", size: 30).FromBottom(70, 50).Colored(Theme.Faded),
                 CloseButton("SettingClose")
             ),

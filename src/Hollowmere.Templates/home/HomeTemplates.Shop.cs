@@ -20,10 +20,12 @@ internal static partial class HomeTemplates
                     OfferWindow("Acre", Tile("0", Paragraph("Text").Stretch(36))),
                     Well(
                             "DownPanel",
-                            ScrollList("scroll", horizontal: true, viewport: "Mask", content: "Rect").Stretch(24, 18, 24, 18)
+                            ScrollList("scroll", horizontal: true, viewport: "Mask", content: "Rect")
+                                .Stretch(24, 18, 24, 18)
                         )
                         .FromBottom(60, 206, Theme.CardMargin),
-                    EmptyNote("without", "货架暂时空了。\n过一会儿再来看看吧。").Holding(Icon("Glyph", "shop", 220).At(0, 190)),
+                    EmptyNote("without", "货架暂时空了。\n过一会儿再来看看吧。")
+                        .Holding(Icon("Glyph", "shop", 220).At(0, 190)),
                     CloseButton("CloseBtn")
                 )
                 .At(0, -30)
@@ -34,7 +36,11 @@ internal static partial class HomeTemplates
             name,
             Well("Stand", Picture("Glow", Art.Surface("glow"), 460)).FromTop(170, 440, Theme.CardMargin),
             Picture("GifeImage", null, 360).Pin(Anchors.Top).Pivot(Anchors.Center).At(0, -380),
-            Pill("Time", Icon("Glyph", "clock", 72).Pin(Anchors.Left, -14), Caption("Text", size: 32).Stretch(56, 0, 20, 2))
+            Pill(
+                    "Time",
+                    Icon("Glyph", "clock", 72).Pin(Anchors.Left, -14),
+                    Caption("Text", size: 32).Stretch(56, 0, 20, 2)
+                )
                 .Size(460, 60)
                 .Pin(Anchors.Top, 0, -580),
             contents.FromTop(670, 270, Theme.CardMargin),
