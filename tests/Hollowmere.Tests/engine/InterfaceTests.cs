@@ -1,0 +1,95 @@
+using static Hollowmere.Templates.Kit;
+
+namespace Hollowmere.Tests;
+
+public class InterfaceTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_click_within_one_frame_reaches_its_button_wherever_the_camera_stands(int width, int height)
+    {
+        using var game = Play.Blank();
+        int clicks = 0;
+        var button = Show(PrimaryButton("Go", "出发").Pin(Anchors.TopRight));
+        button.Get<Button>().Clicked += () => clicks++;
+        (FollowCamera.Main.Position, FollowCamera.Main.OrthographicSize) = (new Vector2(-90, 70), 30);
+        game.Stage.Resize(new Vector2(width, height));
+
+        game.Stage.Input.QueueMove(new Vector2(width / 2 + height * 0.25f, height - 10));
+        game.Stage.Input.QueueButton(InputState.LeftButton, down: true);
+        game.Stage.Input.QueueButton(InputState.LeftButton, down: false);
+        game.Frames(3);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_group_raises_the_old_off_before_the_new_on_and_only_for_a_change()
+    {
+        using var game = Play.Blank();
+        var tabs = Show(Row("Tabs", 10, Tab("A", "甲", on: true), Tab("B", "乙")).Grouped());
+        var changes = new List<string>();
+        foreach (var tab in tabs.Children)
+            tab.Get<Toggle>().Changed += on => changes.Add($"{tab.Name} {on}");
+
+        game.Frames().Click("B").Click("B");
+        tabs.Get<Toggle>("B").IsOn = true;
+        tabs.Get<Toggle>("A").SetSilently(true);
+
+        Assert.Equal(["A False", "B True"], changes);
+        Assert.False(tabs.Get<Toggle>("B").IsOn);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_a_list_without_clicking_and_what_is_cut_off_takes_no_click()
+    {
+        using var game = Play.Blank();
+        var buttons = Enumerable.Range(0, 20).Select(i => PrimaryButton($"{i}"));
+        var list = Show(
+            ScrollList("List", fill: content => content.Holding(buttons).Stacked(LayoutKind.Column, 10)).Size(400, 400)
+        );
+        int clicks = 0;
+        list.GetAllInChildren<Button>().ForEach(button => button.Clicked += () => clicks++);
+        Assert.False(game.Frames().CanClick("4"));
+
+        var start = game.ScreenPointOf(game.Find("2"));
+        game.Drag(start, start + new Vector2(0, 100));
+
+        Assert.Equal(0, clicks);
+        Assert.True(game.CanClick("4"));
+        Assert.Equal(20 * 120 - 10 - 400, game.Wheel(start, -99).Find("List").Get<ScrollView>().Scrolled.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("一二三四五", 1)]
+    [InlineData("<color=#BF3F3F>一二三</color>四五", 1)]
+    [InlineData("一二三四五六", 2)]
+    [InlineData("一\n二\n三", 3)]
+    [InlineData("一二三四五。六七八九", 3)]
+    public void Text_wraps_between_characters_but_not_before_punctuation(string text, int lines)
+    {
+        using var game = Play.Blank();
+
+        var label = Show(Paragraph("Text", text, 40).Size(200, 300)).Get<Label>();
+
+        Assert.Equal(lines * 52, label.PreferredHeight, 0.01);
+    }
+
+    [Fact]
+    public void The_camera_is_where_it_is_led_inside_its_confines_and_on_their_edge_outside()
+    {
+        using var game = Play.Blank();
+        FollowCamera.Main.Confines = Polygon.Diamond(20, 10);
+
+        FollowCamera.Main.Position = new Vector2(1.234f, -2.1f);
+        game.Frames();
+        Assert.Equal(FollowCamera.Main.Position, Camera.Main.Object.Position);
+        FollowCamera.Main.Position = new Vector2(50, 0);
+        game.Frames();
+
+        Assert.Equal(new Vector2(10, 0), Camera.Main.Object.Position);
+    }
+
+    private static SceneObject Show(Node node) => node.Instantiate(Panels.GetLayerFather(E_UI_Layer.Mid));
+}
