@@ -32,6 +32,9 @@ public sealed class PlayerData
     public List<BuildConfigData> ListMapData = [];
     public List<DataBase> PoltEndID = [];
     public int PoltNowID;
+
+    /// <summary>The story chains that wait for the current one to end.</summary>
+    public List<int> PoltWaitID = [];
     public List<VisitorBaseData> ListVisitorBaseData = [];
     public List<VisitorBaseData> ListCallVisitorData = [];
     public List<VisitorBaseData> ListTeamVisitorData = [];

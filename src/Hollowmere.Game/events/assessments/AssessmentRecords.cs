@@ -28,4 +28,6 @@ public sealed class AssessTaskData
     public long ApplyTime;
     public TASK_STATE_TYPE STATE_TYPE;
     public List<TaskConditionData> ListTaskCondition = [];
+
+    public AssessTaskDataConfig Row => Tables.Assessments[DataConfigID];
 }

@@ -1,11 +1,67 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>Rolls the extra drop of a harvest: nothing, a row of the drop table, or an item that a task is waiting for.</summary>
 public sealed class EventGamePark
 {
-    public void InitTaskItemData() { }
+    private const int BuildingRoll = 0;
+    private const float WeightOfNothing = 50;
 
-    public List<GameParkData>? OnReceiving(int type, int value) => [];
+    // Not saved: rebuilt from the tasks at each start.
+    private readonly List<TaskItemDrop> taskItems = [];
 
+    /// <summary>Runs at start-up, once the save is loaded.</summary>
+    public void InitTaskItemData() => AddTaskItems(OpenConditions());
+
+    public void AddTaskItems(IEnumerable<TaskConditionData> conditions)
+    {
+        foreach (var condition in conditions)
+            AddTaskItem(condition.Row);
+    }
+
+    /// <summary>Lets the item of an item condition drop. The first to register a drop fixes its weight.</summary>
+    public void AddTaskItem(TaskConditionConfig taskConditiondata)
+    {
+        if (TaskItemDrop.Of(taskConditiondata) is { } drop && !taskItems.Exists(drop.IsSameDrop))
+            taskItems.Add(drop);
+    }
+
+    /// <summary>Stops that drop, unless another task or the assessment still waits for it.</summary>
+    public void CloseTaskItem(TaskConditionConfig taskConditiondata)
+    {
+        if (
+            TaskItemDrop.Of(taskConditiondata) is { } drop
+            && !OpenConditions().Any(other => drop.IsSameDrop(TaskItemDrop.Of(other.Row)))
+        )
+            taskItems.RemoveAll(drop.IsSameDrop);
+    }
+
+    /// <summary>At most one drop; none for nothing.</summary>
+    /// <param name="type">0 for a building's roll, which alone can give a task item.</param>
+    /// <param name="value">The kind of that building.</param>
+    public List<GameParkData>? OnReceiving(int type, int value)
+    {
+        var entries = Tables.Drops.Select(row => (row.Type, row.Value, Weight: row.Drop)).ToList();
+        if (type == BuildingRoll)
+            entries.AddRange(
+                TaskItemsOf(Tables.Builds[value])
+                    .Select(item => (PLAYERDATA_TYPE_TOOLS, item.ItemId, (float)item.RateValue))
+            );
+
+        float[] weights = [WeightOfNothing, .. entries.Select(entry => entry.Weight)];
+        int drawn = ToolsUtil.RandomNum(weights, weights.Sum()) - 1;
+        return drawn < 0 ? null : [new GameParkData { Type = entries[drawn].Type, Value = entries[drawn].Value }];
+    }
+
+    /// <summary>The park calls this as it opens and closes. Drops do not depend on the clock, so there is nothing to follow.</summary>
     public void RigestUpdataTime(bool IsRigset) { }
+
+    private static IEnumerable<TaskConditionData> OpenConditions() =>
+        Player
+            .ListDailyTask.Concat(Player.ListTask)
+            .Where(task => task.STATE_TYPE == TASK_STATE_PLAYING)
+            .SelectMany(task => task.ListTaskCondition)
+            .Concat(Hub.TaskMgr.HeldStage?.ListTaskCondition ?? []);
+
+    private IEnumerable<TaskItemDataRate> TaskItemsOf(BuildConfigData building) =>
+        taskItems.Where(drop => drop.ComesFrom(building)).OrderBy(drop => drop.Scope).Select(drop => drop.Rate);
 }

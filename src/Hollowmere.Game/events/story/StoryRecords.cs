@@ -48,7 +48,17 @@ public sealed class PoltTextData : DataBase
 public sealed class EventGuideData : DataBase
 {
     public string Name = "";
+
+    /// <summary>The control whose click ends the step, or the seconds it waits.</summary>
     public string TargetName = "";
-    public int TargetType;
+    public GuideStepKind TargetType;
     public EventPlay NextPlay = new();
+}
+
+public enum GuideStepKind
+{
+    Point,
+    PointOverLiveMap,
+    WaitSeconds,
+    WaitForClick,
 }

@@ -63,4 +63,6 @@ public sealed class TaskConditionData
     public int Value3;
     public int Value4;
     public bool HadPay;
+
+    public TaskConditionConfig Row => Tables.TaskConditions[ConditionId];
 }

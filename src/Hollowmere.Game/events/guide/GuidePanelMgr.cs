@@ -1,0 +1,138 @@
+namespace Hollowmere.Game;
+
+/// <summary>The tutorial: a chain of steps, most of which let the player touch one control and nothing else.</summary>
+public sealed class GuidePanelMgr : BasePanel
+{
+    private static readonly Color Veil = Color.From(0.5f, 0.5f, 0.5f, 0.5f);
+    private static readonly RunLocal<int> stepId = new(() => 0);
+
+    private CircleShaderController CircleMgr = null!;
+    private IReadOnlyList<SceneObject> ListTranfom = [];
+    private string WaitEventString = "";
+    private Routine? playing;
+    private bool isAnnouncing;
+    private bool endsAfterAnnouncing;
+
+    public EventGuideData PlayData { get; private set; } = new();
+
+    /// <summary>Chooses the first step of the next showing.</summary>
+    public static void SetData(int data) => stepId.Value = data;
+
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        ListTranfom = Object["ListTouch"].Children;
+        CircleMgr = Object.Get<CircleShaderController>("Mask");
+    }
+
+    public override void ShowMe()
+    {
+        base.ShowMe();
+        if (!Tables.GuideSteps.Has(stepId.Value))
+            return;
+        Register(true);
+        StartStep(stepId.Value);
+    }
+
+    public override void HideMe()
+    {
+        base.HideMe();
+        Bus.EventTrigger(CommonMsg.HelpOpen, "");
+        Register(false);
+        MapController.Loaded?.Object.SetActive(true);
+    }
+
+    private void Register(bool on)
+    {
+        Bus.Listen<string>(on, CommonMsg.OnTouchBaseClick, OnControlClicked);
+        Bus.Listen<string>(on, CommonMsg.GuideEnd, OnGuideEnd);
+        MapController.Loaded?.isMove = !on;
+    }
+
+    private void StartStep(int id)
+    {
+        SetData(id);
+        if (Tables.GuideSteps.Find(id) is not { } step)
+            return;
+        (PlayData, WaitEventString) = (step, "");
+        playing?.Stop();
+        playing = StartRoutine(Play(step));
+    }
+
+    private IEnumerator<Wait> Play(EventGuideData step)
+    {
+        CircleMgr.Object.SetActive(false);
+        foreach (var rectangle in ListTranfom)
+            rectangle.SetActive(false);
+        while (Panels.GetPanel<LoadUI>(CommonPath.LoadUI) is { Object.ActiveSelf: true })
+            yield return Wait.FixedStep;
+
+        CircleMgr.Object.SetActive(step.TargetType != GuideStepKind.WaitForClick);
+        switch (step.TargetType)
+        {
+            case GuideStepKind.Point or GuideStepKind.PointOverLiveMap:
+                PointAt(step);
+                break;
+            case GuideStepKind.WaitSeconds:
+                CircleMgr.SetZero();
+                CircleMgr.Overlay.Color = Color.Clear;
+                yield return WaitForUtils.WaitForSecond(int.Parse(step.TargetName));
+                Next();
+                break;
+            case GuideStepKind.WaitForClick:
+                while (WaitEventString != step.TargetName)
+                    yield return Wait.FixedStep;
+                yield return Wait.FixedStep;
+                Next();
+                break;
+        }
+    }
+
+    private void PointAt(EventGuideData step)
+    {
+        MapController.Loaded?.Object.SetActive(step.TargetType == GuideStepKind.PointOverLiveMap);
+        CircleMgr.Overlay.Color = Veil;
+        if (Object["ListTouch"].Find($"{step.ID}") is { } rectangle)
+        {
+            rectangle.SetActive(true);
+            CircleMgr.ChangeTarget(rectangle.Get<Image>());
+        }
+
+        (isAnnouncing, endsAfterAnnouncing) = (true, false);
+        Bus.EventTrigger(CommonMsg.HelpOpen, step.TargetName);
+        isAnnouncing = false;
+        if (endsAfterAnnouncing)
+            Next();
+    }
+
+    private void OnControlClicked(string name)
+    {
+        if (PlayData.TargetType == GuideStepKind.WaitForClick)
+            WaitEventString = name;
+        else if (name == PlayData.TargetName)
+            Next();
+    }
+
+    // Buildings answer from inside the announcement. Ending there would leave its later listeners held back for good.
+    private void OnGuideEnd(string reason)
+    {
+        if (reason != CommonMsg.GuideSpeed)
+            return;
+        PlayData.NextPlay.PlayID = 0;
+        if (isAnnouncing)
+            endsAfterAnnouncing = true;
+        else
+            Next();
+    }
+
+    private void Next()
+    {
+        if (PlayData.NextPlay.PlayID != 0)
+        {
+            StartStep(PlayData.NextPlay.PlayID);
+            return;
+        }
+        HideMe();
+        Hub.PlayEnd();
+    }
+}
