@@ -4,7 +4,6 @@ namespace Hollowmere.Game;
 public sealed class EventGameCenter : SingletonAutoMono<EventGameCenter>
 {
     private const int MinutesBetweenSaves = 4;
-    private const PLAYERDATA_TYPE TimedOfferTrigger = (PLAYERDATA_TYPE)(-1);
 
     /// <summary>While a scene loads, still the one being left.</summary>
     public SENCE_NAME GameSence;
@@ -122,7 +121,7 @@ public sealed class EventGameCenter : SingletonAutoMono<EventGameCenter>
         var offers = GifeDataMgr.GetInstance();
         offers.UpdataGife();
         offers.UpdataGifeCD();
-        offers.SetTrigger(new OutPutTypeData(TimedOfferTrigger, 0));
+        offers.SetTrigger(new OutPutTypeData(GifeDataMgr.Periodic, 0));
         if (++SaveTime < MinutesBetweenSaves)
             return;
         SaveMgr.GetInstance().SaveAll();

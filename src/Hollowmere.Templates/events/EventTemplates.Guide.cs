@@ -27,7 +27,11 @@ internal static partial class EventTemplates
 
     private static Node GuidePanel() =>
         Panel<GuidePanelMgr>(
-                new Node("Mask").FillWindow().With<SpotlightImage>().With<EventPenetrate>().With<CircleShaderController>(),
+                new Node("Mask")
+                    .FillWindow()
+                    .With<SpotlightImage>()
+                    .With<EventPenetrate>()
+                    .With<CircleShaderController>(),
                 Group(
                     "ListTouch",
                     from target in GuideTargets

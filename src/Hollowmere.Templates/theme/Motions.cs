@@ -28,5 +28,6 @@ public sealed class SlideIn : Component
 
     protected override void OnDisable() => entrance?.Kill();
 
-    private void Show(float progress) => (Object.Rect.Opacity, Object.Rect.DrawShift) = (progress, From * (1 - progress));
+    private void Show(float progress) =>
+        (Object.Rect.Opacity, Object.Rect.DrawShift) = (progress, From * (1 - progress));
 }

@@ -1,11 +1,10 @@
+using static Hollowmere.Game.HomePanelUI;
+
 namespace Hollowmere.Game;
 
 // Taking the player to where a condition can be worked on.
 public static partial class TaskHelper
 {
-    private const string HomeTab = "WitchBtn";
-    private const string ParkTab = "ParkBtn";
-    private const string FarmTab = "FarmBtn";
     private const int UnlockedAreaState = 1;
 
     private static readonly RunLocal<Destination?> pending = new(() => null);
@@ -13,7 +12,7 @@ public static partial class TaskHelper
     private static string OpenTab =>
         Hub.GameSence switch
         {
-            SENCE_HOME => HomeTab,
+            SENCE_HOME => WitchTab,
             SENCE_PARADISE => ParkTab,
             SENCE_FAEMS => FarmTab,
             _ => "",
@@ -57,7 +56,10 @@ public static partial class TaskHelper
             TASK_CONDITION_PARKBUILD => new(ParkTab, () => OpenBuildMenu(BuildFilter.Kind, wanted[0])),
             TASK_CONDITION_BUILDROAD => new(ParkTab, () => OpenBuildMenu(ARCHITECTURE_MAIN_TYPE.ROAD)),
             TASK_CONDITION_UNLOCKMASK => new(ParkTab, () => LookAtArea(wanted[1])),
-            TASK_CONDITION_PARKLEVEL => new(ParkTab, () => LookAt(Standing(BuildFilter.Kind, wanted[0]).FirstOrDefault())),
+            TASK_CONDITION_PARKLEVEL => new(
+                ParkTab,
+                () => LookAt(Standing(BuildFilter.Kind, wanted[0]).FirstOrDefault())
+            ),
             TASK_CONDITION_OVERALLDISPATCH => new(ParkTab, OpenIdleProducer),
 
             TASK_CONDITION_HADBUILD => ToRaiseOrBuild(BuildFilter.Kind, wanted),
@@ -69,8 +71,16 @@ public static partial class TaskHelper
             TASK_CONDITION_CHILDTYPEBUILDRECEIVE => ToBuilding(BuildFilter.ChildType, wanted[0]),
 
             TASK_CONDITION_BUILDGETITEM => ToBuilding(BuildFilter.Kind, wanted[0], Produces),
-            TASK_CONDITION_MAINTYPEBUILDDISPATCH or TASK_CONDITION_MAINTYPEBUILDGETITEM => ToBuilding(BuildFilter.MainType, wanted[0], Produces),
-            TASK_CONDITION_CHILDTYPEBUILDDISPATCH or TASK_CONDITION_CHILDTYPEBUILDGETITEM => ToBuilding(BuildFilter.ChildType, wanted[0], Produces),
+            TASK_CONDITION_MAINTYPEBUILDDISPATCH or TASK_CONDITION_MAINTYPEBUILDGETITEM => ToBuilding(
+                BuildFilter.MainType,
+                wanted[0],
+                Produces
+            ),
+            TASK_CONDITION_CHILDTYPEBUILDDISPATCH or TASK_CONDITION_CHILDTYPEBUILDGETITEM => ToBuilding(
+                BuildFilter.ChildType,
+                wanted[0],
+                Produces
+            ),
 
             TASK_CONDITION_ANNEXITEMUSED
             or TASK_CONDITION_EFFECTSTONE
@@ -78,16 +88,17 @@ public static partial class TaskHelper
             or TASK_CONDITION_USESERVANT
             or TASK_CONDITION_OVERALLGETITEM => new(ParkTab),
 
-            TASK_CONDITION_GETRESOURCES or (>= TASK_CONDITION_EXPLOREGETITEM and <= TASK_CONDITION_OTHERWORLDGETNUM) => new(FarmTab),
+            TASK_CONDITION_GETRESOURCES or (>= TASK_CONDITION_EXPLOREGETITEM and <= TASK_CONDITION_OTHERWORLDGETNUM) =>
+                new(FarmTab),
 
-            TASK_CONDITION_HADSERVANTLV => new(HomeTab),
+            TASK_CONDITION_HADSERVANTLV => new(WitchTab),
             TASK_CONDITION_SYNTHESIS => ToHomePanel(CommonPath.AlchemyPanelUI),
             TASK_CONDITION_CALLSERVANT or TASK_CONDITION_CALLVISITOR => ToHomePanel(CommonPath.CallPanelUI),
             _ => null,
         };
 
     private static Destination ToHomePanel(string panel) =>
-        new(HomeTab, () => Panels.ShowPanel<BasePanel>(CommonPath.UIHomeAb, panel, E_UI_Layer.Mid));
+        new(WitchTab, () => Panels.ShowPanel<BasePanel>(CommonPath.UIHomeAb, panel, E_UI_Layer.Mid));
 
     private static Destination ToBuilding(BuildFilter filter, int key, Predicate<ArchitectureMap>? suits = null) =>
         new(ParkTab, () => LookAtOrBuild(Standing(filter, key).Find(suits ?? (_ => true)), filter, key));

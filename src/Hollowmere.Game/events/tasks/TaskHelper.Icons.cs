@@ -70,7 +70,10 @@ public static partial class TaskHelper
             TASK_CONDITION_SYNTHESIS => Thing(PLAYERDATA_TYPE_BLUEPRINT, wanted[0]),
             TASK_CONDITION_OTHERWORLDGETNUM => Thing(PLAYERDATA_TYPE_FARM, wanted[0]),
             TASK_CONDITION_COMPLETETASK => Thing(PLAYERDATA_TYPE_TASK, wanted[0]),
-            TASK_CONDITION_GETPARKCOIN => Thing(PLAYERDATA_TYPE_PARKCOIN, Math.Min(ToolsUtil.Getcointype(wanted[0]), 1)),
+            TASK_CONDITION_GETPARKCOIN => Thing(
+                PLAYERDATA_TYPE_PARKCOIN,
+                Math.Min(ToolsUtil.Getcointype(wanted[0]), 1)
+            ),
             TASK_CONDITION_OVEREVENT => wanted[1] == 0 ? ConditionIcon(GeneralIcon) : TeamIcon(wanted[1]),
             TASK_CONDITION_HADSERVANTLV or TASK_CONDITION_USESERVANT => ServantFigure(star: wanted[0]),
             TASK_CONDITION_CALLSERVANT => ServantFigure(star: 1),
