@@ -1,73 +1,99 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>Owns the player record and keeps the ledger: every grant, spend and test of a holding goes through it.</summary>
 public sealed partial class PlayerMgr : BaseManager<PlayerMgr>
 {
+    public const int CoinSlots = 8;
+    private const int FarmDoors = 12;
+
+    /// <summary>None until a save was loaded or a new game set up.</summary>
     public PlayerData Dataplayer = null!;
+
+    /// <summary>The live counters, which are the truth between saves.</summary>
     public PlayerSaveData playerSaveData = null!;
-    public int startWitchStar = 100;
 
-    public void Init() { }
+    public PlayerSaveData GetPlayerSaveData() => playerSaveData;
 
-    public void AddData(PLAYERDATA_TYPE type, int num, int id = 0, int parkid = 0) { }
+    /// <summary>Sets up a new game.</summary>
+    public void Init()
+    {
+        Dataplayer = new PlayerData { PlayerSave = new PlayerSaveData() };
+        playerSaveData = new PlayerSaveData();
+        InitBuyData();
+        InitParkData();
+        InitDefaultValue();
+        Hub.TaskMgr.UnLockTaskData();
+        Dataplayer.IsHadNewTask = Hub.TaskMgr.IsHadNewTask;
+    }
 
-    public void UseData(PLAYERDATA_TYPE type, int num, int id = 0, int parkid = 0) { }
+    /// <summary>Restores a saved record, leaving out what the game cannot use.</summary>
+    /// <returns>Whether the record was taken exactly as it was written.</returns>
+    /// <exception cref="Exception">The text is no player record.</exception>
+    public bool InitSave(string str)
+    {
+        var record = Json.Read<PlayerData>(str);
+        var counters = record.PlayerSave ?? throw new InvalidDataException("The player record has no counters.");
+        (Dataplayer, playerSaveData) = (record, ToolsUtil.TransReflection(counters));
+        SaveRepair.Mend(record, playerSaveData);
+        InitParkData();
+        bool intact = Json.Write(GetSaveData()) == str;
 
-    public bool HadDataEnough(PLAYERDATA_TYPE type, int num, int id = 0) => default!;
+        InitBuyData();
+        foreach (var (index, tool) in record.LimitTimeToolsDatas.Index())
+        {
+            tool.Id = index;
+            UnlockResourceBuy(PLAYERDATA_TYPE_TOOLS, tool.ToolsId);
+        }
+        return intact;
+    }
 
-    public bool HadMaxData(PLAYERDATA_TYPE type, int num, int id, bool showUI, bool isAdd) => default!;
+    /// <summary>The record with a snapshot of the live counters, ready to be written.</summary>
+    public PlayerData GetSaveData()
+    {
+        Dataplayer.PlayerSave = ToolsUtil.TransReflection(playerSaveData);
+        return Dataplayer;
+    }
 
-    public void AddFarm(int id, int num) { }
+    /// <summary>Adds whatever is missing of the parks, coin slots, doors and permanent realm that every player has.</summary>
+    public void InitParkData()
+    {
+        foreach (var park in Tables.Parks.Where(park => GetParkData(park.ID) is null))
+            playerSaveData.ListParkCampDatas.Add(new ParkData { Parkid = park.ID, LevelWitchStar = 1 });
+        while (playerSaveData.ParadiseCoin0.Count < CoinSlots)
+            playerSaveData.ParadiseCoin0.Add(0);
+        if (Dataplayer.ParadiseOpenType.Count == 0)
+            Dataplayer.ParadiseOpenType = [0, ParkIds.First];
+        Dataplayer.FarmSecret ??= new FarmData
+        {
+            Id = "Permanent",
+            ExclId = RealmIds.Permanent,
+            Time = -1,
+            ServantId = "-1",
+        };
+        for (int id = Dataplayer.FarmDoor.Count; id < FarmDoors; id++)
+            Dataplayer.FarmDoor.Add(new FarmDoor { Id = id, Level = 1, IsOpenDoor = id == 0 });
+    }
 
-    public void AddLimitTools(int limitid, int limittime) { }
+    /// <summary>Grants what a new game starts with, past every storage cap.</summary>
+    public void InitDefaultValue()
+    {
+        foreach (var row in Tables.Defaults)
+        {
+            if (row.Type == PLAYERDATA_TYPE_POLT)
+                InitPolt(row.Value);
+            else if (!MustBeEarned(row.Type))
+                Grant(row.Type, row.Num, row.Value, parkid: 0);
+        }
+        playerSaveData.Level = 1;
+        Dataplayer.IsNewGame = true;
+        UpdataLevelTestBlue(1);
+    }
 
-    public void AddPop(int parkid, int num) { }
+    public DefaultValueData? GetDefaultValue(PLAYERDATA_TYPE type) => Tables.Defaults.Rows.Find(row => row.Type == type);
 
-    public void DeletePop(int parkid, int num) { }
+    public void InitPolt(int Value) => Dataplayer.PoltNowID = Value;
 
-    public void AddToolsData(int id, int num) { }
-
-    public void AddArchBag(ArchitectureMapData data) { }
-
-    public void AddVisitRaceData(VisitorBase visitor) { }
-
-    public void AddVisitorNumRaceData(VisitorBase visitor) { }
-
-    public void AddVisitorRace(VisitorRaceData data) { }
-
-    public bool GetIsUnlockResourceBuy(PLAYERDATA_TYPE type, int id) => default!;
-
-    public LimitTimeToolData? GetLimitTools(int limitid) => default!;
-
-    public MaterialData? GetMaterialById(int id) => default!;
-
-    public ToolsData? GetToolById(int id) => default!;
-
-    public ParkData? GetParkData(int parkid) => default!;
-
-    public int GetPopNum(int Parkid) => default!;
-
-    public Dictionary<int, int> GetRaceAverageData() => [];
-
-    public VisitorRaceData? GetUnlockRaceDa(int id) => default!;
-
-    public void OpenDoor() { }
-
-    public void RemoveRandomBlue(int id) { }
-
-    public void SetParkData(int parkid, int num) { }
-
-    public void MinusParkData(int parkid, int num) { }
-
-    public void SetRandomBlue(int id, List<OutPutBlueExType> data) { }
-
-    public void UnLockBtn(UNLOCKBTNTYPE id) { }
-
-    public void UnLockVisitorRaceData(VisitorData visitorConfig) { }
-
-    public void UseLimitTools(int limitid) { }
-
-    public void UseToolsData(int id, int num) { }
-
-    public int WitchStarCost(int level) => default!;
+    /// <summary>The kinds that a new game cannot start with.</summary>
+    public static bool MustBeEarned(PLAYERDATA_TYPE type) =>
+        type is PLAYERDATA_TYPE_WITCHSTAR or PLAYERDATA_TYPE_EXP or PLAYERDATA_TYPE_TEST or PLAYERDATA_TYPE_UNLOCKVISITOR or PLAYERDATA_TYPE_UNLOCKDAILYTASK;
 }

@@ -1,23 +1,81 @@
+using System.Text;
+
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
-public sealed class SaveMgr : BaseManager<SaveMgr>
+/// <summary>Writes and reads the player file and the parks' map files. What cannot be read is kept under another name.</summary>
+public sealed partial class SaveMgr : BaseManager<SaveMgr>
 {
-    public void SaveAll() { }
+    private const string PlayerMember = "Player";
+    private const string SummonsMember = "Vis";
 
-    public void SavePlayer() { }
+    public static string PlayerFile => ConstantUtils.SaveDataFolderPath + "Data";
 
-    public bool LoadAll() => default!;
+    /// <summary>Saves the player and, once the park has finished loading, its visitors and map.</summary>
+    public void SaveAll()
+    {
+        var park = Hub.GameSence == SENCE_PARADISE && ParadiseSenceMgr.Loaded is { IsLoaded: true } open ? open : null;
+        if (park is not null)
+            Log.Guard(Visitors.SaveData);
+        SavePlayer();
+        if (park is null)
+            return;
+        Log.Info("SaveFirstParadise");
+        park.Save(ConstantUtils.SaveDataFirstMap);
+        Log.Info("定时保存SaveFirstParadise");
+    }
 
-    public bool SaveMap(
-        string mapName,
-        string mapData,
-        string ArchitectureData,
-        string MaskData,
-        string MaskCore,
-        string DiyData,
-        LOAD_MAP_TYPE Type
-    ) => default!;
+    /// <summary>Writes nothing before there is a player.</summary>
+    public void SavePlayer()
+    {
+        if (Ledger.Dataplayer is null)
+            return;
+        var members = new Dictionary<string, string>
+        {
+            [PlayerMember] = Json.Write(Ledger.GetSaveData()),
+            [SummonsMember] = Json.Write(VisitorCallMgr.GetInstance().listAllCall),
+        };
+        MiscUtils.CreateTextFile(PlayerFile, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(members))));
+    }
 
-    public bool LoadMap(string mapName, LOAD_MAP_TYPE Type) => default!;
+    /// <summary>Restores the player and the stored summons; false when there is no readable player.</summary>
+    public bool LoadAll()
+    {
+        if (!File.Exists(PlayerFile))
+            return false;
+        try
+        {
+            var members = ReadMembers(MiscUtils.DecodeBase64(MiscUtils.LoadTextFile(PlayerFile)));
+            bool playerIntact = Ledger.InitSave(ToolsUtil.GetDicValue(members, PlayerMember));
+            bool summonsIntact = RestoreSummons(members.GetValueOrDefault(SummonsMember));
+            if (!playerIntact || !summonsIntact)
+                DamagedFiles.KeepCopy(PlayerFile, "Some of it could not be used.");
+            return true;
+        }
+        catch (Exception fault)
+        {
+            DamagedFiles.SetAside(PlayerFile, fault.Message);
+            return false;
+        }
+    }
+
+    private static Dictionary<string, string> ReadMembers(string text) =>
+        ToolsUtil.GetDictionar(text) ?? throw new InvalidDataException("It is no save file.");
+
+    private static bool RestoreSummons(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return text is not null;
+        var summons = VisitorCallMgr.GetInstance();
+        try
+        {
+            summons.Init(text);
+            return summons.listAllCall.RemoveAll(group => !Tables.VisitorGroups.Has(group.data.ID)) == 0;
+        }
+        catch (Exception fault)
+        {
+            Log.Warning($"The stored summons cannot be read: {fault.Message}");
+            summons.listAllCall.Clear();
+            return false;
+        }
+    }
 }

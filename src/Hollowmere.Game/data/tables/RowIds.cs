@@ -12,3 +12,10 @@ public static partial class ItemIds
     /// <summary>The material that a used-up servant leaves.</summary>
     public const int SpentServant = 10011;
 }
+
+/// <summary>The kinds of realm that the code names.</summary>
+public static class RealmIds
+{
+    /// <summary>The realm behind the first door, which never runs out.</summary>
+    public const int Permanent = 10000;
+}

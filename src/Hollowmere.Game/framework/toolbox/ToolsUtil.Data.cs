@@ -78,7 +78,7 @@ public static partial class ToolsUtil
         }
         catch (JsonException fault)
         {
-            Log.Error($"字典转换error：{fault.Message}");
+            Log.Warning($"字典转换error：{fault.Message}");
             return null;
         }
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -17,7 +19,7 @@ public static class Json
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver
         {
-            Modifiers = { DropComputedProperties, ReadNullAsMissing },
+            Modifiers = { DropComputedProperties, ReadNullAsMissing, DropNullElements },
         },
     };
 
@@ -46,4 +48,23 @@ public static class Json
                 };
         }
     }
+
+    // Likewise a list whose elements may not be null does without them.
+    private static void DropNullElements(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is { AttributeProvider: FieldInfo field, Set: { } set } && IsListWithoutNulls(field))
+                member.Set = (record, value) =>
+                {
+                    while (value is IList list && list.Contains(null))
+                        list.Remove(null);
+                    set(record, value);
+                };
+        }
+    }
+
+    private static bool IsListWithoutNulls(FieldInfo field) =>
+        field.FieldType.GenericTypeArguments is [{ IsValueType: false }]
+        && new NullabilityInfoContext().Create(field).GenericTypeArguments[0].ReadState == NullabilityState.NotNull;
 }

@@ -1,0 +1,86 @@
+namespace Hollowmere.Game;
+
+/// <summary>Makes a loaded player record safe to play: counters within their range, and nothing that names a row which is gone.</summary>
+internal static class SaveRepair
+{
+    public static void Mend(PlayerData player, PlayerSaveData counters)
+    {
+        MendCounters(counters);
+        MendHoldings(player);
+        MendVisitors(player);
+        MendProgress(player);
+        MendRealms(player);
+    }
+
+    private static void MendCounters(PlayerSaveData counters)
+    {
+        counters.Money = Math.Max(counters.Money, 0);
+        counters.Diamonds = Math.Max(counters.Diamonds, 0);
+        counters.EXP = Math.Max(counters.EXP, 0);
+        counters.Level = Math.Clamp(counters.Level, 1, Tables.Levels.Rows.Count);
+        counters.ParadiseCoin0 = counters.ParadiseCoin0.ConvertAll(coins => Math.Max(coins, 0));
+        counters.ListParkCampDatas.KeepKnown(Tables.Parks, park => park.Parkid);
+        foreach (var park in counters.ListParkCampDatas)
+            park.LevelWitchStar = Math.Max(park.LevelWitchStar, 1);
+    }
+
+    private static void MendHoldings(PlayerData player)
+    {
+        player.ListMaterialDatas.KeepKnown(Tables.Materials, stack => stack.MaterialId);
+        player.ListToolsDatas.KeepKnown(Tables.Items, stack => stack.ToolsId);
+        player.LimitTimeToolsDatas.KeepKnown(Tables.Items, tool => tool.ToolsId);
+        player.ListBagArch.KeepKnown(Tables.Builds, stored => stored.Data.ID);
+        player.ListMapData.KeepKnown(Tables.Builds, building => building.ID);
+        player.MyBluePrint.KeepKnown(Tables.Formulas, formula => formula.ID);
+        player.MyBluePrint.RemoveAll(formula => formula.OutPut.Count == 0 || formula.Cost.Count == 0);
+        player.MyRodamBlue.KeepKnown(Tables.Formulas, blueprint => blueprint.BlueId);
+        player.ServantBig.KeepKnown(Tables.ServantKinds, servant => servant.ExclId);
+        player.ServantIng.KeepKnown(Tables.ServantKinds, servant => servant.ExclId);
+        player.ListGife.KeepKnown(Tables.Offers, offer => offer.ExclID);
+        player.ListSplitGife.KeepKnown(Tables.OfferTriggers, trigger => trigger.ExclID);
+    }
+
+    private static void MendVisitors(PlayerData player)
+    {
+        player.VisitorRaceData.KeepKnown(Tables.Races, race => race.id);
+        player.listRaceOutPutData.KeepKnown(Tables.Races, race => race.RaceID);
+        foreach (var visitors in new[] { player.ListVisitorBaseData, player.ListCallVisitorData, player.ListTeamVisitorData })
+        {
+            visitors.KeepKnown(Tables.VisitorKinds, visitor => visitor.VisitorData.ID);
+            visitors.KeepKnown(Tables.Races, visitor => visitor.VisitorData.RaceID);
+        }
+    }
+
+    private static void MendProgress(PlayerData player)
+    {
+        player.ListunlockMadk.KeepKnown(Tables.Areas, unlock => unlock.Id);
+        player.WaitEventType.KeepKnown(Tables.ParkEvents, waiting => waiting.EventID);
+        if (player.EventTypeIng is { Id: not "" } running && !Tables.ParkEvents.Has(running.EventID))
+            player.EventTypeIng = null;
+        foreach (var tasks in new[] { player.ListTask, player.ListDailyTask })
+        {
+            tasks.KeepKnown(Tables.Tasks, task => task.DataConfig.ID);
+            tasks.ForEach(task => MendConditions(task.ListTaskCondition));
+        }
+        if (player.AssessTaskData is { DataConfigID: > 0 } stage && !Tables.Assessments.Has(stage.DataConfigID))
+            player.AssessTaskData = null;
+        MendConditions(player.AssessTaskData?.ListTaskCondition);
+    }
+
+    // An id that is not positive stands for "no condition".
+    private static void MendConditions(List<TaskConditionData>? conditions) =>
+        conditions?.RemoveAll(condition => condition.ConditionId > 0 && !Tables.TaskConditions.Has(condition.ConditionId));
+
+    private static void MendRealms(PlayerData player)
+    {
+        player.FarmBag.KeepKnown(Tables.Realms, realm => realm.ExclId);
+        player.FarmIng.KeepKnown(Tables.Realms, realm => realm.ExclId);
+        if (player.FarmSecret is { } permanent && !Tables.Realms.Has(permanent.ExclId))
+            player.FarmSecret = null;
+        foreach (var (index, door) in player.FarmDoor.Index())
+            door.Id = index;
+    }
+
+    private static void KeepKnown<TRecord, TRow>(this List<TRecord> records, Table<TRow> table, Func<TRecord, int> rowOf)
+        where TRow : DataBase => records.RemoveAll(record => !table.Has(rowOf(record)));
+}
