@@ -13,7 +13,6 @@ public static partial class UiText
 
     /// <summary>Followed by the labels of one, two and three stars.</summary>
     public const int AllStars = 10056;
-    public const int StoredBuildings = 10062;
     public const int StoredGoods = 10063;
     public const int NothingStored = 10065;
 
