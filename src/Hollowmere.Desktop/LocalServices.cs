@@ -1,7 +1,7 @@
 namespace Hollowmere.Desktop;
 
+/// <summary>What stands in for the platform and the video service. Nothing leaves the machine.</summary>
 internal static class LocalServices
 {
-    // TODO: the local sign-in and video.
-    public static object[] All(string dataFolder) => [];
+    public static object[] All(string dataFolder) => [new LocalPlatform(dataFolder), new LocalVideos()];
 }

@@ -29,7 +29,9 @@ public sealed class FakePlatform : IAccountService, IAgeCheck, IAnalytics
     public void InitSignIn(string clientId) { }
 
     public Task<AccessToken> GetStoredTokenAsync() =>
-        IsSignedIn ? Task.FromResult(Token) : Task.FromException<AccessToken>(new PlatformException(0, "Nobody is signed in."));
+        IsSignedIn
+            ? Task.FromResult(Token)
+            : Task.FromException<AccessToken>(new PlatformException(0, "Nobody is signed in."));
 
     public async Task<AccessToken> SignInAsync()
     {
@@ -40,11 +42,14 @@ public sealed class FakePlatform : IAccountService, IAgeCheck, IAnalytics
     }
 
     public Task<PlayerProfile> FetchProfileAsync() =>
-        ProfileFault is null ? Task.FromResult(new PlayerProfile(OpenId)) : Task.FromException<PlayerProfile>(ProfileFault);
+        ProfileFault is null
+            ? Task.FromResult(new PlayerProfile(OpenId))
+            : Task.FromException<PlayerProfile>(ProfileFault);
 
     public void SignOut() => IsSignedIn = false;
 
-    public void Init(AgeCheckConfig config, Action<int> answered, Action<string> failed) => (this.answered, this.failed) = (answered, failed);
+    public void Init(AgeCheckConfig config, Action<int> answered, Action<string> failed) =>
+        (this.answered, this.failed) = (answered, failed);
 
     public void Start(bool usesPlatformSignIn, string userId, string tokenJson)
     {

@@ -36,7 +36,10 @@ public sealed partial class PlayerMgr
 
     private static void TellStorageFull(PLAYERDATA_TYPE type, int id, bool unasked)
     {
-        string? name = type == PLAYERDATA_TYPE_PARK ? ToolsUtil.GetUIText(UiText.StoredBuildings) : ToolsUtil.GetOutPutName(type, id);
+        string? name =
+            type == PLAYERDATA_TYPE_PARK
+                ? ToolsUtil.GetUIText(UiText.StoredBuildings)
+                : ToolsUtil.GetOutPutName(type, id);
         string? tip = ToolsUtil.GetUIText(UiText.StorageFull, name);
         bool intrudes = Panels.ShowPanelDic is not ([] or [CommonPath.TipsPanelUI]) || TipsPanelUI.showtips == tip;
         if (!(unasked && intrudes))

@@ -62,18 +62,42 @@ public sealed partial class PlayerMgr
     {
         switch (type)
         {
-            case PLAYERDATA_TYPE_MONEY: SetMoneyNum(num); break;
-            case PLAYERDATA_TYPE_PARKCOIN: SetParadiseCoin0Num(num, id); break;
-            case PLAYERDATA_TYPE_DIAMONDS: SetDiamondsNum(num); break;
-            case PLAYERDATA_TYPE_TOOLS: AddToolsData(id, num); break;
-            case PLAYERDATA_TYPE_RESOURCES: AddMaterialData(id, num); break;
-            case PLAYERDATA_TYPE_WITCHSTAR: SetWitchStarNum(num, parkid); break;
-            case PLAYERDATA_TYPE_EXP: SetEXPNum(num); break;
-            case PLAYERDATA_TYPE_FARM: AddFarm(id, num); break;
-            case PLAYERDATA_TYPE_PARK: AddArchBag(id, num); break;
-            case PLAYERDATA_TYPE_SERVANT: Servants.AddNewServant(id, num); break;
-            case PLAYERDATA_TYPE_FAVOR: GetUnlockRaceDa(id)?.Favor += num; break;
-            default: GrantProgress(type, num, id); break;
+            case PLAYERDATA_TYPE_MONEY:
+                SetMoneyNum(num);
+                break;
+            case PLAYERDATA_TYPE_PARKCOIN:
+                SetParadiseCoin0Num(num, id);
+                break;
+            case PLAYERDATA_TYPE_DIAMONDS:
+                SetDiamondsNum(num);
+                break;
+            case PLAYERDATA_TYPE_TOOLS:
+                AddToolsData(id, num);
+                break;
+            case PLAYERDATA_TYPE_RESOURCES:
+                AddMaterialData(id, num);
+                break;
+            case PLAYERDATA_TYPE_WITCHSTAR:
+                SetWitchStarNum(num, parkid);
+                break;
+            case PLAYERDATA_TYPE_EXP:
+                SetEXPNum(num);
+                break;
+            case PLAYERDATA_TYPE_FARM:
+                AddFarm(id, num);
+                break;
+            case PLAYERDATA_TYPE_PARK:
+                AddArchBag(id, num);
+                break;
+            case PLAYERDATA_TYPE_SERVANT:
+                Servants.AddNewServant(id, num);
+                break;
+            case PLAYERDATA_TYPE_FAVOR:
+                GetUnlockRaceDa(id)?.Favor += num;
+                break;
+            default:
+                GrantProgress(type, num, id);
+                break;
         }
     }
 
@@ -82,30 +106,60 @@ public sealed partial class PlayerMgr
     {
         switch (type)
         {
-            case PLAYERDATA_TYPE_POLT: Hub.Director.AddPolt(id); break;
-            case PLAYERDATA_TYPE_ADDVISITOR: AddParkStreamOfPeople(id, num); break;
-            case PLAYERDATA_TYPEP_EXPLORERANGE: Dataplayer.FarmRange += num; break;
-            case PLAYERDATA_TYPE_RESOURCESMAX: Dataplayer.ResourcesMaxNum += num; break;
-            case PLAYERDATA_TYPE_TOOLSMAX: Dataplayer.ItemMaxNum += num; break;
-            case PLAYERDATA_TYPE_BUILDBAGMAX: Dataplayer.BuildMaxNum += num; break;
-            case PLAYERDATA_TYPE_POPULATION: AddPop(id, num); break;
-            case PLAYERDATA_TYPE_RACE: AddVisitorRace(new VisitorRaceData { id = id, FavorLevel = Tables.Races[id].GoodFeel }); break;
-            case PLAYERDATA_TYPE_EVENT: Hub.EventGame.NewEventTask(id); break;
-            case PLAYERDATA_TYPE_TEST: Hub.TaskMgr.AddAssessTask(); break;
-            case PLAYERDATA_TYPE_LEVELMAX: Dataplayer.LevelMax = num; break;
-            case PLAYERDATA_TYPE_UNLOCKEDAREA: UnLockMask(id); break;
+            case PLAYERDATA_TYPE_POLT:
+                Hub.Director.AddPolt(id);
+                break;
+            case PLAYERDATA_TYPE_ADDVISITOR:
+                AddParkStreamOfPeople(id, num);
+                break;
+            case PLAYERDATA_TYPEP_EXPLORERANGE:
+                Dataplayer.FarmRange += num;
+                break;
+            case PLAYERDATA_TYPE_RESOURCESMAX:
+                Dataplayer.ResourcesMaxNum += num;
+                break;
+            case PLAYERDATA_TYPE_TOOLSMAX:
+                Dataplayer.ItemMaxNum += num;
+                break;
+            case PLAYERDATA_TYPE_BUILDBAGMAX:
+                Dataplayer.BuildMaxNum += num;
+                break;
+            case PLAYERDATA_TYPE_POPULATION:
+                AddPop(id, num);
+                break;
+            case PLAYERDATA_TYPE_RACE:
+                AddVisitorRace(new VisitorRaceData { id = id, FavorLevel = Tables.Races[id].GoodFeel });
+                break;
+            case PLAYERDATA_TYPE_EVENT:
+                Hub.EventGame.NewEventTask(id);
+                break;
+            case PLAYERDATA_TYPE_TEST:
+                Hub.TaskMgr.AddAssessTask();
+                break;
+            case PLAYERDATA_TYPE_LEVELMAX:
+                Dataplayer.LevelMax = num;
+                break;
+            case PLAYERDATA_TYPE_UNLOCKEDAREA:
+                UnLockMask(id);
+                break;
             case PLAYERDATA_TYPE_UNLOCKVISITOR:
                 // Set here as well, because the event is heard only while the park is open.
                 Dataplayer.CanCreatVisitor = true;
                 Bus.EventTrigger(CommonMsg.BeginCreatVisitor);
                 break;
-            case PLAYERDATA_TYPE_UNLOCKBTN: UnLockBtn((UNLOCKBTNTYPE)id); break;
-            case PLAYERDATA_TYPE_UNLOCKDAILYTASK: Bus.EventTrigger(CommonMsg.OpenCreatTask); break;
+            case PLAYERDATA_TYPE_UNLOCKBTN:
+                UnLockBtn((UNLOCKBTNTYPE)id);
+                break;
+            case PLAYERDATA_TYPE_UNLOCKDAILYTASK:
+                Bus.EventTrigger(CommonMsg.OpenCreatTask);
+                break;
             case PLAYERDATA_TYPE_EXPLORATIONBIT:
                 for (int i = 0; i < num; i++)
                     OpenDoor();
                 break;
-            case PLAYERDATA_TYPE_BLUEPRINT when Tables.Formulas.Find(id) is { } formula: Dataplayer.MyBluePrint.Add(formula); break;
+            case PLAYERDATA_TYPE_BLUEPRINT when Tables.Formulas.Find(id) is { } formula:
+                Dataplayer.MyBluePrint.Add(formula);
+                break;
         }
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class PlayerMgr
     /// <summary>Adds the points of every finished building of the open park.</summary>
     public void InitParkGoodsAndEvil()
     {
-        foreach (var building in ArchitectureMapDataMgr.GetInstance().Data.Where(building => building.State_Type != STATE_TYPE_BUILDING))
+        foreach (
+            var building in ArchitectureMapDataMgr
+                .GetInstance()
+                .Data.Where(building => building.State_Type != STATE_TYPE_BUILDING)
+        )
             SetParkData(building.Data.ParadiseType, building.Data.CampNum);
     }
 

@@ -9,7 +9,10 @@ public sealed partial class PlayerMgr
     {
         foreach (var bundle in Tables.ResourceBundles.Where(bundle => bundle.OutPut.Type == PLAYERDATA_TYPE_FARM))
         {
-            if (Tables.Realms.Find(bundle.OutPut.Goods) is { FarmOutPut: [var first, ..] } realm && Tables.RealmOutputs.Find(first) is { } output)
+            if (
+                Tables.Realms.Find(bundle.OutPut.Goods) is { FarmOutPut: [var first, ..] } realm
+                && Tables.RealmOutputs.Find(first) is { } output
+            )
                 DicBuyResourcesData.TryAdd(realm.ID, new OutPutTypeData(output.Type, 0, output.Good));
         }
     }

@@ -24,7 +24,10 @@ public sealed partial class PlayerMgr
     /// <summary>Notes that this type of visitor of its race has been seen.</summary>
     public void UnLockVisitorRaceData(VisitorData visitorConfig)
     {
-        if (GetUnlockRaceDa(visitorConfig.RaceID)?.ListUnlockVisitorType is { } seen && !seen.Contains(visitorConfig.VisitorType))
+        if (
+            GetUnlockRaceDa(visitorConfig.RaceID)?.ListUnlockVisitorType is { } seen
+            && !seen.Contains(visitorConfig.VisitorType)
+        )
             seen.Add(visitorConfig.VisitorType);
     }
 
@@ -39,7 +42,8 @@ public sealed partial class PlayerMgr
     {
         var averages = new Dictionary<int, int>();
         foreach (var race in Dataplayer.listRaceOutPutData)
-            averages[race.RaceID] = race.AllVisitorNumber > 0 ? ((float)race.AllVisitNumber / race.AllVisitorNumber).Rounded() : 1;
+            averages[race.RaceID] =
+                race.AllVisitorNumber > 0 ? ((float)race.AllVisitNumber / race.AllVisitorNumber).Rounded() : 1;
         return averages;
     }
 

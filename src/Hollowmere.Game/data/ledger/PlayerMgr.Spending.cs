@@ -8,14 +8,30 @@ public sealed partial class PlayerMgr
     {
         switch (type)
         {
-            case PLAYERDATA_TYPE_MONEY: SetMoneyNum(-num); break;
-            case PLAYERDATA_TYPE_PARKCOIN: SetParadiseCoin0Num(-num, id); break;
-            case PLAYERDATA_TYPE_DIAMONDS: SetDiamondsNum(-num); break;
-            case PLAYERDATA_TYPE_TOOLS: UseToolsData(id, num); break;
-            case PLAYERDATA_TYPE_RESOURCES: UseMaterialData(id, num); break;
-            case PLAYERDATA_TYPE_WITCHSTAR: SetWitchStarNum(-num, parkid); break;
-            case PLAYERDATA_TYPE_PARK: UseArchBag(id); break;
-            case PLAYERDATA_TYPE_SERVANT: Servants.RemoveServant(id, ParkIds.First, num); break;
+            case PLAYERDATA_TYPE_MONEY:
+                SetMoneyNum(-num);
+                break;
+            case PLAYERDATA_TYPE_PARKCOIN:
+                SetParadiseCoin0Num(-num, id);
+                break;
+            case PLAYERDATA_TYPE_DIAMONDS:
+                SetDiamondsNum(-num);
+                break;
+            case PLAYERDATA_TYPE_TOOLS:
+                UseToolsData(id, num);
+                break;
+            case PLAYERDATA_TYPE_RESOURCES:
+                UseMaterialData(id, num);
+                break;
+            case PLAYERDATA_TYPE_WITCHSTAR:
+                SetWitchStarNum(-num, parkid);
+                break;
+            case PLAYERDATA_TYPE_PARK:
+                UseArchBag(id);
+                break;
+            case PLAYERDATA_TYPE_SERVANT:
+                Servants.RemoveServant(id, ParkIds.First, num);
+                break;
         }
         HomePanel?.RefreshPlayData();
     }

@@ -76,14 +76,23 @@ public sealed partial class PlayerMgr
     }
 
     /// <param name="limitid">The record's <c>Id</c>.</param>
-    public LimitTimeToolData? GetLimitTools(int limitid) => Dataplayer.LimitTimeToolsDatas.Find(tool => tool.Id == limitid);
+    public LimitTimeToolData? GetLimitTools(int limitid) =>
+        Dataplayer.LimitTimeToolsDatas.Find(tool => tool.Id == limitid);
 
     /// <param name="limitid">The item.</param>
     /// <param name="limittime">The seconds it has left.</param>
     public void AddLimitTools(int limitid, int limittime)
     {
         var tools = Dataplayer.LimitTimeToolsDatas;
-        tools.Add(new LimitTimeToolData { Id = tools is [.., var last] ? last.Id + 1 : 0, ToolsId = limitid, LimitTime = limittime, Number = 1 });
+        tools.Add(
+            new LimitTimeToolData
+            {
+                Id = tools is [.., var last] ? last.Id + 1 : 0,
+                ToolsId = limitid,
+                LimitTime = limittime,
+                Number = 1,
+            }
+        );
         UnlockResourceBuy(PLAYERDATA_TYPE_TOOLS, limitid);
     }
 

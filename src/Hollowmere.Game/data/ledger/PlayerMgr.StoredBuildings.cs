@@ -8,7 +8,11 @@ public sealed partial class PlayerMgr
         Hub.TaskMgr.AddTaskConditionData(TASK_CONDITION_SYNTHESIS, id, Num);
         var kind = Tables.Builds[id];
         // Each gets a copy, because a building raises the level of its own row.
-        Store(Enumerable.Range(0, Math.Max(Num, 0)).Select(_ => new ArchitectureMapData { Data = ToolsUtil.TransReflection(kind) }));
+        Store(
+            Enumerable
+                .Range(0, Math.Max(Num, 0))
+                .Select(_ => new ArchitectureMapData { Data = ToolsUtil.TransReflection(kind) })
+        );
     }
 
     /// <summary>Stores a building taken off the map.</summary>

@@ -29,5 +29,6 @@ public sealed record TimePrice(int[] Rows, int? BaseRow = null)
         return sum;
     }
 
-    private static int Stepped(DiamondPayData row, float seconds) => (int)MathF.Ceiling(seconds / row.EveryTime * row.Value);
+    private static int Stepped(DiamondPayData row, float seconds) =>
+        (int)MathF.Ceiling(seconds / row.EveryTime * row.Value);
 }

@@ -31,6 +31,12 @@ public sealed partial class PlayerMgr
             BlueId = formula.ID,
             ItemId = formula.OutPut[0].Goods,
             ItemType = formula.OutPut[0].Type,
-            BlueType = formula.Cost.ConvertAll(cost => new OutPutBlueExType { Type = OUT_BLUE_EX_TYPE.OUT_BLUE_EX_NULL, ItemType = cost.Type, Id = cost.Goods, Now = cost.Num }),
+            BlueType = formula.Cost.ConvertAll(cost => new OutPutBlueExType
+            {
+                Type = OUT_BLUE_EX_TYPE.OUT_BLUE_EX_NULL,
+                ItemType = cost.Type,
+                Id = cost.Goods,
+                Now = cost.Num,
+            }),
         };
 }

@@ -41,13 +41,20 @@ public sealed partial class PlayerMgr
             return;
         IsPlayLevel = true;
         Bus.Listen(true, CommonMsg.CanLevelUp, OnLevelAcknowledged);
-        Panels.ShowPanel<LevelUpPanelUI>(CommonPath.UICommon_ab, CommonPath.LevelUpPanelUI, E_UI_Layer.Mid, panel => panel.LevelUpTip(level));
+        Panels.ShowPanel<LevelUpPanelUI>(
+            CommonPath.UICommon_ab,
+            CommonPath.LevelUpPanelUI,
+            E_UI_Layer.Mid,
+            panel => panel.LevelUpTip(level)
+        );
     }
 
     private int? NextLevelCost()
     {
         int level = playerSaveData.Level;
-        return level >= 1 && level < Math.Min(Dataplayer.LevelMax, Tables.Levels.Rows.Count) ? Tables.Levels.Rows[level - 1].Exp : null;
+        return level >= 1 && level < Math.Min(Dataplayer.LevelMax, Tables.Levels.Rows.Count)
+            ? Tables.Levels.Rows[level - 1].Exp
+            : null;
     }
 
     private void OnLevelAcknowledged()

@@ -16,7 +16,12 @@ public sealed class PlatformMgr : BaseManager<PlatformMgr>
 
     public void PlatformInit()
     {
-        var analytics = new AnalyticsConfig(Enabled: true, Channel: "Hollowmere", App.Version, CollectsAdvertiserId: true);
+        var analytics = new AnalyticsConfig(
+            Enabled: true,
+            Channel: "Hollowmere",
+            App.Version,
+            CollectsAdvertiserId: true
+        );
         Accounts.Configure(new PlatformConfig(ClientID, ClientToken, ServerURL, Region: "CN", analytics));
         Accounts.InitSignIn(ClientID);
     }
@@ -39,7 +44,11 @@ public sealed class PlatformMgr : BaseManager<PlatformMgr>
     public void InitAntiAdd()
     {
         Log.Info("FCM01");
-        AgeCheck.Init(new AgeCheckConfig(ClientID, useTimeLimit, usePaymentLimit, showSwitchAccount), OnAgeChecked, _ => Log.Warning("FCM02 处理异常"));
+        AgeCheck.Init(
+            new AgeCheckConfig(ClientID, useTimeLimit, usePaymentLimit, showSwitchAccount),
+            OnAgeChecked,
+            _ => Log.Warning("FCM02 处理异常")
+        );
     }
 
     /// <summary>Starts the age check for the player who is signed in; its answer comes later.</summary>

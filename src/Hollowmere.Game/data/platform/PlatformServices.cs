@@ -36,7 +36,13 @@ public interface IAnalytics
     void SetUser(string userId);
 }
 
-public sealed record PlatformConfig(string ClientId, string ClientToken, string Host, string Region, AnalyticsConfig Analytics);
+public sealed record PlatformConfig(
+    string ClientId,
+    string ClientToken,
+    string Host,
+    string Region,
+    AnalyticsConfig Analytics
+);
 
 public sealed record AnalyticsConfig(bool Enabled, string Channel, string GameVersion, bool CollectsAdvertiserId);
 

@@ -71,7 +71,14 @@ public sealed partial class PlayerMgr : BaseManager<PlayerMgr>
             ServantId = "-1",
         };
         for (int id = Dataplayer.FarmDoor.Count; id < FarmDoors; id++)
-            Dataplayer.FarmDoor.Add(new FarmDoor { Id = id, Level = 1, IsOpenDoor = id == 0 });
+            Dataplayer.FarmDoor.Add(
+                new FarmDoor
+                {
+                    Id = id,
+                    Level = 1,
+                    IsOpenDoor = id == 0,
+                }
+            );
     }
 
     /// <summary>Grants what a new game starts with, past every storage cap.</summary>
@@ -89,11 +96,17 @@ public sealed partial class PlayerMgr : BaseManager<PlayerMgr>
         UpdataLevelTestBlue(1);
     }
 
-    public DefaultValueData? GetDefaultValue(PLAYERDATA_TYPE type) => Tables.Defaults.Rows.Find(row => row.Type == type);
+    public DefaultValueData? GetDefaultValue(PLAYERDATA_TYPE type) =>
+        Tables.Defaults.Rows.Find(row => row.Type == type);
 
     public void InitPolt(int Value) => Dataplayer.PoltNowID = Value;
 
     /// <summary>The kinds that a new game cannot start with.</summary>
     public static bool MustBeEarned(PLAYERDATA_TYPE type) =>
-        type is PLAYERDATA_TYPE_WITCHSTAR or PLAYERDATA_TYPE_EXP or PLAYERDATA_TYPE_TEST or PLAYERDATA_TYPE_UNLOCKVISITOR or PLAYERDATA_TYPE_UNLOCKDAILYTASK;
+        type
+            is PLAYERDATA_TYPE_WITCHSTAR
+                or PLAYERDATA_TYPE_EXP
+                or PLAYERDATA_TYPE_TEST
+                or PLAYERDATA_TYPE_UNLOCKVISITOR
+                or PLAYERDATA_TYPE_UNLOCKDAILYTASK;
 }

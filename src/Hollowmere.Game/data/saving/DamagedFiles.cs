@@ -15,7 +15,10 @@ public static class DamagedFiles
     {
         if (!File.Exists(path))
             return;
-        string kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}{Mark}{number}").First(name => !Path.Exists(name));
+        string kept = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}{Mark}{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             transfer(path, kept);

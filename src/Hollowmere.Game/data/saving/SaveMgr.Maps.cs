@@ -12,7 +12,15 @@ public sealed partial class SaveMgr
 
     public static string MapFile(string mapName) => ConstantUtils.SaveDataFolderPath + mapName;
 
-    public bool SaveMap(string mapName, string mapData, string ArchitectureData, string MaskData, string MaskCore, string DiyData, LOAD_MAP_TYPE Type)
+    public bool SaveMap(
+        string mapName,
+        string mapData,
+        string ArchitectureData,
+        string MaskData,
+        string MaskCore,
+        string DiyData,
+        LOAD_MAP_TYPE Type
+    )
     {
         string? file = Type switch
         {
@@ -43,16 +51,23 @@ public sealed partial class SaveMgr
 
     /// <summary>Replaces the \u sequences of a JSON text, except those that its reader must see escaped.</summary>
     public static string Unescape(string json) =>
-        Escapes().Replace(json, escape =>
-            escape.Groups["unit"] is { Success: true } unit && (char)Convert.ToUInt16(unit.Value, 16) is >= ' ' and not ('"' or '\\') and var plain
-                ? plain.ToString()
-                : escape.Value);
+        Escapes()
+            .Replace(
+                json,
+                escape =>
+                    escape.Groups["unit"] is { Success: true } unit
+                    && (char)Convert.ToUInt16(unit.Value, 16) is >= ' ' and not ('"' or '\\') and var plain
+                        ? plain.ToString()
+                        : escape.Value
+            );
 
     private static bool LoadShippedMap(string mapName)
     {
         try
         {
-            var shipped = ResAbMgr.GetInstance().LoadRes<TextAsset>(ConstantUtils.AbMapPath, mapName) ?? throw new FileNotFoundException("There is no such map.");
+            var shipped =
+                ResAbMgr.GetInstance().LoadRes<TextAsset>(ConstantUtils.AbMapPath, mapName)
+                ?? throw new FileNotFoundException("There is no such map.");
             HandOver(mapName, ReadMembers(shipped.Text));
             return true;
         }

@@ -44,7 +44,7 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
             return false;
         try
         {
-            var members = ReadMembers(MiscUtils.DecodeBase64(MiscUtils.LoadTextFile(PlayerFile)));
+            var members = ReadMembers(MiscUtils.DecodeBase64(Encoding.UTF8, MiscUtils.LoadTextFile(PlayerFile)));
             bool playerIntact = Ledger.InitSave(ToolsUtil.GetDicValue(members, PlayerMember));
             bool summonsIntact = RestoreSummons(members.GetValueOrDefault(SummonsMember));
             if (!playerIntact || !summonsIntact)

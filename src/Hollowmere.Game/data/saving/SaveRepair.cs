@@ -44,7 +44,9 @@ internal static class SaveRepair
     {
         player.VisitorRaceData.KeepKnown(Tables.Races, race => race.id);
         player.listRaceOutPutData.KeepKnown(Tables.Races, race => race.RaceID);
-        foreach (var visitors in new[] { player.ListVisitorBaseData, player.ListCallVisitorData, player.ListTeamVisitorData })
+        foreach (
+            var visitors in new[] { player.ListVisitorBaseData, player.ListCallVisitorData, player.ListTeamVisitorData }
+        )
         {
             visitors.KeepKnown(Tables.VisitorKinds, visitor => visitor.VisitorData.ID);
             visitors.KeepKnown(Tables.Races, visitor => visitor.VisitorData.RaceID);
@@ -69,7 +71,9 @@ internal static class SaveRepair
 
     // An id that is not positive stands for "no condition".
     private static void MendConditions(List<TaskConditionData>? conditions) =>
-        conditions?.RemoveAll(condition => condition.ConditionId > 0 && !Tables.TaskConditions.Has(condition.ConditionId));
+        conditions?.RemoveAll(condition =>
+            condition.ConditionId > 0 && !Tables.TaskConditions.Has(condition.ConditionId)
+        );
 
     private static void MendRealms(PlayerData player)
     {
@@ -81,6 +85,10 @@ internal static class SaveRepair
             door.Id = index;
     }
 
-    private static void KeepKnown<TRecord, TRow>(this List<TRecord> records, Table<TRow> table, Func<TRecord, int> rowOf)
+    private static void KeepKnown<TRecord, TRow>(
+        this List<TRecord> records,
+        Table<TRow> table,
+        Func<TRecord, int> rowOf
+    )
         where TRow : DataBase => records.RemoveAll(record => !table.Has(rowOf(record)));
 }

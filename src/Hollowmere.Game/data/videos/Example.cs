@@ -19,7 +19,15 @@ public sealed class Example : BaseManager<Example>
     {
         video?.Dispose();
         video = null;
-        var slot = new VideoSlot(App.Setting("PlacementId"), SupportsDeepLinks: true, ImageSize: new Vector2(1080, 1920), UserId: "", MediaExtra: "media_extra", Horizontal: true, ConfirmsDownloads: false);
+        var slot = new VideoSlot(
+            App.Setting("PlacementId"),
+            SupportsDeepLinks: true,
+            ImageSize: new Vector2(1080, 1920),
+            UserId: "",
+            MediaExtra: "media_extra",
+            Horizontal: true,
+            ConfirmsDownloads: false
+        );
         Service.Load(slot, Show, OnLoadFailed);
     }
 

@@ -35,7 +35,11 @@ public sealed class PopBuyMoney : BasePanel
     {
         button.Get<Image>("MoneyImage").Sprite = ToolsUtil.GetBigSpriteByOutOrIncome(offer.ValueInfoType, 0);
         button.Get<Label>("MoneyTitle/MoneyTitle").Text = $"{offer.ValueInfo[0]}+{offer.ValueInfo[1]}";
-        ToolsUtil.SetUIText(button["Down/DownText"], UiText.WatchVideos, $"({Ledger.GetLookAdNum(offer)}/{offer.Value})");
+        ToolsUtil.SetUIText(
+            button["Down/DownText"],
+            UiText.WatchVideos,
+            $"({Ledger.GetLookAdNum(offer)}/{offer.Value})"
+        );
     }
 
     private void Buy(int offerId)
@@ -43,7 +47,12 @@ public sealed class PopBuyMoney : BasePanel
         Log.Info($"调用看广告SDK, id = {offerId}");
         ADSDKMgr.GetInstance().SetAdID(offerId);
         // The video waits for the mask: one that ended before the mask was listening would leave the game paused.
-        Panels.ShowPanel<SuspendPanelUI>(CommonPath.UICommon_ab, nameof(SuspendPanelUI), E_UI_Layer.System, mask => mask.OnceShown(Example.GetInstance().LoadExpressRewardAd));
+        Panels.ShowPanel<SuspendPanelUI>(
+            CommonPath.UICommon_ab,
+            nameof(SuspendPanelUI),
+            E_UI_Layer.System,
+            mask => mask.OnceShown(Example.GetInstance().LoadExpressRewardAd)
+        );
         HideMe();
     }
 }
