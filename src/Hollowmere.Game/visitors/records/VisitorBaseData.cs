@@ -10,20 +10,32 @@ public enum VISITOR_TYPE
     VISITOR_TYPE_GOAWAY,
 }
 
+public enum VisitorOrigin
+{
+    Summoned = -1,
+    Ordinary,
+    ParkEvent,
+}
+
 /// <summary>The saved record of one visitor.</summary>
 public sealed class VisitorBaseData
 {
+    public const int NoBuilding = -1;
+
     public VisitorData VisitorData = new();
     public List<int> BirthPoint = [];
     public List<int> NowSectorPoint = [];
     public float ActualStrength;
     public float MaxStrength;
 
-    /// <summary>0 ordinary, -1 summoned, 1 of a park event.</summary>
-    public int Birthbuildid;
+    public VisitorOrigin Birthbuildid;
     public float SkillCD;
     public SkillBuff SkillBuff = new();
+
+    /// <summary>The building it walks to, queues at or visits.</summary>
     public int VisitBuildid;
+
+    /// <summary>Its tourist group, until it has made the group's visit, or its celebrity row.</summary>
     public int EvenTeamId;
 
     /// <summary>A celebrity.</summary>
@@ -36,6 +48,8 @@ public sealed class VisitorBaseData
     public int DistanceNum;
     public int VisitRound;
     public List<VisitBuildData> listHadVisitedBuild = [];
+
+    public void LeaveEvent() => (EvenTeamId, EventTypeId) = (0, "");
 }
 
 public sealed class VisitBuildData
@@ -48,6 +62,8 @@ public sealed class Vector2Pos
 {
     public float Vector2X;
     public float Vector2Y;
+
+    public Vector2 ToVector() => new(Vector2X, Vector2Y);
 }
 
 /// <summary>How far the running event's tourist team has arrived.</summary>

@@ -3,6 +3,9 @@ namespace Hollowmere.Game;
 /// <summary>A kind of visitor.</summary>
 public sealed class VisitorData : DataBase
 {
+    public const int OrdinaryType = 0;
+    public const int CelebrityType = 2;
+
     public string Name = "";
     public int Camp;
     public int Image;
@@ -13,6 +16,21 @@ public sealed class VisitorData : DataBase
     public int Strength;
     public float MoveSpeed;
     public int AIID;
+
+    public bool Fits(int camp) => Camp == 0 || Camp == camp;
+
+    public VisitorData Copy() => (VisitorData)MemberwiseClone();
+}
+
+/// <summary>Which of several fitting buildings a visitor takes.</summary>
+public enum VisitorHobby
+{
+    Grandest,
+    Plainest,
+    Dearest,
+    Cheapest,
+    LongestQueue,
+    ShortestQueue,
 }
 
 /// <summary>A visitor's habit.</summary>
@@ -20,8 +38,10 @@ public sealed class AIConfigData : DataBase
 {
     public string Name = "";
     public int AIType;
-    public int Hobby;
+    public VisitorHobby Hobby;
     public int Search_scope;
+
+    public bool SearchesOutwards => AIType == 0;
 }
 
 public sealed class TouristGroup : DataBase

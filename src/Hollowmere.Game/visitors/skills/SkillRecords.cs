@@ -33,12 +33,25 @@ public sealed class SkillDataConfig : DataBase
     public int Desc;
 }
 
+public enum BuffEffect
+{
+    PaysMore,
+    PaysLess,
+}
+
+/// <summary>What a buff runs out of.</summary>
+public enum BuffLimit
+{
+    Uses,
+    Time,
+}
+
 /// <summary>The effect that a visitor carries; all zero for none.</summary>
 public sealed class SkillBuff
 {
     public int SkillID;
-    public int BuffType;
-    public int BuffAddType;
+    public BuffEffect BuffType;
+    public BuffLimit BuffAddType;
     public int Percentage;
     public ARCHITECTURE_MAIN_TYPE ArchitectureMainType;
     public ARCHITECTURE_CHILD_TYPE ArchitectureChildType;

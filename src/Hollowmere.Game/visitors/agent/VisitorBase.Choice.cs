@@ -1,0 +1,50 @@
+namespace Hollowmere.Game;
+
+// Which building a visitor wants.
+public sealed partial class VisitorBase
+{
+    private readonly List<Point> doorRoads = [];
+
+    public AIConfigData Habit => Tables.Habits[VisitorBaseData.VisitorData.AIID];
+
+    /// <summary>The building it walks to, queues at or visits, while that is on the map.</summary>
+    public ArchitectureMap? Destination =>
+        VisitorBaseData.VisitBuildid >= 0 ? Buildings.GetListArchitcture(VisitorBaseData.VisitBuildid) : null;
+
+    public VisitBuildData? GetVisitBuildData(int buildid) => VisitorMgr.GetVisitBuildData(VisitorBaseData, buildid);
+
+    public bool IsPreferenceByBuild(ArchitectureMap architecture) => architecture.MatchesAny(RaceData.Preference);
+
+    /// <summary>The eligible building that suits its hobby best; of equals, the first.</summary>
+    public ArchitectureMap? GetAIAndLikeArchitecture(List<ArchitectureMap> listarchi)
+    {
+        var hobby = Habit.Hobby;
+        ArchitectureMap? choice = null;
+        float best = float.NegativeInfinity;
+        foreach (var building in listarchi)
+        {
+            if (IsEligible(building) && Appeal(building, hobby) is var appeal && appeal > best)
+                (choice, best) = (building, appeal);
+        }
+        return choice;
+    }
+
+    private bool IsEligible(ArchitectureMap building) =>
+        building.isAccess
+        && IsPreferenceByBuild(building)
+        && !VisitorMgr.WasVisitedThisRound(VisitorBaseData, building)
+        && building.lineUpVisitors.Count + building.visitorVisitors.Count < building.GetLineUpMax()
+        && ParkCells.FindDoorRoads(building, doorRoads, except: Target).Count > 0;
+
+    private static float Appeal(ArchitectureMap building, VisitorHobby hobby) =>
+        hobby switch
+        {
+            VisitorHobby.Grandest => building.ArchiteData.Data.DisplayLevel,
+            VisitorHobby.Plainest => -building.ArchiteData.Data.DisplayLevel,
+            VisitorHobby.Dearest => building.GetOutPutGoldNum(),
+            VisitorHobby.Cheapest => -building.GetOutPutGoldNum(),
+            VisitorHobby.LongestQueue => building.lineUpVisitors.Count,
+            VisitorHobby.ShortestQueue => -building.lineUpVisitors.Count,
+            _ => 0,
+        };
+}

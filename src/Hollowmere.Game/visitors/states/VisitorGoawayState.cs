@@ -1,0 +1,49 @@
+namespace Hollowmere.Game;
+
+/// <summary>Walks out through a gate, at no cost. A visitor whose way out is cut is gone at once.</summary>
+public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingState(VISITOR_TYPE_GOAWAY, visitor)
+{
+    private static readonly (int Column, int Row)[] listgoawaypoint = [(49, 4), (50, 4), (51, 4)];
+
+    public override void OnEnter(object[] args)
+    {
+        visitor.ForgetFerry();
+        visitor.HideMood();
+        Ledger.AddVisitorNumRaceData(visitor);
+        SetTarget(ParkCells.PointAt(Dice.Pick(listgoawaypoint))!);
+    }
+
+    public override void OnStay(object[] args) => Move();
+
+    protected override void AtEndTarget()
+    {
+        if (listPoint.Count < 2 || IsNextCellClosed)
+        {
+            visitor.RemoveVisitor();
+            return;
+        }
+
+        listPoint.RemoveAt(listPoint.Count - 1);
+        BeginStep();
+    }
+
+    private void SetTarget(Point gate)
+    {
+        listPoint.Clear();
+        var toGate = ParkCells.PathBetween(visitor.Target, gate);
+        if (toGate.Count > 0 || visitor.Target.Equals(gate))
+        {
+            listPoint.AddRange(ParkCells.PathBetween(gate, ParkCells.PointAt((gate.x, VisitorMgr.Doorwayminy))!));
+            listPoint.AddRange(toGate);
+        }
+
+        if (listPoint.Count == 0)
+        {
+            visitor.RemoveVisitor();
+            return;
+        }
+
+        BeginStep();
+        visitor.image.UpdateSprite(false);
+    }
+}
