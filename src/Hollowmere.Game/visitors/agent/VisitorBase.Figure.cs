@@ -39,11 +39,12 @@ public sealed partial class VisitorBase
     }
 
     public void WalkIn(ArchitectureDoor door, Action? whenInside = null) =>
-        PassDoorway(door.GoinPos, scale: 0).OnComplete(() =>
-        {
-            SetOutOfSight(true);
-            whenInside?.Invoke();
-        });
+        PassDoorway(door.GoinPos, scale: 0)
+            .OnComplete(() =>
+            {
+                SetOutOfSight(true);
+                whenInside?.Invoke();
+            });
 
     /// <summary>Appears at a door and walks to its <see cref="Target"/>.</summary>
     public void WalkOut(Vector2 door, Action whenOutside)

@@ -107,7 +107,8 @@ public sealed partial class VisitorBase : AvatarBase
 
     public void SetRoadIsAccess()
     {
-        bool atBirthplace = VisitorBaseData.BirthPoint is [var column, var row] && (column, row) == (Target.x, Target.y);
+        bool atBirthplace =
+            VisitorBaseData.BirthPoint is [var column, var row] && (column, row) == (Target.x, Target.y);
         isAccess = !IsAboard && Target.CanPass && (atBirthplace || Visitors.IsReachable(Target));
     }
 

@@ -24,7 +24,8 @@ public static class CelebrityRoute
         return stops;
     }
 
-    public static List<Point> CellsOf(List<Vector2> stops) => [.. stops.Select(ToolsUtil.GetPointByVector).OfType<Point>()];
+    public static List<Point> CellsOf(List<Vector2> stops) =>
+        [.. stops.Select(ToolsUtil.GetPointByVector).OfType<Point>()];
 
     /// <summary>Every cell from the entrance through the stops and back, in walking order.</summary>
     public static List<Point> RoundTrip(List<Point> stops)
@@ -76,7 +77,11 @@ public static class CelebrityRoute
         while (taken.Count < num && pool.Count > 0)
         {
             var position = pool.TakeAny();
-            if (ToolsUtil.GetPointByVector(position) is not { } road || road.Equals(ParkCells.Entrance) || !Visitors.IsReachable(road))
+            if (
+                ToolsUtil.GetPointByVector(position) is not { } road
+                || road.Equals(ParkCells.Entrance)
+                || !Visitors.IsReachable(road)
+            )
                 continue;
             ParkCells.CellOf(road).Object.Get<SpriteView>().Color = StopTint;
             taken.Add(position);
@@ -87,5 +92,6 @@ public static class CelebrityRoute
     private static List<ArchitectureMap> GetLikeBuild(VisitorFigureAI figure) =>
         Buildings.ListArchitcture.FindAll(building => building.MatchesAny(figure.Points));
 
-    private static void Insert(List<Vector2> stops, int index, Vector2 stop) => stops.Insert(Math.Min(index, stops.Count), stop);
+    private static void Insert(List<Vector2> stops, int index, Vector2 stop) =>
+        stops.Insert(Math.Min(index, stops.Count), stop);
 }

@@ -16,7 +16,8 @@ public sealed partial class ParkPanelUIDataMgr
 
     private static EvenTeamVisitorData Team => Player.EvenTeamVisitorData;
 
-    private static EventMsgType? RunningEvent => Hub.EventGame.GetEvent() is { Id.Length: > 0 } running ? running : null;
+    private static EventMsgType? RunningEvent =>
+        Hub.EventGame.GetEvent() is { Id.Length: > 0 } running ? running : null;
 
     public void EventGameStar()
     {
@@ -107,7 +108,8 @@ public sealed partial class ParkPanelUIDataMgr
         return 0;
     }
 
-    private void BeginBringing(EventMsgType running) => (begunEvent, celebrityvisitor, secondsAtPier) = (running, false, 0);
+    private void BeginBringing(EventMsgType running) =>
+        (begunEvent, celebrityvisitor, secondsAtPier) = (running, false, 0);
 
     private void BringBatch(EventMsgType parkEvent)
     {

@@ -14,7 +14,11 @@ public sealed partial class VisitorBase
         var stops = CelebrityRoute.Plan(StartPoint, Tables.Celebrities[VisitorBaseData.EvenTeamId]);
         listSectorPoints.Clear();
         listSectorPoints.AddRange(stops);
-        VisitorBaseData.ListSectorPos = stops.ConvertAll(stop => new Vector2Pos { Vector2X = stop.X, Vector2Y = stop.Y });
+        VisitorBaseData.ListSectorPos = stops.ConvertAll(stop => new Vector2Pos
+        {
+            Vector2X = stop.X,
+            Vector2Y = stop.Y,
+        });
 
         int cells = CelebrityRoute.RoundTrip(CelebrityRoute.CellsOf(stops)).Count;
         float speed = CelebrityRoute.SpeedFor(cells, stops.Count, seconds);

@@ -120,7 +120,10 @@ public sealed class VisitorSectorBase : Component
         nearby.Clear();
         foreach (var position in ToolsUtil.GetPointAllPos(ParkCells.PositionOf(centre), figuredata.Radar + 1, 0))
         {
-            if (CreateAcreGird.GetInstance().AcreAt(position) is { Data.BuildID: >= 0 } acre && met.Add(acre.Data.BuildID))
+            if (
+                CreateAcreGird.GetInstance().AcreAt(position) is { Data.BuildID: >= 0 } acre
+                && met.Add(acre.Data.BuildID)
+            )
                 nearby.Add(acre);
         }
     }

@@ -31,7 +31,9 @@ public sealed class SkillMgr : BaseManager<SkillMgr>
             case SKILL_TYPE_REDUCESTRENGTH when target is VisitorBase visitor:
                 ReduceStrength(skillData, visitor);
                 return 0;
-            case SKILL_TYPE_DAMAGEBUILD or SKILL_TYPE_ADDPROFIT or SKILL_TYPE_REDUCEPROFIT when target is VisitorBase visitor:
+            case SKILL_TYPE_DAMAGEBUILD
+            or SKILL_TYPE_ADDPROFIT
+            or SKILL_TYPE_REDUCEPROFIT when target is VisitorBase visitor:
                 visitor.VisitorBaseData.SkillBuff = BuffOf(skillData);
                 return 0;
             default:
@@ -52,7 +54,8 @@ public sealed class SkillMgr : BaseManager<SkillMgr>
             _ => 0,
         };
         var free = Visitors.listHadVisitor.FindAll(visitor =>
-            visitor.VisitorBaseData is { SkillBuff.SkillID: <= 0, SkillCD: <= 0 } record && record.VisitorData.Fits(camp)
+            visitor.VisitorBaseData is { SkillBuff.SkillID: <= 0, SkillCD: <= 0 } record
+            && record.VisitorData.Fits(camp)
         );
         Chosen = free.Count > 0 ? Dice.Pick(free) : null;
     }
@@ -99,6 +102,9 @@ public sealed class SkillMgr : BaseManager<SkillMgr>
         return buff;
 
         void AimAt(int mainType, int childType) =>
-            (buff.ArchitectureMainType, buff.ArchitectureChildType) = ((ARCHITECTURE_MAIN_TYPE)mainType, (ARCHITECTURE_CHILD_TYPE)childType);
+            (buff.ArchitectureMainType, buff.ArchitectureChildType) = (
+                (ARCHITECTURE_MAIN_TYPE)mainType,
+                (ARCHITECTURE_CHILD_TYPE)childType
+            );
     }
 }

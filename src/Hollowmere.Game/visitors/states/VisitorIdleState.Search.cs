@@ -123,7 +123,11 @@ public sealed partial class VisitorIdleState
         else
         {
             visitor.IsnewVisitor = false;
-            var around = ToolsUtil.GetPointAllPos(ParkCells.PositionOf(VisitorMgr.newVisitPoint), NewcomerStrollRadius, 0);
+            var around = ToolsUtil.GetPointAllPos(
+                ParkCells.PositionOf(VisitorMgr.newVisitPoint),
+                NewcomerStrollRadius,
+                0
+            );
             Schedule(SearchStep.FindPath, GetSearchScopePoints(around) + 1);
         }
     }
@@ -134,7 +138,10 @@ public sealed partial class VisitorIdleState
         List<ArchitectureMap> buildings = [.. Park.DicVisitBuilds.GetValueOrDefault(oldNum) ?? []];
         while (buildings.Count > 0)
         {
-            if (buildings.TakeAny() is { isAccess: true } building && ParkCells.FindDoorRoads(building, listTargetPoints).Count > 0)
+            if (
+                buildings.TakeAny() is { isAccess: true } building
+                && ParkCells.FindDoorRoads(building, listTargetPoints).Count > 0
+            )
                 return ToolsUtil.GetPointAllPos(ParkCells.PositionOf(Dice.Pick(listTargetPoints)), round, 0);
         }
         return [];
@@ -147,7 +154,11 @@ public sealed partial class VisitorIdleState
         int frames = 0;
         foreach (var position in points)
         {
-            if (ToolsUtil.GetPointByVector(position) is not { } point || point.Equals(visitor.Target) || IsEntranceArea(point))
+            if (
+                ToolsUtil.GetPointByVector(position) is not { } point
+                || point.Equals(visitor.Target)
+                || IsEntranceArea(point)
+            )
                 continue;
             var type = ParkCells.CellOf(point).Data.AcreType;
             if (type > ACRE_TYPE.UNLOCK)
@@ -159,7 +170,11 @@ public sealed partial class VisitorIdleState
     }
 
     private static bool IsEntranceArea(Point point) =>
-        point is { x: >= VisitorMgr.Doorwayminx and <= VisitorMgr.Doorwaymaxx, y: >= VisitorMgr.Doorwayminy and <= VisitorMgr.Doorwaymaxy };
+        point
+            is {
+                x: >= VisitorMgr.Doorwayminx and <= VisitorMgr.Doorwaymaxx,
+                y: >= VisitorMgr.Doorwayminy and <= VisitorMgr.Doorwaymaxy
+            };
 
     /// <summary>Tries one candidate a frame.</summary>
     private void BuildTargetPoint()
@@ -172,7 +187,8 @@ public sealed partial class VisitorIdleState
 
         var goal = visitor.Endpoint = listTargetPoints.TakeAny();
         Record.VisitBuildid = buildid;
-        visitor.listPoint = buildid >= 0 ? GetHadBirdPoints(visitor.Target, goal) : ParkCells.PathBetween(visitor.Target, goal);
+        visitor.listPoint =
+            buildid >= 0 ? GetHadBirdPoints(visitor.Target, goal) : ParkCells.PathBetween(visitor.Target, goal);
         if (visitor.listPoint.Count == 0)
             Schedule(SearchStep.FindPath);
         else if (buildid >= 0)

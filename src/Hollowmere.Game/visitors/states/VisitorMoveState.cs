@@ -122,7 +122,8 @@ public sealed class VisitorMoveState(VisitorBase visitor) : VisitorWalkingState(
     }
 
     private bool IsKnownAtStation() =>
-        Station is { } station && (station.visitorVisitors.Contains(visitor) || station.lineUpVisitors.Contains(visitor));
+        Station is { } station
+        && (station.visitorVisitors.Contains(visitor) || station.lineUpVisitors.Contains(visitor));
 
     private void MissFerry()
     {

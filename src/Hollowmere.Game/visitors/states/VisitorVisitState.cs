@@ -79,7 +79,9 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
             return;
         }
 
-        Record.ActualStrength -= MathF.Ceiling(building.Data.StrengthCost * (1 + TediumPerVisit * (visits.VisitNum - 1)));
+        Record.ActualStrength -= MathF.Ceiling(
+            building.Data.StrengthCost * (1 + TediumPerVisit * (visits.VisitNum - 1))
+        );
         visits.VisitNum++;
     }
 
