@@ -72,7 +72,7 @@ public sealed class MapCompilerTests : IDisposable
         var map = Compile(Park);
 
         Assert.Equal(
-            [(10002, 15, "[0,6.4]"), (10001, 14, "[-10.24,11.52]"), (10001, 12, "[-20.48,16.64]")],
+            [(10002, 15, "[0,5.76]"), (10001, 14, "[-10.24,10.88]"), (10001, 12, "[-20.48,16]")],
             map["ParkMask"].Select(mask => ((int)mask!["AttachedId"]!, (int)mask["MaskType"]!, Position(mask)))
         );
         Assert.Equal("""{"MaskID":10001,"SizeX":-20.48,"SizeY":16.64}""", map["ParkMaskCore"][0]!.ToJsonString());

@@ -5,6 +5,7 @@ internal readonly record struct Cell(int Column, int Row)
     public float X => (Row - Column) * 128 / 100f;
     public float Y => (Row + Column) * 64 / 100f;
     public float[] Position => [X, Y];
+    public float[] LowestCorner => [X, (Row + Column - 1) * 64 / 100f];
 
     public Cell[] Neighbours => [Offset(0, -1), Offset(1, 0), Offset(0, 1), Offset(-1, 0)];
 

@@ -91,7 +91,7 @@ internal static class MapCompiler
             MaskType = Array.IndexOf(MaskBorders, OuterSides(map, mask)),
             MaskName = "Mask64",
             StateType = 0,
-            Pos = mask.Anchor.Position,
+            Pos = mask.Anchor.LowestCorner,
         };
 
     /// <summary>The sides along most of which the mask does not meet its own area.</summary>

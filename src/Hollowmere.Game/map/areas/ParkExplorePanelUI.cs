@@ -1,7 +1,87 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
-public sealed class ParkExplorePanelUI : BasePanel
+/// <summary>The panel of a locked area: the choice between its two ways, or the countdown of the one chosen.</summary>
+public sealed partial class ParkExplorePanelUI : BasePanel
 {
-    public void ShowUpdataExploreTime(MaskUnlockData mask) { }
+    private int maskid;
+
+    /// <summary>The unlock under way; none while the player chooses.</summary>
+    private MaskUnlockData? _mask;
+
+    public void InitPanelData(int id) => (maskid, _mask, onclickbtn) = (id, null, false);
+
+    public void ShowUpdataExploreTime(MaskUnlockData mask) => (maskid, _mask) = (mask.Id, mask);
+
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        InitUIText();
+    }
+
+    public override void ShowMe()
+    {
+        base.ShowMe();
+        RefreshMsg(true);
+        Object["Unlock"].SetActive(_mask is null);
+        Object["BG"].SetActive(_mask is not null);
+        if (_mask is null)
+            InitPanelDataShowUI();
+        else
+            InitShowUpdataExploreTime();
+    }
+
+    public override void HideMe()
+    {
+        base.HideMe();
+        RefreshMsg(false);
+        if (onclickbtn)
+            FinishSpeedUp();
+    }
+
+    protected override void OnClick(string btnName)
+    {
+        base.OnClick(btnName);
+        switch (btnName)
+        {
+            case "btn_0" or "btn_1" or "btn_2" or "btn_3":
+                UseItem(FirstTimeCard + btnName[^1] - '0');
+                break;
+            case "speedbtn":
+                AskToSpeedUp();
+                break;
+            case "btnMoney":
+                StartUnlock(Area.UnlockMoney, PLAYERDATA_TYPE_MONEY);
+                break;
+            case "btnDianond":
+                AskToSpend(Area.UnlockDianonds.Num, () => StartUnlock(Area.UnlockDianonds, PLAYERDATA_TYPE_DIAMONDS));
+                break;
+            case "Mask" or "BtnBack":
+                HideMe();
+                break;
+        }
+    }
+
+    private static void AskToSpend(int diamonds, Action confirmed) =>
+        ToolsUtil.Confirm(
+            ToolsUtil.GetUIText(UiText.AreaAskToSpend, $"{diamonds}{ToolsUtil.GetUIText(UiText.Diamonds)}"),
+            confirmed
+        );
+
+    private void InitUIText()
+    {
+        (string Label, int Text)[] texts =
+        [
+            ("bgtip", UiText.OpenUpArea),
+            ("btntip", UiText.AreaFinishNow),
+            ("tip", UiText.AreaUseCards),
+            ("btnMoneyntip", UiText.OpenUpArea),
+            ("btnDianondtip", UiText.OpenUpArea),
+            ("Moneycosttip", UiText.AreaCost),
+            ("Dianondcosttip", UiText.AreaCost),
+        ];
+        foreach (var (label, text) in texts)
+            ToolsUtil.SetUIText(Control<Label>(label), text);
+    }
+
+    private void RefreshMsg(bool isshow) => Bus.Listen(isshow, CommonMsg.UpdataTime, UpdataTime);
 }

@@ -1,7 +1,11 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>One cell of the grid.</summary>
 public sealed class Acre : Component
 {
     public AcreData Data = new();
+
+    public SpriteView Picture => field ??= Object.Get<SpriteView>();
+
+    public void Init(AcreData data) => Data = data;
 }

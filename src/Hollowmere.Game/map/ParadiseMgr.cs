@@ -1,0 +1,4 @@
+namespace Hollowmere.Game;
+
+/// <summary>Marks the park's own place in its scene.</summary>
+public sealed class ParadiseMgr : Component;

@@ -1,0 +1,80 @@
+namespace Hollowmere.Game;
+
+public sealed partial class ParkExplorePanelUI
+{
+    private const int ExclusiveStar = 4;
+
+    private MaskUnlockConfig Area => Tables.Areas[maskid];
+
+    private static void SetLvTimeSize(Label tratext) => tratext.Object.Rect.Width = tratext.PreferredWidth;
+
+    private static void CreatServentData(SceneObject Servanticon, int star)
+    {
+        bool known = star is >= 1 and <= ExclusiveStar;
+        var icon = Servanticon.Get<Image>();
+        // The first line of servants stands for all of its star.
+        icon.Sprite = known ? Sprites.Get(CommonPath.UIServantIcon, 10001 + 1000 * (star - 1)) : null;
+        icon.SetNativeSize();
+        Servanticon["Excl"].SetActive(star == ExclusiveStar);
+        Servanticon["stars"].SetActive(star != ExclusiveStar);
+        SetStars(known ? star : 0, Servanticon);
+    }
+
+    private static void SetStars(int starnumber, SceneObject Servanticon)
+    {
+        foreach (var (index, star) in Servanticon["stars"].Children.Index())
+            star.SetActive(index < starnumber);
+    }
+
+    private void InitPanelDataShowUI()
+    {
+        SetText("areaname", Area.Name);
+        SetText("people", $"{ToolsUtil.GetUIText(UiText.Population)} +{Area.People}");
+        CreatDianondUnlock(Area.UnlockDianonds);
+        CreatMoneyUnlock(Area.UnlockMoney);
+    }
+
+    private void CreatDianondUnlock(Unlock way) =>
+        ShowWay("Dianond", way, PLAYERDATA_TYPE_DIAMONDS, Object["Unlock/chooses/Dianond/Dianondcost/Dianondcosts"].Children[0]);
+
+    private void CreatMoneyUnlock(Unlock way)
+    {
+        var costs = Object["Unlock/chooses/Money/Moneycost/Moneycosts"].Children;
+        ShowWay("Money", way, PLAYERDATA_TYPE_MONEY, costs[1]);
+
+        var crew = costs[0];
+        crew.SetActive(way.SeventStar > 0);
+        crew.Get<Label>("Moneynum").Text = ToolsUtil.ColorPrice(way.SeventNum, Park.GetStartServant(maskid, way));
+        CreatServentData(crew["Moneyicon"], way.SeventStar);
+    }
+
+    /// <param name="name">Of the way's object, and the beginning of its labels' names.</param>
+    private void ShowWay(string name, Unlock way, PLAYERDATA_TYPE currency, SceneObject price)
+    {
+        var time = Control<Label>($"{name}timeText");
+        time.Text = ToolsUtil.GetTimeFormat(way.Time);
+        SetLvTimeSize(time);
+
+        bool affordable = Ledger.HadDataEnough(currency, way.Num);
+        price.Get<Label>($"{name}num").Text = ToolsUtil.ColorPrice(way.Num, affordable);
+        Object[$"Unlock/chooses/{name}/luck"].SetActive(!affordable || !Park.GetStartServant(maskid, way));
+    }
+
+    // Holdings and servants may have changed since the panel was filled, so only an unlock that began is paid for.
+    private void StartUnlock(Unlock way, PLAYERDATA_TYPE currency)
+    {
+        if (!IsRunning)
+            return;
+
+        HideMe();
+        if (Park.HasUnlockBegun(maskid))
+            return;
+        if (Ledger.HadDataEnough(currency, way.Num))
+            Bus.EventTrigger(CommonMsg.UnLockMask, way);
+
+        if (Park.HasUnlockBegun(maskid))
+            Ledger.UseData(currency, way.Num);
+        else
+            ToolsUtil.ShowTip(UiText.NotEnough);
+    }
+}

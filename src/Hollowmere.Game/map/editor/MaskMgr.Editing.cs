@@ -1,0 +1,43 @@
+namespace Hollowmere.Game;
+
+public sealed partial class MaskMgr
+{
+    /// <summary>The anchor markers placed in the editor.</summary>
+    private readonly List<SceneObject> ListMaskTrn = [];
+
+    private static Vector2 BeforeCamera => Isometric.SnapBetween(Camera.Main.Object.Position);
+
+    /// <summary>Places a new mask of that template, as yet of no area.</summary>
+    public void CreateMask(string mask)
+    {
+        var record = new MaskData { MaskName = mask, Pos = BeforeCamera.ToSaved() };
+        ListMaskData.Add(record);
+        Place(record).Init(MaskId++, attachedId: 0, MASK_TYPE.MASK_NULL);
+        SpiltMask();
+        SetAllMaskLock();
+    }
+
+    public void CreateMaskCore(string mask)
+    {
+        var marker = MapObjects.Make(mask, Object);
+        marker.Position = BeforeCamera;
+        ListMaskTrn.Add(marker);
+    }
+
+    /// <summary>An anchor for each marker that lies on a mask. The marker takes that mask's area as its name.</summary>
+    private IEnumerable<MaskCore> MarkedCores()
+    {
+        foreach (var marker in ListMaskTrn.Where(marker => marker.IsAlive))
+        {
+            if (InputUtils.GetPointTagAllObj(marker.Position, ConstantUtils.TagMask)?.TryGet<Mask>() is not { } mask)
+                continue;
+            marker.Name = $"{mask.Data.AttachedId}";
+            yield return new MaskCore
+            {
+                MaskID = mask.Data.AttachedId,
+                SizeX = marker.Position.X,
+                SizeY = marker.Position.Y,
+            };
+        }
+    }
+}
