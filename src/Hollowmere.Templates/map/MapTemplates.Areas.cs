@@ -5,7 +5,8 @@ internal static partial class MapTemplates
     // The art of a mask is drawn for this many cells a side.
     private const int DrawnMaskCells = 8;
 
-    private static (float Column, float Row)[] ThicketPlaces => [(2.2f, 2), (2.4f, -1.4f), (-1.2f, 2.4f), (0.2f, -2.6f), (-2.5f, -0.4f)];
+    private static (float Column, float Row)[] ThicketPlaces =>
+        [(2.2f, 2), (2.4f, -1.4f), (-1.2f, 2.4f), (0.2f, -2.6f), (-2.5f, -0.4f)];
 
     /// <summary>Centred on its origin, which therefore belongs on a cell's corner. Its own view is the editor's tint.</summary>
     private static Node AreaMask(int cells)

@@ -16,9 +16,15 @@ internal static partial class MapTemplates
             Well(
                     "View",
                     Picture("Wild", Land("Mask_wild_0"), 290).Pin(Anchors.Left, 24),
-                    Paragraph("Blurb", "荆棘后面藏着一片好地。\n清理出来，乐园就更大了。").Stretch(330, 30, 24, 120).Aligned(Anchors.Left),
+                    Paragraph("Blurb", "荆棘后面藏着一片好地。\n清理出来，乐园就更大了。")
+                        .Stretch(330, 30, 24, 120)
+                        .Aligned(Anchors.Left),
                     Picture("Guests", Art.Ui("Icom_Huge_Population"), 84).Pin(Anchors.BottomLeft, 326, 36),
-                    Text("people", size: Theme.ButtonText).Size(440, 84).Pin(Anchors.BottomLeft, 422, 36).Aligned(Anchors.Left).Colored(Theme.Gain)
+                    Text("people", size: Theme.ButtonText)
+                        .Size(440, 84)
+                        .Pin(Anchors.BottomLeft, 422, 36)
+                        .Aligned(Anchors.Left)
+                        .Colored(Theme.Gain)
                 )
                 .FromTop(110, 320, Theme.CardMargin),
             Row(
@@ -50,7 +56,8 @@ internal static partial class MapTemplates
     private static Node Price(string way, string icon) =>
         new Node("Price", Icon("Icon", icon, 76).At(-96, 0), Amount($"{way}num")).Size(320, 80);
 
-    private static Node Amount(string name) => Text(name, size: Theme.TitleText).Size(200, 70).Pin(Anchors.Right).Aligned(Anchors.Left);
+    private static Node Amount(string name) =>
+        Text(name, size: Theme.TitleText).Size(200, 70).Pin(Anchors.Right).Aligned(Anchors.Left);
 
     // The icon takes its sprite's own size, so it is scaled rather than sized.
     private static Node CrewCost() =>
@@ -67,7 +74,8 @@ internal static partial class MapTemplates
         ).Size(320, 116);
 
     /// <summary>Lies over a button that cannot be used.</summary>
-    private static Node Shut() => Surface("luck", Art.Surface("rounded")).Colored(Theme.Cream.WithAlpha(0.62f)).SwallowsClicks();
+    private static Node Shut() =>
+        Surface("luck", Art.Surface("rounded")).Colored(Theme.Cream.WithAlpha(0.62f)).SwallowsClicks();
 
     private static Node Countdown() =>
         Card(
@@ -78,14 +86,21 @@ internal static partial class MapTemplates
             Well(
                     "centrepanel",
                     Picture("Wild", Land("Mask_wild_0"), 290).Pin(Anchors.TopLeft, 24, -16),
-                    Text("place", size: Theme.TitleText).Size(510, 70).Pin(Anchors.TopRight, -40, -44).Colored(Theme.Plum),
+                    Text("place", size: Theme.TitleText)
+                        .Size(510, 70)
+                        .Pin(Anchors.TopRight, -40, -44)
+                        .Colored(Theme.Plum),
                     Text("timetip", size: Theme.ButtonText).Size(510, 60).Pin(Anchors.TopRight, -40, -128),
                     Bar("process", "fill").Size(510, 56).Pin(Anchors.TopRight, -40, -204),
                     SpeedButton().Pin(Anchors.Bottom, 0, 36),
                     Shut().Size(520, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 36)
                 )
                 .FromTop(110, 470, Theme.CardMargin),
-            Group("usetool", Text("tip").FromTop(0, 60), Row("tools", 24, Enumerable.Range(0, 4).Select(TimeCard)).FromBottom(0, 250))
+            Group(
+                    "usetool",
+                    Text("tip").FromTop(0, 60),
+                    Row("tools", 24, Enumerable.Range(0, 4).Select(TimeCard)).FromBottom(0, 250)
+                )
                 .FromBottom(70, 326, Theme.CardMargin),
             CloseButton("BtnBack")
         );

@@ -29,7 +29,12 @@ internal static partial class MapTemplates
             from column in Enumerable.Range(firstColumn, columns)
             from row in Enumerable.Range(firstRow, rows)
             select new Node("Cell").At(Isometric.Position(column, row));
-        var footprint = Isometric.Outline(firstColumn - 0.5f, firstColumn + columns - 0.5f, firstRow - 0.5f, firstRow + rows - 0.5f);
+        var footprint = Isometric.Outline(
+            firstColumn - 0.5f,
+            firstColumn + columns - 0.5f,
+            firstRow - 0.5f,
+            firstRow + rows - 0.5f
+        );
 
         return Decal(MapObjects.Scenery(piece), Land($"{piece}"))
             .Holding(new Node("Acre", markers).Hidden())

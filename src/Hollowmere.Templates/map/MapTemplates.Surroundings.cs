@@ -27,7 +27,10 @@ internal static partial class MapTemplates
             new Node(
                 "Shore",
                 Blocks(ShoreRow, ShoreRow + 1)
-                    .Select(block => Decal("Shore", Land("shore"), SortLayers.base2, 1).At(Isometric.Position(block.Column, block.Row)))
+                    .Select(block =>
+                        Decal("Shore", Land("shore"), SortLayers.base2, 1)
+                            .At(Isometric.Position(block.Column, block.Row))
+                    )
             )
         );
 
@@ -40,7 +43,13 @@ internal static partial class MapTemplates
             "Surroundings",
             Coast(),
             // Shows in the seams between cells.
-            Patch("Lawn", Isometric.Outline(-0.5f, park[0] - 0.5f, ShoreRow, park[1] - 0.5f), Grass, SortLayers.base0, 1),
+            Patch(
+                "Lawn",
+                Isometric.Outline(-0.5f, park[0] - 0.5f, ShoreRow, park[1] - 0.5f),
+                Grass,
+                SortLayers.base0,
+                1
+            ),
             new Node("Waves", Blocks(FarthestSea, 0).Select(Wave)),
             Afloat("sea_boat", 44, -5),
             Afloat("sea_boat", 84, -8),
@@ -50,7 +59,8 @@ internal static partial class MapTemplates
         );
     }
 
-    private static Vector2[] Band(float fromRow, float toRow) => Isometric.Outline(FirstColumn, LastColumn, fromRow, toRow);
+    private static Vector2[] Band(float fromRow, float toRow) =>
+        Isometric.Outline(FirstColumn, LastColumn, fromRow, toRow);
 
     private static IEnumerable<(int Column, int Row)> Blocks(int fromRow, int beforeRow)
     {

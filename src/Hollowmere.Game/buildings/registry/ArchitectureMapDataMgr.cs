@@ -4,4 +4,6 @@ namespace Hollowmere.Game;
 public sealed class ArchitectureMapDataMgr : BaseManager<ArchitectureMapDataMgr>
 {
     public List<ArchitectureMapData> Data = [];
+
+    public string ToJson() => "";
 }

@@ -23,4 +23,14 @@ public sealed partial class ArchitectureMapMgr : SingletonMono<ArchitectureMapMg
     public void CreateMoveRoad(Acre start, Acre end, bool isNew) { }
 
     public void DelectRepeatRoad() { }
+
+    public bool MapSetArchitecture(ArchitectureMap mgr, Acre[,] acre, bool isSet, bool isSave) => true;
+
+    public void InitArchitectureCture() { }
+
+    public void SaveData(bool isEdit) { }
+
+    public void RotObj(SceneObject obj) { }
+
+    public void RefreshBuildRoad() { }
 }

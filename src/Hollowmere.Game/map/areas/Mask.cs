@@ -63,6 +63,9 @@ public sealed class Mask : Component
     private void InitSize()
     {
         var extent = Rect.Enclosing(Object.Get<HitArea>().Outline);
-        (SizeX, SizeY) = ((extent.Width / Isometric.CellWidth).Rounded(), (extent.Height / Isometric.CellHeight).Rounded());
+        (SizeX, SizeY) = (
+            (extent.Width / Isometric.CellWidth).Rounded(),
+            (extent.Height / Isometric.CellHeight).Rounded()
+        );
     }
 }

@@ -35,7 +35,12 @@ public sealed partial class ParkExplorePanelUI
     }
 
     private void CreatDianondUnlock(Unlock way) =>
-        ShowWay("Dianond", way, PLAYERDATA_TYPE_DIAMONDS, Object["Unlock/chooses/Dianond/Dianondcost/Dianondcosts"].Children[0]);
+        ShowWay(
+            "Dianond",
+            way,
+            PLAYERDATA_TYPE_DIAMONDS,
+            Object["Unlock/chooses/Dianond/Dianondcost/Dianondcosts"].Children[0]
+        );
 
     private void CreatMoneyUnlock(Unlock way)
     {

@@ -33,7 +33,9 @@ public sealed class CreateAcreGird : SingletonMono<CreateAcreGird>
     }
 
     public void Init() =>
-        AcrePrefab = ResAbMgr.GetInstance().LoadRes<Template>(CommonPath.Prefab_ab, MapObjects.AcrePbf, isInstance: false)!;
+        AcrePrefab = ResAbMgr
+            .GetInstance()
+            .LoadRes<Template>(CommonPath.Prefab_ab, MapObjects.AcrePbf, isInstance: false)!;
 
     /// <summary>Lays open land of that size in place of the cells there were.</summary>
     public void CreateGrid(int weight, int height)

@@ -24,7 +24,12 @@ public static class Isometric
 
     /// <summary>The outline between two columns and two rows.</summary>
     public static Vector2[] Outline(float fromColumn, float toColumn, float fromRow, float toRow) =>
-        [Position(fromColumn, fromRow), Position(toColumn, fromRow), Position(toColumn, toRow), Position(fromColumn, toRow)];
+        [
+            Position(fromColumn, fromRow),
+            Position(toColumn, fromRow),
+            Position(toColumn, toRow),
+            Position(fromColumn, toRow),
+        ];
 
     /// <summary>The nearest point of the square lattice on which all cell centres and corners lie.</summary>
     public static Vector2 Snap(Vector2 point) => Vector2.Round(point / Lattice) * Lattice;

@@ -32,7 +32,9 @@ public static partial class ToolsUtil
     public static bool IsInRectArea(Vector2 _point, Rect rect)
     {
         var camera = Camera.Main;
-        return new Rect(camera.WorldToScreen(rect.Min), camera.WorldToScreen(rect.Max)).Contains(camera.WorldToScreen(_point));
+        return new Rect(camera.WorldToScreen(rect.Min), camera.WorldToScreen(rect.Max)).Contains(
+            camera.WorldToScreen(_point)
+        );
     }
 
     /// <summary>

@@ -65,7 +65,11 @@ public sealed class DiySenceMgr : SingletonMono<DiySenceMgr>
     {
         if (Tables.Scenery.Find(id) is not { } row)
             return;
-        var record = new DiySenceData { Pos = Isometric.SnapBetween(Camera.Main.Object.Position).ToSaved(), data = row };
+        var record = new DiySenceData
+        {
+            Pos = Isometric.SnapBetween(Camera.Main.Object.Position).ToSaved(),
+            data = row,
+        };
         ListDiyData.Add(record);
         Place(record).Init(SenceID++, row);
     }

@@ -27,7 +27,10 @@ public abstract class WitchFigure : Component
 
     protected void Play(string prefix, int frames)
     {
-        sprite = [.. Enumerable.Range(0, frames).Select(frame => Sprites.Get(CommonPath.SpriteWitch, $"{prefix}_{frame}"))];
+        sprite =
+        [
+            .. Enumerable.Range(0, frames).Select(frame => Sprites.Get(CommonPath.SpriteWitch, $"{prefix}_{frame}")),
+        ];
         (sprimage.Sprite, isplay) = (sprite[0], true);
     }
 
