@@ -6,6 +6,9 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
     public int GardenID = ParkIds.First;
     public bool IsHideMode = false;
     public bool canloop = false;
+    public SceneObject servants = null!;
+    public SceneObject masktops = null!;
+    public ArchitectureMap? map = null;
     public Dictionary<int, List<ArchitectureMap>> DicVisitBuilds = [];
 
     public void Init() { }
