@@ -32,6 +32,9 @@ public sealed class EventGameDirector
         Panels.GetPanel<BasePanel>(TitlePanel) is { Object.ActiveSelf: true }
         && Panels.GetPanel<LoadUI>(CommonPath.LoadUI) is not { Object.ActiveSelf: false };
 
+    // The loading screen counts from the moment it is asked for, though it may come a frame later.
+    private static bool IsScreenFree => Hub.IsSceneReady && Panels.ShowPanelDic.Count == 0;
+
     public void Init()
     {
         (NowDirector, IsPlay) = (null, false);
@@ -78,7 +81,7 @@ public sealed class EventGameDirector
             return;
         switch (play.TypeId)
         {
-            case EVENTPLAY_TYPE.EVENTPLAY_POLT when Panels.ShowPanelDic.Count == 0:
+            case EVENTPLAY_TYPE.EVENTPLAY_POLT when IsScreenFree:
                 IsPlay = true;
                 PoltMgr.SetText(Tables.Dialogs[play.PlayID]);
                 Panels.ShowPanel<PoltMgr>(CommonPath.UICommon_ab, CommonPath.PoltPanelUi, E_UI_Layer.System);
