@@ -15,7 +15,8 @@ internal static partial class EventTemplates
     private static Node DialoguePanel() =>
         Panel<PoltMgr>(
                 Blocker("Shade").Colored(Theme.Dim.WithAlpha(0.45f)),
-                Portrait("PlayerL", side: -1),
+                Moonlight("Moonlight"),
+Portrait("PlayerL", side: -1),
                 Portrait("PlayerR", side: 1),
                 Card(
                         "bg",
@@ -23,7 +24,7 @@ internal static partial class EventTemplates
                         SpeechHeight,
                         new Node("pointL").Size(0).At(-10, -6),
                         new Node("pointR").Size(0).At(10, -6),
-                        Paragraph("WenBen", size: 44).Size(820, 230).Aligned(Anchors.Left),
+                        Paragraph("WenBen", size: Theme.TitleText).Size(820, 230).Aligned(Anchors.Left),
                         Heading("NameText", width: 460).Named("NameL"),
                         NextMark("Next")
                     )
@@ -32,6 +33,14 @@ internal static partial class EventTemplates
             )
             .Named(CommonPath.PoltPanelUi)
             .With<Button>();
+
+    // Lifts a dark speaker off the shade.
+    private static Node Moonlight(string name) =>
+        Surface(name, Art.Surface("glow"))
+            .Untouchable()
+            .Colored(Theme.Cream.WithAlpha(0.8f))
+            .Size(1700, 1500)
+            .Pin(Anchors.Bottom, 0, SpeechLift - 100);
 
     // The portraits are cut off flat at the bottom, so they stand behind the box.
     private static Node Portrait(string name, int side) =>

@@ -14,7 +14,7 @@ public sealed class GuideTests
         game.ReadDialogue().WaitUntil(() => game.IsGuided).Frames(2);
         Assert.False(game.CanClick("PlaceBtn"));
 
-        game.Stage.ScreenSize = new Vector2(width, height);
+        game.Stage.Resize(new Vector2(width, height));
         var control = game.Wait(2.Seconds()).Find("PlaceBtn");
 
         Assert.InRange(Vector2.Distance(game.SpotlightPoint, game.ScreenPointOf(control)), 0, 1);
