@@ -16,7 +16,7 @@ internal static partial class EventTemplates
         Panel<PoltMgr>(
                 Blocker("Shade").Colored(Theme.Dim.WithAlpha(0.45f)),
                 Moonlight("Moonlight"),
-Portrait("PlayerL", side: -1),
+                Portrait("PlayerL", side: -1),
                 Portrait("PlayerR", side: 1),
                 Card(
                         "bg",

@@ -18,8 +18,15 @@ public sealed class GuideTests
         var control = game.Wait(2.Seconds()).Find("PlaceBtn");
 
         Assert.InRange(Vector2.Distance(game.SpotlightPoint, game.ScreenPointOf(control)), 0, 1);
-        Assert.Equal(control.Rect.Size.Length() / 2, game.Find("GuidePanel/Mask").Get<SpotlightImage>().HoleRadius, 1.0);
-        Assert.Equal(control, Assert.Single(Panels.canvas.GetAllInChildren<Control>(), c => game.CanClick(c.Object)).Object);
+        Assert.Equal(
+            control.Rect.Size.Length() / 2,
+            game.Find("GuidePanel/Mask").Get<SpotlightImage>().HoleRadius,
+            1.0
+        );
+        Assert.Equal(
+            control,
+            Assert.Single(Panels.canvas.GetAllInChildren<Control>(), c => game.CanClick(c.Object)).Object
+        );
         Assert.True(game.FollowGuideStep().IsShown(CommonPath.PlacePanelUI));
     }
 
@@ -39,7 +46,11 @@ public sealed class GuideTests
     public void Steps_may_wait_for_seconds_or_for_a_click_of_their_own()
     {
         using var game = Play.Park();
-        var steps = Guide((GuideStepKind.WaitSeconds, "3"), (GuideStepKind.WaitForClick, "Go"), (GuideStepKind.WaitForClick, "Go"));
+        var steps = Guide(
+            (GuideStepKind.WaitSeconds, "3"),
+            (GuideStepKind.WaitForClick, "Go"),
+            (GuideStepKind.WaitForClick, "Go")
+        );
 
         Assert.Same(steps[0], game.Wait(2.9.Seconds()).GuideStep);
         Assert.Same(steps[1], game.Wait(0.2.Seconds()).GuideStep);
