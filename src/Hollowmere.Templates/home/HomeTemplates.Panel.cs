@@ -161,7 +161,7 @@ internal static partial class HomeTemplates
             312,
             96,
             Tile("Back").Stretch(0, 0, 0, 6),
-            Stars("stars", 3, 54).Stretch(18, 0, 110, 12).Gathered(Anchors.Left),
+            StarRow("stars", 3, 54).Stretch(18, 0, 110, 12).Gathered(Anchors.Left),
             TopStarBadge("Icon", 64).Pin(Anchors.Left, 18, 6),
             Text("Num", size: Theme.ButtonText).Stretch(190, 0, 26, 12).Aligned(Anchors.Right)
         );

@@ -67,7 +67,7 @@ internal static partial class HomeTemplates
                             "UpPanel",
                             TopStarBadge("excl", 56).Pin(Anchors.Left, -8),
                             Caption("level", size: 30).Stretch(8, 10, 0, 0).Aligned(Anchors.Left),
-                            Stars("level_stars", 3, 42).Gathered(Anchors.Left)
+                            StarRow("level_stars", 3, 42).Gathered(Anchors.Left)
                         )
                         .FromTop(-8, 48)
                 )
@@ -101,7 +101,7 @@ internal static partial class HomeTemplates
                                 "levelandstar",
                                 0,
                                 TopStarBadge("excl", 72),
-                                Stars("level_stars", 3, 60).Size(180, 60),
+                                StarRow("level_stars", 3, 60).Size(180, 60),
                                 Caption("level").Size(180, 60)
                             )
                             .FromBottom(-20, 72)

@@ -46,11 +46,4 @@ internal static partial class HomeTemplates
 
     private static Node MenuButton(string name, string icon, string caption, UNLOCKBTNTYPE feature) =>
         Medal(name, icon, caption, 210, Tone.Gold).Clickable().Holding(LockCover("Lock", feature, round: true));
-
-    private static Node Stars(string name, int count, float size) =>
-        Row(name, 0, Enumerable.Range(0, count).Select(index => Icon($"star_{index}", "star", size)));
-
-    /// <summary>What the top star shows in place of a row of them.</summary>
-    private static Node TopStarBadge(string name, float size) =>
-        Picture(name, Art.Surface("round", Tone.Rose), size).Holding(Icon("Glyph", "trophy", size * 0.7f).At(0, 2));
 }

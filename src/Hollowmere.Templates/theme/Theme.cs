@@ -28,6 +28,9 @@ public static class Theme
     public static readonly Color Gain = Color.Hex(0x3f8a35);
     public static readonly Color Loss = Color.Hex(0xbf3f3f);
 
+    /// <summary>The ground on which magic glows.</summary>
+    public static readonly Color Night = Color.Hex(0x2a1a4a);
+
     /// <summary>Behind a dialog.</summary>
     public static readonly Color Dim = Color.Hex(0x1e1230).WithAlpha(0.62f);
 

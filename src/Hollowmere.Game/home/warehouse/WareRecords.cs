@@ -18,7 +18,7 @@ internal sealed record WareLook(Sprite? Picture, int Tip, int Number, int Star =
         record switch
         {
             VisitorUICall { data: var kind } group => new(
-                Sprites.Get(CommonPath.UIVisitorIcon, kind.SpriteName),
+                kind.Picture,
                 kind.Desc,
                 group.Num,
                 kind.Star

@@ -5,17 +5,7 @@ internal static class WarehouseShelves
 {
     /// <param name="star">0 for all.</param>
     public static IEnumerable<object> VisitorGroups(int star) =>
-        VisitorCallMgr
-            .GetInstance()
-            .listAllCall.SortBy(group => (-group.data.Star, group.data.Camp))
-            .Where(group => star == 0 || group.data.Star == star)
-            .GroupBy(group => group.data.ID)
-            .Select(same => new VisitorUICall
-            {
-                Id = same.First().Id,
-                data = same.First().data,
-                Num = same.Count(),
-            });
+        VisitorCallMgr.Merge(VisitorCallMgr.GetInstance().listAllCall.SortBy(group => (-group.data.Star, group.data.Camp))).Where(kind => star == 0 || kind.data.Star == star);
 
     public static IEnumerable<object> BagServants() =>
         Player

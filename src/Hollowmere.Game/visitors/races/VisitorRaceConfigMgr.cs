@@ -1,7 +1,11 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>The races there are, and those the player has.</summary>
 public sealed class VisitorRaceConfigMgr : BaseManager<VisitorRaceConfigMgr>
 {
-    public VisitorRaceConfig? GetExclIdVisior(int id) => default!;
+    public VisitorRaceConfig? GetExclIdVisior(int id) => Tables.Races.Find(id);
+
+    public List<VisitorRaceConfig> GetExclAllVisior() => Tables.Races.Rows;
+
+    public List<VisitorRaceData> GetVisiorRece() => Player.VisitorRaceData;
 }

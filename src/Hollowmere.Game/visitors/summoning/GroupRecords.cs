@@ -10,6 +10,9 @@ public sealed class VisitoCallrData : DataBase
     public int RandomRatio;
     public int Desc;
     public List<CallVisitorType> CallVisitor = [];
+
+    public int Race => CallVisitor[0].VisitorID;
+    public Sprite? Picture => Sprites.Get(CommonPath.UIVisitorIcon, SpriteName);
 }
 
 public sealed class CallVisitorType
