@@ -23,8 +23,7 @@ public sealed partial class Play
         ];
 
     /// <summary>Holds a rune of the summoning ritual until the cards begin to be dealt.</summary>
-    public Play PerformRitual() =>
-        WaitUntil(() => IsShown("btnL")).Hold("btnL", 2.6.Seconds()).Wait(0.5.Seconds());
+    public Play PerformRitual() => WaitUntil(() => IsShown("btnL")).Hold("btnL", 2.6.Seconds()).Wait(0.5.Seconds());
 
     /// <summary>Brings the park's first call spot into view and taps it.</summary>
     public Play TapCallSpot()

@@ -14,10 +14,11 @@ internal sealed class BuildingPicture(Image holder)
     }
 
     /// <summary>A kind of building at its best; the sprite when the id names none.</summary>
-    public void ShowKind(int id)
+    public void ShowKind(int id, float scale)
     {
         Clear();
         preview = ToolsUtil.GetBuildObject(id, holder.Object);
+        preview?.SetScale(scale);
     }
 
     public void Clear()

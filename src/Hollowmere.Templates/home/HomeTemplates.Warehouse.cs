@@ -62,7 +62,7 @@ internal static partial class HomeTemplates
             250,
             Tile(
                     "bg",
-                    Group("Mask", Picture("icon", null, 140)).Stretch(8, 8, 8, 14).With<Clip>(),
+                    Group("Mask", Picture("icon", null, 186).Scaled(0.78f)).Stretch(8, 8, 8, 14).With<Clip>(),
                     Group(
                             "UpPanel",
                             TopStarBadge("excl", 56).Pin(Anchors.Left, -8),
@@ -96,7 +96,7 @@ internal static partial class HomeTemplates
                 Well(
                         "iconbg",
                         Picture("Glow", Art.Surface("glow"), 380),
-                        Picture("icon", null, 200),
+                        Picture("icon", null, 200).Scaled(1.1f),
                         Row(
                                 "levelandstar",
                                 0,

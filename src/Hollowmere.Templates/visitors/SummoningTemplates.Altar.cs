@@ -32,13 +32,19 @@ internal static partial class SummoningTemplates
         Group(
             "Call_Main",
             Row("Purse", 60, Purse("MoneyText", "coin"), Purse("DiamondsText", "diamond")).FromTop(100, 64),
-            Stall("Servant", "召唤使魔", "建造、经营、探险，\n都少不了它们。", CommonPath.UIServantIcon, "11001").FromTop(196, 500, 60),
-            Stall("Version", "召唤游客", "请一队客人来，\n让乐园热闹一下。", CommonPath.UIVisitorIcon, "20022").FromTop(720, 500, 60),
+            Stall("Servant", "召唤使魔", "建造、经营、探险，\n都少不了它们。", CommonPath.UIServantIcon, "11001")
+                .FromTop(196, 500, 60),
+            Stall("Version", "召唤游客", "请一队客人来，\n让乐园热闹一下。", CommonPath.UIVisitorIcon, "20022")
+                .FromTop(720, 500, 60),
             PushButton("btn_Random", Tone.Plum, "概率说明", "info").Size(340, 100).Pin(Anchors.Bottom, 0, 84)
         );
 
     private static Node Purse(string label, string icon) =>
-        Pill($"{label}Back", Icon("Glyph", icon, 72).Pin(Anchors.Left, -16), Caption(label, size: 34).Stretch(56, 0, 16, 2))
+        Pill(
+                $"{label}Back",
+                Icon("Glyph", icon, 72).Pin(Anchors.Left, -16),
+                Caption(label, size: 34).Stretch(56, 0, 16, 2)
+            )
             .Colored(Color.Black.WithAlpha(0.35f))
             .Size(260, 60);
 
@@ -116,7 +122,8 @@ internal static partial class SummoningTemplates
             Group(
                 "Call",
                 Caption("ServantTitle", "使魔").FromTop(84, 50).Colored(Theme.Gold),
-                Grid("Call_Servent", 4, 10, Enumerable.Range(0, ServantOddsSlots).Select(ServantOdds)).FromTop(140, 500),
+                Grid("Call_Servent", 4, 10, Enumerable.Range(0, ServantOddsSlots).Select(ServantOdds))
+                    .FromTop(140, 500),
                 Caption("VisitorTitle", "游客").FromTop(650, 50).Colored(Theme.Gold),
                 ScrollList(
                         "CallVisounScroll",

@@ -26,7 +26,8 @@ internal static partial class SummoningTemplates
                 Heading("tip"),
                 Well("Shelves").FromTop(96, 830, 48),
                 ScrollList("tools", fill: content => content.At(37, 0)).FromTop(111, 800, 48),
-                EmptyNote("without", "还没有可以邀请的游客。\n去小屋召唤一队吧。").Holding(Icon("Glyph", "summon", 160).At(0, 150)),
+                EmptyNote("without", "还没有可以邀请的游客。\n去小屋召唤一队吧。")
+                    .Holding(Icon("Glyph", "summon", 160).At(0, 150)),
                 CloseButton("backbtn")
             )
         );
@@ -66,7 +67,8 @@ internal static partial class SummoningTemplates
                     Theme.CardWidth,
                     1420,
                     Heading("nametip"),
-                    ScrollList("Races", fill: content => content.Stacked(LayoutKind.Column, 16)).Stretch(44, 96, 44, 50),
+                    ScrollList("Races", fill: content => content.Stacked(LayoutKind.Column, 16))
+                        .Stretch(44, 96, 44, 50),
                     CloseButton("BtnBack")
                 )
                 .At(0, -30)
@@ -80,7 +82,9 @@ internal static partial class SummoningTemplates
                         "FeelPanel",
                         Icon("Heart", "favour", 48).Pin(Anchors.TopLeft, 92, 0),
                         Text("feeltip", size: 32).Size(100, 48).Pin(Anchors.TopLeft, 136, 0),
-                        Bar("Bar", "feelfill", Tone.Rose, Caption("filltip", size: 30)).Size(270, 54).Pin(Anchors.Bottom)
+                        Bar("Bar", "feelfill", Tone.Rose, Caption("filltip", size: 30))
+                            .Size(270, 54)
+                            .Pin(Anchors.Bottom)
                     )
                     .Size(290, 114)
                     .Pin(Anchors.TopLeft, 30, -122),

@@ -7,7 +7,10 @@ public class HomeContentTests : ContentCheck
         Check(() =>
         {
             foreach (int star in Enumerable.Range(1, 4))
-                At($"ServantConfig star {star}", () => Holds(Tables.ServantKinds.Any(kind => kind.Start == star && kind.Garden == ParkIds.First)));
+                At(
+                    $"ServantConfig star {star}",
+                    () => Holds(Tables.ServantKinds.Any(kind => kind.Start == star && kind.Garden == ParkIds.First))
+                );
             Each(
                 Tables.ServantKinds,
                 kind =>
@@ -33,8 +36,14 @@ public class HomeContentTests : ContentCheck
                     Holds(offer.Picture is not null && offer.Time > 0);
                     Holds(offer.CostMoney is { Type: <= PLAYERDATA_TYPE_DIAMONDS, Goods: 0, Num: > 0 });
                     Holds(offer.OutPutTypeData.Count > 0 && offer.OutPutTypeData.Count <= slots);
-                    Holds(offer.OutPutTypeData.TrueForAll(reward => ToolsUtil.GetOutPutName(reward.Type, reward.Goods) != ""));
-                    Holds(offer.IsItemPack || offer.OutPutTypeData[0].Type is PLAYERDATA_TYPE_PARK or PLAYERDATA_TYPE_FARM);
+                    Holds(
+                        offer.OutPutTypeData.TrueForAll(reward =>
+                            ToolsUtil.GetOutPutName(reward.Type, reward.Goods) != ""
+                        )
+                    );
+                    Holds(
+                        offer.IsItemPack || offer.OutPutTypeData[0].Type is PLAYERDATA_TYPE_PARK or PLAYERDATA_TYPE_FARM
+                    );
                 }
             );
             Each(Tables.Realms, realm => Holds(!Tables.Builds.Has(realm.ID)));
@@ -54,7 +63,10 @@ public class HomeContentTests : ContentCheck
         Check(() =>
         {
             foreach (int star in Enumerable.Range(1, 3))
-                At($"VisitoCallrConfig star {star}", () => Holds(Tables.VisitorGroups.Any(group => group.Star == star)));
+                At(
+                    $"VisitoCallrConfig star {star}",
+                    () => Holds(Tables.VisitorGroups.Any(group => group.Star == star))
+                );
             Each(
                 Tables.VisitorGroups,
                 group =>

@@ -132,7 +132,15 @@ public class HomePanelTests
         using var game = Play.Park();
         int row = Tables.ParkEvents.First(row => row.EventType == kind).ID;
 
-        HomePanel!.RefeshEventBtn(new EventMsgType { EventID = row, TimeStar = startsIn, TimeIng = 90, MaxNum = 12 });
+        HomePanel!.RefeshEventBtn(
+            new EventMsgType
+            {
+                EventID = row,
+                TimeStar = startsIn,
+                TimeIng = 90,
+                MaxNum = 12,
+            }
+        );
 
         Assert.Equal(expected, game.TextOf("eventtext"));
         Assert.Empty(game.Blemishes());

@@ -31,7 +31,10 @@ public class OfferTests
     public void Offers_expire_one_a_minute_from_the_last()
     {
         using var game = Play.Park();
-        Assert.Equal([true, true, false], [Offers.NewGife(HerbBasket), Offers.NewGife(Savings), Offers.NewGife(Savings)]);
+        Assert.Equal(
+            [true, true, false],
+            [Offers.NewGife(HerbBasket), Offers.NewGife(Savings), Offers.NewGife(Savings)]
+        );
 
         game.Skip(9.Hours());
         Offers.UpdataGife();

@@ -126,5 +126,4 @@ public class SummoningTests
         Bus.AddEventListener<int>(message, counts.Add);
         return counts;
     }
-
 }

@@ -44,7 +44,10 @@ internal sealed class HomeTour : ITour
         bar.ShowOrHideTaskNew(true);
         bar.ShowOrHideTaskOver(true);
         bar.ShowOrHideTaskRed(true);
-        Bus.EventTrigger(CommonMsg.ShowTaskOver, new TaskData { DataConfig = Tables.Tasks.Last(task => task.Type == TaskKind.Story) });
+        Bus.EventTrigger(
+            CommonMsg.ShowTaskOver,
+            new TaskData { DataConfig = Tables.Tasks.Last(task => task.Type == TaskKind.Story) }
+        );
         bar.RefeshEventBtn(new EventMsgType { EventID = Tables.ParkEvents.Rows[0].ID, TimeStar = 42 });
         album.Snap(game.Wait(2.1.Seconds()), "home-top-bar");
 

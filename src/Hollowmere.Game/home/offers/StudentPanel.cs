@@ -4,6 +4,7 @@ namespace Hollowmere.Game;
 public sealed partial class StudentPanel : BasePanel
 {
     private const int EntryGap = 40;
+    private const float BuildingScale = 0.38f;
 
     private readonly CustomSH<Gife, StudentItem> CustomSV = new();
     private Gife? SelectData;
@@ -116,7 +117,7 @@ public sealed partial class StudentPanel : BasePanel
                 ShowReward(slot, kind.OutPutTypeData.ElementAtOrDefault(index));
             return;
         }
-        Preview.ShowKind(kind.OutPutTypeData[0].Goods);
+        Preview.ShowKind(kind.OutPutTypeData[0].Goods, BuildingScale);
         window.Get<Label>("0/Text").Text = DescriptionOf(kind.OutPutTypeData[0]);
     }
 

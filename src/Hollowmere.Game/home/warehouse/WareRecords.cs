@@ -17,12 +17,7 @@ internal sealed record WareLook(Sprite? Picture, int Tip, int Number, int Star =
     public static WareLook? Of(object? record) =>
         record switch
         {
-            VisitorUICall { data: var kind } group => new(
-                kind.Picture,
-                kind.Desc,
-                group.Num,
-                kind.Star
-            ),
+            VisitorUICall { data: var kind } group => new(kind.Picture, kind.Desc, group.Num, kind.Star),
             WareServantData { Kind: var kind } servants => new(
                 ServantPicture(kind.Image),
                 kind.Desc,

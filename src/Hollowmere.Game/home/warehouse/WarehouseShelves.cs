@@ -5,7 +5,9 @@ internal static class WarehouseShelves
 {
     /// <param name="star">0 for all.</param>
     public static IEnumerable<object> VisitorGroups(int star) =>
-        VisitorCallMgr.Merge(VisitorCallMgr.GetInstance().listAllCall.SortBy(group => (-group.data.Star, group.data.Camp))).Where(kind => star == 0 || kind.data.Star == star);
+        VisitorCallMgr
+            .Merge(VisitorCallMgr.GetInstance().listAllCall.SortBy(group => (-group.data.Star, group.data.Camp)))
+            .Where(kind => star == 0 || kind.data.Star == star);
 
     public static IEnumerable<object> BagServants() =>
         Player

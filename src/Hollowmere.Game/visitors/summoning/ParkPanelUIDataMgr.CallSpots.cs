@@ -5,7 +5,6 @@ public sealed partial class ParkPanelUIDataMgr
 {
     private const int WickedCamp = 1;
     private const int GoodCamp = 2;
-    private const int SummonedOrigin = -1;
 
     // The busy spots, by their world x.
     private readonly Dictionary<float, Invitation> invitations = [];
@@ -34,7 +33,7 @@ public sealed partial class ParkPanelUIDataMgr
         if (Ledger.GetParkData(GardenID) is { } park && park.Goods != park.Evil)
             invitedCamp = park.Goods > park.Evil ? GoodCamp : WickedCamp;
 
-        var marker = Pools.Take(CommonPath.Prefab_ab, CommonPath.VisitorCall, Stage.Current.Find(CommonPath.VisitorS));
+        var marker = Pools.Take(CommonPath.Prefab_ab, CommonPath.VisitorCall, Visitors.parent);
         marker.Get<SpriteView>("Image").Sprite = calldata.data.Picture;
         marker.Position = position;
         EndInvitation(diyx);
@@ -64,7 +63,8 @@ public sealed partial class ParkPanelUIDataMgr
             return;
         }
         dicdata[kind.RaceID] = dicdata.GetValueOrDefault(kind.RaceID) + 1;
-        MAKEVISITOR
+        var start = ParkCells.PointAt(VisitorMgr.callBirth)!;
+        Visitors.GetVisitor(kind.ID, start, VisitorOrigin.Summoned, isEnent: false, isNew: true);
     }
 
     /// <summary>Frees every spot; whoever has not come in yet stays away.</summary>

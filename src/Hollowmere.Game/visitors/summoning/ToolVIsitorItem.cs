@@ -50,7 +50,10 @@ public sealed class ToolVIsitorItem : BasePanel, IItemBase<object>
 
     private void Attach(object holding, ItemConfig item)
     {
-        if (Object.GetInParents<AnnexCallPanelUI>()?.architecture is { } building && !Fits(item, building.ArchiteData.Data))
+        if (
+            Object.GetInParents<AnnexCallPanelUI>()?.architecture is { } building
+            && !Fits(item, building.ArchiteData.Data)
+        )
         {
             ToolsUtil.ShowTip(item.Type == ItemKind.Consumable ? UiText.ItemDoesNotFit : UiText.StoneDoesNotFit);
             return;

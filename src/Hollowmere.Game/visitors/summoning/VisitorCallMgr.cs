@@ -20,7 +20,8 @@ public sealed class VisitorCallMgr : BaseManager<VisitorCallMgr>
     /// <summary>Groups summoned since the last of the top star; the more, the better the odds. It is not saved.</summary>
     public int CallNum { get; private set; }
 
-    private ILookup<int, VisitoCallrData> VisitorCallDataDic => field ??= Tables.VisitorGroups.ToLookup(row => row.Star);
+    private ILookup<int, VisitoCallrData> VisitorCallDataDic =>
+        field ??= Tables.VisitorGroups.ToLookup(row => row.Star);
 
     /// <summary>One record for each kind among the groups, in the order first met.</summary>
     public static IEnumerable<VisitorUICall> Merge(IEnumerable<VisitorCall> groups) =>
