@@ -1,47 +1,142 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>
+/// One building on the map, from <see cref="CreateArch"/> to <see cref="Close"/>. The registry reuses closed ones, and
+/// the park controller changes their states.
+/// </summary>
 public sealed partial class ArchitectureMap : Component
 {
+    private const int StoneSlots = 2;
+
     public ArchitectureMapData ArchiteData = new();
     public ArchitecturePbfMgr Pbf = null!;
-    public HarvestTop? harvestTop = null;
-    public ServantTop? servantTop = null;
-    public bool isAccess = false;
-    public List<VisitorBase> visitorVisitors = [];
-    public List<VisitorBase> lineUpVisitors = [];
+    public HarvestTop? harvestTop;
+    public ServantTop? servantTop;
 
-    public void ChangeLineUpVisitor() { }
+    private Tween? bounce;
+    private bool listening;
 
-    public int GetBuildTimeLimit() => default!;
+    public int Id => ArchiteData.Id;
 
-    public int GetEfficient() => default!;
+    /// <summary>The building's own copy of its kind, with its level and star.</summary>
+    public BuildConfigData Config => ArchiteData.Data;
 
-    public float GetInCome() => default!;
+    public ARCHITECTURE_STATE_TYPE State => ArchiteData.State_Type;
 
-    public int GetLineUpMax() => default!;
+    /// <summary>The state that a damage has interrupted, or else the present one.</summary>
+    public ARCHITECTURE_STATE_TYPE UnderlyingState => State == STATE_TYPE_DAMAGE ? ArchiteData.OldState_Type : State;
 
-    public float GetOutPutGoldNum() => default!;
+    public bool IsWorking => State == STATE_TYPE_WORK;
 
-    public float GetSkillData(bool isOnlytype, SKILL_TYPE skill_type) => default!;
+    /// <summary>True once it was taken off the map or its park was left.</summary>
+    public bool IsClosed { get; private set; }
 
-    public float GetStrengt() => default!;
+    /// <summary>The point that markers, bubbles and distances are measured from.</summary>
+    public SceneObject Core => Pbf.ShowChild.Core;
 
-    public float GetVisitTime() => default!;
+    public void CreateArch(ArchitectureMapData aData)
+    {
+        ArchiteData = aData;
+        InitData();
+        InitMsg();
+        InitBackstageOutPutData();
+        if (aData.ListAnnexStone.Count == 0)
+            aData.ListAnnexStone.AddRange(new AnnexItemData?[StoneSlots]);
+        if (aData.Pos.Count > 0)
+            Object.LocalPosition = aData.Pos.ToVector();
+        (Object.LocalScale, Object.Rotation) = (Vector2.One, 0);
+        CreatePbf(Config.Prefab);
+        SetRot(aData.IntRot);
+        SetRoadIsAccess(false);
+    }
 
-    public bool HadDisguiseAccident() => default!;
+    /// <summary>Forgets what an earlier building left on this object.</summary>
+    public void InitData()
+    {
+        visitorVisitors.Clear();
+        lineUpVisitors.Clear();
+        WorkingServant.Clear();
+        (harvestTop, servantTop, LiftedFrom) = (null, null, null);
+        IsClosed = HandleAccident = stopTime = false;
+        giveUpNum = 0;
+    }
 
-    public void HadMaxBagNum() { }
+    /// <summary>Roads, of which there may be thousands, have no use for any of the events.</summary>
+    public void InitMsg() => Listen(!Config.IsRoad);
 
-    public bool IsHadAnnexBuild(List<int> annexs) => default!;
+    public void RemoveMsg() => Listen(false);
 
-    public bool IsPreferenceBuild(BuildData build) => default!;
+    /// <param name="id">The template; 0 for that of the kind's table row.</param>
+    public void CreatePbf(int id)
+    {
+        if (Pbf is { IsAlive: true })
+            Pools.PushObj(Pbf.Object);
+        int template = id == 0 ? Tables.Builds[Config.ID].Prefab : id;
+        Pbf = Pools.Take<ArchitecturePbfMgr>(CommonPath.Prefab_ab, $"{template}", Object);
+        InitPbf();
+    }
 
-    public void RefreshNPCImage() { }
+    public void InitPbf() => Pbf.Init(Config.DisplayLevel, ARCHITECTURE_ROT.ROT_0, this);
 
-    public void SetBuffIncrease(bool isadd, float value, bool isdouble) { }
+    public void RefreshSprite() => Pbf.RefreshLevel(Config.DisplayLevel);
 
-    public void SetRoadIsAccess(bool buildroad) { }
+    /// <summary>Starts or stops the parts that ride along curves.</summary>
+    public void ShowOrHideMoveLine(bool isshow)
+    {
+        var shown = Pbf.ShowChild;
+        foreach (var move in shown.BuildMoveEllipse.Concat(shown.BuildMoveHorizontal).Concat(shown.BuildMoveVertical))
+        {
+            move.ReserMsg(isshow);
+            move.Object.SetActive(isshow);
+        }
+    }
 
-    public float TriggerSkillData(bool isOnlytype, ItemConfig item, SKILL_TYPE skill_type) => default!;
+    /// <summary>Only the art jumps: footprint, doors and the saved position stay on their cells meanwhile.</summary>
+    public void Bounce()
+    {
+        const float Beat = 0.25f;
+        const float Crouch = 0.3f;
+        const float Height = 1.5f;
+
+        bounce?.Complete();
+        var art = Pbf.ShowChild.Object["Main/ArchitectureAni"];
+        var (scale, y) = (art.LocalScale, art.LocalPosition.Y);
+        bounce = new Sequence()
+            .Append(art.ScaleTo(scale * (1 - Crouch), Beat))
+            .Append(art.MoveLocalYTo(y + Height, Beat))
+            .Join(art.ScaleTo(scale, Beat))
+            .Append(art.MoveLocalYTo(y, Beat));
+    }
+
+    public void Close()
+    {
+        if (IsClosed)
+            return;
+        IsClosed = true;
+        RemoveMsg();
+        bounce?.Complete();
+        RemoveStrikeMarks();
+        Pbf.ShowChild.ItemStopMove(-1);
+        ShowOrHideMoveLine(false);
+        Pbf.HideMe();
+        harvestTop?.CloseQuence();
+        servantTop?.Close();
+        foreach (var handler in WorkingServant.ToArray())
+            handler.HideMe();
+        CloseFerries();
+    }
+
+    protected override void OnDestroy() => RemoveMsg();
+
+    private void Listen(bool on)
+    {
+        if (on == listening)
+            return;
+        listening = on;
+        Bus.Listen(on, CommonMsg.UpdataTime, UpdataStataTime);
+        Bus.Listen(on, CommonMsg.UpdataBuildAnnex, UpdataBuildAnnex);
+        Bus.Listen<BuildBirdShip>(on, CommonMsg.BuildBirdShipEnd, BuildBirdShipEnd);
+        Bus.Listen<bool>(on, CommonMsg.BuildRoad, SetRoadIsAccess);
+        Bus.Listen<string>(on, CommonMsg.HelpOpen, HelpOpen);
+    }
 }

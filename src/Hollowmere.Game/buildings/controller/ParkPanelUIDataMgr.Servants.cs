@@ -1,0 +1,74 @@
+namespace Hollowmere.Game;
+
+// The servants that build, upgrade and run buildings, and their figures.
+public sealed partial class ParkPanelUIDataMgr
+{
+    private const int FreeServant = -1;
+    private const int CountedServant = 1;
+
+    /// <summary>Whether <paramref name="num"/> servants of star <paramref name="type"/> are free.</summary>
+    public bool CreatCostOrServant(int type, int num)
+    {
+        // The roster names only the first free one, so each is marked as busy while they are counted.
+        var counted = new List<Servant>();
+        while (counted.Count < num && Servants.GetStartServant(type, GardenID) is { } servant)
+        {
+            servant.ArchitectureId = CountedServant;
+            counted.Add(servant);
+        }
+        counted.ForEach(servant => servant.ArchitectureId = FreeServant);
+        return counted.Count >= num;
+    }
+
+    /// <summary>Shows the servant hammering at a scaffold.</summary>
+    public void CreatServantShow(ArchitectureMap architecture)
+    {
+        if (
+            architecture is not
+            {
+                servantTop: null,
+                ArchiteData.ServantID.Length: > 0,
+                State: STATE_TYPE_BUILDING or STATE_TYPE_LEVELUP or STATE_TYPE_REPAIR,
+            }
+        )
+            return;
+        var figure = TakeServantFigure(architecture);
+        figure.ShowMe(architecture);
+        figure.UpdateSprite(CommonPath.ServantAnimator_working);
+        figure.Object.SetActive(!IsHideMode);
+    }
+
+    /// <summary>Shows the servant walking in to start a run.</summary>
+    public void CreatWorkeServantShow(ArchitectureMap architecture)
+    {
+        if (architecture.ArchiteData.ServantID == "")
+            return;
+        architecture.servantTop?.HideMe();
+        var figure = TakeServantFigure(architecture);
+        figure.ShowWorke(architecture);
+        if (IsHideMode)
+            figure.Object.SetActive(false);
+    }
+
+    private static void Employ(ArchitectureMap building, Servant? servant)
+    {
+        if (servant is null)
+            return;
+        building.ArchiteData.ServantID = building.ArchiteData.OldServantID = servant.id;
+        servant.ArchitectureId = building.Id;
+        Servants.ServantGoWark(servant);
+        Sounds.Play(Sounds.OKEY);
+    }
+
+    private static void Dismiss(ArchitectureMap building)
+    {
+        if (Servants.GetServant(building.ArchiteData.ServantID, 1) is not { } servant)
+            return;
+        building.ArchiteData.OldServantID = servant.id;
+        servant.ArchitectureId = FreeServant;
+        Servants.RemoveIngAt(servant.id);
+    }
+
+    private ServantTop TakeServantFigure(ArchitectureMap building) =>
+        building.servantTop = Pools.Take<ServantTop>(CommonPath.Prefab_ab, CommonPath.ServantTop, servants);
+}

@@ -1,0 +1,52 @@
+namespace Hollowmere.Game;
+
+// Taking a building out of the park, and placing a stored one again.
+public sealed partial class ParkPanelUIDataMgr
+{
+    /// <summary>Starts placing a stored building.</summary>
+    public void RePlaceBuild(ArchitectureMapData configdata)
+    {
+        if (Buildings.Create(configdata.Data)?.Get<ArchitectureMap>() is not { } building)
+            return;
+        building.RefreshSprite();
+        MainPanel?.CreatBuild(building.Object, true, () => RePalceBuildOver(building, configdata));
+    }
+
+    /// <summary>Registers it under a new record, which takes over the stored one's level, star and stones.</summary>
+    public void RePalceBuildOver(ArchitectureMap architecture, ArchitectureMapData configdata)
+    {
+        Ledger.UseData(PLAYERDATA_TYPE_PARK, 1, configdata.Id);
+        if (configdata.ListAnnexStone.Count > 0)
+            architecture.ArchiteData.ListAnnexStone = [.. configdata.ListAnnexStone];
+        Register(architecture);
+        RestoreStanding(architecture);
+        if (architecture.Config.OutputKind == OutputKind.Automatic)
+        {
+            StartWork(architecture, Tables.Outputs[OutputRows.PlacementId(architecture.Config)]);
+            return;
+        }
+        SetState(architecture, STATE_TYPE_IDLE);
+        RefreshMarker(architecture);
+    }
+
+    /// <summary>Takes a building out of the economy: one that was just stored or deleted, or one whose time is up.</summary>
+    public void RemoveBuildRefreshData(ArchitectureMap architecture)
+    {
+        architecture.WorkingOver();
+        UpdataVisitBuilds();
+        bool isAlreadyOut = architecture.ArchiteData.HandleTimeLimit;
+        // One that has just expired stays on the map, and keeps its bag for a last tap.
+        if (architecture.IsClosed || isAlreadyOut || !architecture.IsExpired)
+            CollectLastBag(architecture);
+        if (!isAlreadyOut)
+            TakeBackStanding(architecture);
+    }
+
+    private static void CollectLastBag(ArchitectureMap building)
+    {
+        // Money paid in advance is not earned until the run ends, and placing it again would pay it again.
+        if (building is { Config.BuildType: BuildSource.TimeLimited, UnderlyingState: STATE_TYPE_WORK })
+            building.ArchiteData.listharvest.RemoveAll(entry => entry.Type == PLAYERDATA_TYPE_MONEY);
+        CollectBag(building);
+    }
+}
