@@ -40,8 +40,8 @@ public sealed partial class ArchitectureMap : Component
         InitData();
         InitMsg();
         InitBackstageOutPutData();
-        if (aData.ListAnnexStone.Count == 0)
-            aData.ListAnnexStone.AddRange(new AnnexItemData?[StoneSlots]);
+        while (aData.ListAnnexStone.Count < StoneSlots)
+            aData.ListAnnexStone.Add(null);
         if (aData.Pos.Count > 0)
             Object.LocalPosition = aData.Pos.ToVector();
         (Object.LocalScale, Object.Rotation) = (Vector2.One, 0);
