@@ -1,0 +1,27 @@
+namespace Hollowmere.Harness;
+
+/// <summary>One shipped kind of building for each way of behaving.</summary>
+public static class Kinds
+{
+    public const int Road = 30001;
+
+    /// <summary>A decoration with witch stars, population and camp points.</summary>
+    public const int CatStatue = 30104;
+
+    /// <summary>Run by a servant; finished at once.</summary>
+    public const int TeaHouse = 30301;
+
+    /// <summary>Automatic.</summary>
+    public const int CandyCart = 30302;
+
+    /// <summary>Run by a servant, and built by one in a minute.</summary>
+    public const int Carousel = 30321;
+
+    public const int RepairShop = 30501;
+    public const int CleanersHut = 30502;
+    public const int GuardPost = 30503;
+    public const int BirdPoint = 30511;
+
+    /// <summary>Lasts a day, and is paid in advance for each run.</summary>
+    public const int Circus = 30603;
+}
