@@ -1,36 +1,115 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>The registry of the open park's buildings, roads included.</summary>
 public sealed partial class ArchitectureMapMgr : SingletonMono<ArchitectureMapMgr>
 {
-    public List<ArchitectureMap> ListArchitcture = [];
-    public List<ArchitectureMap> ListAccidentArchitcture = [];
+    /// <summary>In the order of their registration.</summary>
+    public readonly List<ArchitectureMap> ListArchitcture = [];
 
-    public void CancelCreate(ArchitectureMap archMap) { }
+    /// <summary>In the order they were struck.</summary>
+    public readonly List<ArchitectureMap> ListAccidentArchitcture = [];
 
-    public ArchitectureMap? GetListArchitcture(int id) => default!;
+    private readonly Dictionary<int, List<ArchitectureMap>> DicBudilNum = [];
+    private readonly Dictionary<int, ArchitectureMap> DicArchitcture = [];
+    private readonly Dictionary<ARCHITECTURE_CHILD_TYPE, List<ArchitectureMap>> DicFunctionArchitcture = [];
+    private Template ArchitecturePbf = null!;
+    private bool lookupsAreStale;
 
-    public List<Point> GetLoadBirdBuild(VisitorBase visitor, Point startPoint, Point endPoint) => [];
+    /// <summary>The next id. Ids are not used twice while the park is loaded.</summary>
+    public int ArchNum { get; private set; }
 
-    public void HideMode(bool isHide) { }
+    /// <summary>The records, in step with <see cref="ListArchitcture"/>.</summary>
+    public List<ArchitectureMapData> Data { get; private set; } = [];
 
-    public void IsCreateRoad(bool isCrate) { }
+    /// <summary>The parent of the figures that handle accidents.</summary>
+    public SceneObject BuildHandleAccidents { get; private set; } = null!;
 
-    public void RemoveData(int Id) { }
+    /// <summary>Reads the tables that accidents need, so that the first strike does not wait for them.</summary>
+    public void InitData() => _ = (Tables.Accidents, Tables.Outputs);
 
-    public void RetrunBag(int id) { }
+    public void ResetMsg(bool flag)
+    {
+        Bus.Listen(flag, CommonMsg.TriggerAccidentBuild, TriggerAccidentBuild);
+        Bus.Listen<int>(flag, CommonMsg.EventGameAccident, TriggerBuildEvent);
+    }
 
-    public void CreateMoveRoad(Acre start, Acre end, bool isNew) { }
+    public ArchitectureMap? GetListArchitcture(int id)
+    {
+        UpdataDicArch();
+        return DicArchitcture.GetValueOrDefault(id);
+    }
 
-    public void DelectRepeatRoad() { }
+    /// <summary>None when there is no building of that type.</summary>
+    public List<ArchitectureMap>? GetListFunction(ARCHITECTURE_CHILD_TYPE childType)
+    {
+        UpdataDicArch();
+        return DicFunctionArchitcture.GetValueOrDefault(childType);
+    }
 
-    public bool MapSetArchitecture(ArchitectureMap mgr, Acre[,] acre, bool isSet, bool isSave) => true;
+    public void UpdataDicArch()
+    {
+        if (!lookupsAreStale)
+            return;
+        lookupsAreStale = false;
+        DicArchitcture.Clear();
+        DicFunctionArchitcture.Clear();
+        foreach (var building in ListArchitcture)
+        {
+            DicArchitcture.TryAdd(building.Id, building);
+            DicFunctionArchitcture.ListAt(building.Config.ArchitectureChildType).Add(building);
+        }
+    }
 
-    public void InitArchitectureCture() { }
+    /// <summary>Whether one more of the kind is allowed. Before its first step is reached a kind has no limit.</summary>
+    /// <param name="GetType">0 counts the stored buildings too.</param>
+    public bool IsMaxBudil(BuildConfigData data, int GetType)
+    {
+        if (data.MaxNum[0].ParadiseLv == 0)
+            return true;
+        int allowed = data.MaxNum.FindLast(step => step.ParadiseLv <= Counters.Level)?.Num ?? 0;
+        int placed = DicBudilNum.GetValueOrDefault(data.ID)?.Count ?? 0;
+        int stored = GetType == 0 ? Ledger.GetArchBagNum(data.ID) : 0;
+        return allowed == 0 || placed + stored < allowed;
+    }
 
-    public void SaveData(bool isEdit) { }
+    public void SplitBudilNum(ArchitectureMap data) => DicBudilNum.ListAt(data.Config.ID).Add(data);
 
-    public void RotObj(SceneObject obj) { }
+    public void RemoveSplitBudil(int keyid, int id) =>
+        DicBudilNum.GetValueOrDefault(keyid)?.RemoveAll(building => building.Id == id);
 
-    public void RefreshBuildRoad() { }
+    /// <summary>True shows the buildings and their markers; false leaves only their footprints.</summary>
+    public void HideMode(bool isHide)
+    {
+        foreach (var building in ListArchitcture)
+        {
+            building.Pbf.HideMode(isHide);
+            building.harvestTop?.ShowOrHide(isHide);
+            building.servantTop?.Object.SetActive(isHide);
+        }
+    }
+
+    /// <summary>Loads the atlases of cells and buildings, whatever its name says.</summary>
+    public void UnLoadAtlas()
+    {
+        SpriteAtlasMgr.GetInstance().AtlasLoad(CommonPath.SAAcreAb, CommonPath.SpriteAtlas);
+        SpriteAtlasMgr.GetInstance().AtlasLoad(CommonPath.SAArchitectureAb, CommonPath.SpriteAtlas);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ArchitecturePbf = ResAbMgr
+            .GetInstance()
+            .LoadRes<Template>(CommonPath.Prefab_ab, CommonPath.ArchitecturePbf, isInstance: false)!;
+    }
+
+    protected override void OnDestroy() => ResetMsg(false);
+
+    private void Enlist(ArchitectureMap building)
+    {
+        building.Object.Name = $"{building.Id}";
+        ListArchitcture.Add(building);
+        SplitBudilNum(building);
+        lookupsAreStale = true;
+    }
 }

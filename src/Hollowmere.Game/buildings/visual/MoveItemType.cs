@@ -1,7 +1,0 @@
-namespace Hollowmere.Game;
-
-public enum MoveItemType
-{
-    MOVEITEMTYPE_DISPATCH,
-    MOVEITEMTYPE_VISIT,
-}
