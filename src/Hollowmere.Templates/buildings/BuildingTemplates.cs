@@ -35,8 +35,6 @@ internal static partial class BuildingTemplates
         void Add(string name, Func<Node> describe) => catalog.Add(CommonPath.Prefab_ab, name, describe);
     }
 
-    static partial void RegisterHandlers(TemplateCatalog catalog);
-
     private static Sprite? Drawing(string name) => Art.Get(CommonPath.SAArchitectureAb, name);
 
     private static Node CellPicture(int order) =>

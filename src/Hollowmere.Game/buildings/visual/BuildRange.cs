@@ -3,11 +3,14 @@ namespace Hollowmere.Game;
 /// <summary>The circle that a staff building's handlers reach, shown while it is being placed.</summary>
 public sealed class BuildRange : View
 {
+    /// <summary>How far handlers go for each point of a building's range.</summary>
+    public const float UnitsPerRange = Isometric.CellHeight / 2;
+
     private const int Segments = 96;
     private const float RadiusPerRange = 0.01f;
 
-    // A hundred steps of range at half a cell's height each.
-    private const float FullRadius = 64;
+
+    private const float FullRadius = UnitsPerRange / RadiusPerRange;
     private const float RimWidth = 0.25f;
     private const float InnerAlpha = 0.16f;
 
