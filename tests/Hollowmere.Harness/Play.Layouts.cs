@@ -87,7 +87,7 @@ public sealed partial class Play
     public Play WithSmallPark()
     {
         LayRoad((51, 10), (51, 20));
-        foreach (var (kind, row) in new[] { (Kinds.TeaHouse, 9), (Kinds.Carousel, 12), (Kinds.SweetCart, 15), (Kinds.HareKnoll, 17) })
+        foreach (var (kind, row) in new[] { (Kinds.TeaHouse, 9), (Kinds.Carousel, 12), (Kinds.CandyCart, 15), (Kinds.HareKnoll, 17) })
             Run(PlaceAt(kind, 52, row));
         return LookAt(52, 13);
     }

@@ -3,7 +3,6 @@ namespace Hollowmere.Game;
 // The servants that build, upgrade and run buildings, and their figures.
 public sealed partial class ParkPanelUIDataMgr
 {
-    private const int FreeServant = -1;
     private const int CountedServant = 1;
 
     /// <summary>Whether <paramref name="num"/> servants of star <paramref name="type"/> are free.</summary>
@@ -16,7 +15,7 @@ public sealed partial class ParkPanelUIDataMgr
             servant.ArchitectureId = CountedServant;
             counted.Add(servant);
         }
-        counted.ForEach(servant => servant.ArchitectureId = FreeServant);
+        counted.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
         return counted.Count >= num;
     }
 
@@ -65,7 +64,7 @@ public sealed partial class ParkPanelUIDataMgr
         if (Servants.GetServant(building.ArchiteData.ServantID, 1) is not { } servant)
             return;
         building.ArchiteData.OldServantID = servant.id;
-        servant.ArchitectureId = FreeServant;
+        servant.ArchitectureId = ServantMgr.Free;
         Servants.RemoveIngAt(servant.id);
     }
 

@@ -3,7 +3,6 @@ namespace Hollowmere.Game;
 // An area is locked, then unlockable (a reward), then under way (the player's record holds it), then open.
 public sealed partial class ParkPanelUIDataMgr
 {
-    private const int FreeServant = -1;
     private const int ServantsAtWork = 1;
 
     /// <summary>The mask last tapped, while its area waits for the player to choose a way.</summary>
@@ -101,7 +100,7 @@ public sealed partial class ParkPanelUIDataMgr
     private static void ShowExplorePanel(Action<ParkExplorePanelUI> bind) =>
         Panels.ShowPanel(CommonPath.UIParkAb, CommonPath.ParkExplorePanelUI, E_UI_Layer.Mid, bind);
 
-    private static void Release(List<Servant> crew) => crew.ForEach(servant => servant.ArchitectureId = FreeServant);
+    private static void Release(List<Servant> crew) => crew.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
 
     private static void UseUpExplorer(string id)
     {
