@@ -11,7 +11,8 @@ public sealed partial class Play
         Buildings.GetListArchitcture(Cell(column, row).Data.BuildID);
 
     /// <summary>The first building of a kind.</summary>
-    public static ArchitectureMap Building(int kind) => Buildings.ListArchitcture.First(built => built.Config.ID == kind);
+    public static ArchitectureMap Building(int kind) =>
+        Buildings.ListArchitcture.First(built => built.Config.ID == kind);
 
     /// <summary>A finished building with its lowest corner on that cell.</summary>
     /// <param name="level">The display level, 1 to 7; without one, that of a new building.</param>
@@ -25,7 +26,10 @@ public sealed partial class Play
 
         var config = building.Config;
         if (level is { } shown)
-            (config.Level, config.Star) = (Math.Min(shown, LevelPlate.TopLevel), Math.Max(1, shown - LevelPlate.TopLevel + 1));
+            (config.Level, config.Star) = (
+                Math.Min(shown, LevelPlate.TopLevel),
+                Math.Max(1, shown - LevelPlate.TopLevel + 1)
+            );
         if (config.TimeLimit > 0)
             building.ArchiteData.StartBuildTime = MiscUtils.Now;
         building.ArchiteData.OutPutID = OutputRows.PlacementId(config);
@@ -40,7 +44,10 @@ public sealed partial class Play
     /// <summary>Sets an idle building to work without a servant.</summary>
     public ArchitectureMap Run(ArchitectureMap building, int minutes = 60)
     {
-        if (building.State == STATE_TYPE_IDLE && building.Config.OutputKind is OutputKind.Dispatched or OutputKind.PaidAtEnd)
+        if (
+            building.State == STATE_TYPE_IDLE
+            && building.Config.OutputKind is OutputKind.Dispatched or OutputKind.PaidAtEnd
+        )
         {
             building.ArchiteData.OutPutID = building.Config.OutPutItem[0];
             Managers.Park.ArchitectureChangeStata(building, 0, minutes, STATE_TYPE_WORK);
@@ -55,7 +62,9 @@ public sealed partial class Play
         var cells = corners
             .Zip(corners.Skip(1).Append(corners[^1]))
             .SelectMany(leg =>
-                GridManager.GetInstance().GetAllLoad(Cell(leg.First.Column, leg.First.Row), Cell(leg.Second.Column, leg.Second.Row))
+                GridManager
+                    .GetInstance()
+                    .GetAllLoad(Cell(leg.First.Column, leg.First.Row), Cell(leg.Second.Column, leg.Second.Row))
             )
             .Select(point => Cell(point.x, point.y))
             .Where(cell => cell.Data.AcreType == ACRE_TYPE.UNLOCK)
@@ -87,7 +96,15 @@ public sealed partial class Play
     public Play WithSmallPark()
     {
         LayRoad((51, 10), (51, 20));
-        foreach (var (kind, row) in new[] { (Kinds.TeaHouse, 9), (Kinds.Carousel, 12), (Kinds.CandyCart, 15), (Kinds.HareKnoll, 17) })
+        foreach (
+            var (kind, row) in new[]
+            {
+                (Kinds.TeaHouse, 9),
+                (Kinds.Carousel, 12),
+                (Kinds.CandyCart, 15),
+                (Kinds.HareKnoll, 17),
+            }
+        )
             Run(PlaceAt(kind, 52, row));
         return LookAt(52, 13);
     }

@@ -5,10 +5,17 @@ internal static partial class BuildingTemplates
 {
     private static void RegisterHandlers(TemplateCatalog catalog)
     {
-        catalog.Add(CommonPath.Prefab_ab, CommonPath.BuildHandleAccidents, () => new Node(CommonPath.BuildHandleAccidents));
+        catalog.Add(
+            CommonPath.Prefab_ab,
+            CommonPath.BuildHandleAccidents,
+            () => new Node(CommonPath.BuildHandleAccidents)
+        );
         catalog.Add(CommonPath.Prefab_ab, CommonPath.BuildHandleAccident, Handler);
     }
 
     private static Node Handler() =>
-        new Node(CommonPath.BuildHandleAccident, Decal("Sprite", null, SortLayers.Architecture)).With<BuildHandleAccident>();
+        new Node(
+            CommonPath.BuildHandleAccident,
+            Decal("Sprite", null, SortLayers.Architecture)
+        ).With<BuildHandleAccident>();
 }

@@ -67,18 +67,18 @@ internal static partial class BuildingTemplates
         new Node("Doorway", Decal("Road", mark, order: MarkerOrder).At(road), new Node("Entry").At(entry)).Hidden();
 
     // Over the art, which covers its cells and would hide what they say.
-    private static Node Marker(BuildingPlan plan) =>
-        new Node(
+    private static Node Marker(BuildingPlan plan) => new Node(
             "Cell",
             CellPicture(FigureOrder)
                 .With<AcreCreateImage>(image =>
                 {
-                    (image.color_G, image.acrecolor_G) = (FreeCell.WithAlpha(plan.Kind.IsRoad ? 0.2f : 0.35f), FreeCell);
+                    (image.color_G, image.acrecolor_G) = (
+                        FreeCell.WithAlpha(plan.Kind.IsRoad ? 0.2f : 0.35f),
+                        FreeCell
+                    );
                     (image.color_R, image.acrecolor_R) = (TakenCell.WithAlpha(0.55f), TakenCell);
                 })
-        )
-            .With<ArchitectureAcre>()
-            .Hidden();
+        ).With<ArchitectureAcre>().Hidden();
 
     private static Node Part(BuildingPart part, int order) =>
         Decal(part.Name, null, order: order).With<ArchChildAni>(shown => shown.globleData = part.Data);
@@ -104,7 +104,9 @@ internal static partial class BuildingTemplates
     private static IEnumerable<Node> Waypoints(Footprint footprint) =>
         new[] { 0f, 0.35f, 0.65f, 1f }.Select(
             (share, index) =>
-                new Node($"{index}").At(Footprint.At(-0.34f - index % 2 * 0.1f, share * (footprint.Rows - 0.5f) - 0.25f))
+                new Node($"{index}").At(
+                    Footprint.At(-0.34f - index % 2 * 0.1f, share * (footprint.Rows - 0.5f) - 0.25f)
+                )
         );
 
     private static Node Figure(int look) =>

@@ -14,7 +14,9 @@ internal static partial class BuildingTemplates
         // Drawn at the size that fills the square once the preview has enlarged itself.
         float enlargement = UIArchChild.Enlargement(plan.Footprint.Size.Cells);
         float scale = UIArchitecturePbfMgr.Side / Math.Max(sheet.Width, sheet.Height) / enlargement;
-        var plate = PreviewPlate().Scaled(PreviewPlateScale / enlargement).At((PlatePlace(plan.Footprint) + new Vector2(-0.3f, 0.15f)) * scale);
+        var plate = PreviewPlate()
+            .Scaled(PreviewPlateScale / enlargement)
+            .At((PlatePlace(plan.Footprint) + new Vector2(-0.3f, 0.15f)) * scale);
         var main = new Node(
             "Main",
             new Node("Core").At(plan.Footprint.Middle * scale),

@@ -54,7 +54,8 @@ public class AccidentTests
     [Fact]
     public void Mischief_strikes_the_road_under_a_walking_visitor_once()
     {
-        using var game = Play.Park(money: 10_000_000, level: 20, arrange: () => Player.CanCreatVisitor = true).PaveAvenue();
+        using var game = Play.Park(money: 10_000_000, level: 20, arrange: () => Player.CanCreatVisitor = true)
+            .PaveAvenue();
         var staff = StaffFor(game, ACCIDENT_TYPE_MISCHIEF);
         game.Dispatch(game.Build(Kinds.TeaHouse));
         VisitorBase? walker = null;
@@ -71,7 +72,8 @@ public class AccidentTests
         game.WaitUntil(() => !struck.IsStruck);
 
         static bool IsWalkingOnBuiltRoad(VisitorBase visitor) =>
-            visitor.Ps == VISITOR_TYPE_MOVE && CreateAcreGird.GetInstance().AcreAt(visitor.Object.Position)?.Data.BuildID >= 0;
+            visitor.Ps == VISITOR_TYPE_MOVE
+            && CreateAcreGird.GetInstance().AcreAt(visitor.Object.Position)?.Data.BuildID >= 0;
     }
 
     [Fact]

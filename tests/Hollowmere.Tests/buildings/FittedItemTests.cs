@@ -13,7 +13,12 @@ public class FittedItemTests
     private static void Fit(ArchitectureMap building, int item, int units)
     {
         Ledger.AddToolsData(item, units);
-        building.ArchiteData.AnnexItem = new AnnexItemData { ItemId = item, StartTime = -1, HadTime = -1 };
+        building.ArchiteData.AnnexItem = new AnnexItemData
+        {
+            ItemId = item,
+            StartTime = -1,
+            HadTime = -1,
+        };
     }
 
     [Fact]
@@ -54,7 +59,12 @@ public class FittedItemTests
     {
         using var game = Play.Park();
         var house = game.Build(Kinds.TeaHouse);
-        house.ArchiteData.AnnexItem = new AnnexItemData { ItemId = DoubleIncome, StartTime = MiscUtils.Now, HadTime = 60 };
+        house.ArchiteData.AnnexItem = new AnnexItemData
+        {
+            ItemId = DoubleIncome,
+            StartTime = MiscUtils.Now,
+            HadTime = 60,
+        };
 
         house.UseSkill(SKILL_TYPE_INCOME);
         Assert.Equal(100, house.GetInCome());

@@ -6,9 +6,11 @@ public class LifeCycleTests
 
     private static Play RichPark() => Play.Park(money: 10_000_000, level: 20).PaveAvenue();
 
-    private static ArchitectureMap Only(int kind) => Buildings.ListArchitcture.Single(building => building.Config.ID == kind);
+    private static ArchitectureMap Only(int kind) =>
+        Buildings.ListArchitcture.Single(building => building.Config.ID == kind);
 
-    private static void Earn(ArchitectureMap building, int money) => Park.AddData(building, new(PLAYERDATA_TYPE_MONEY, money), 0);
+    private static void Earn(ArchitectureMap building, int money) =>
+        Park.AddData(building, new(PLAYERDATA_TYPE_MONEY, money), 0);
 
     private static void Store(ArchitectureMap building)
     {
@@ -192,6 +194,14 @@ public class LifeCycleTests
     [InlineData(3, ARCHITECTURE_MAIN_TYPE.EXHIBITION, 61, 30)]
     [InlineData(2, ARCHITECTURE_MAIN_TYPE.FUNCTION, 100, 130)]
     [InlineData(3, ARCHITECTURE_MAIN_TYPE.FUNCTION, 100, 150)]
-    public void Stars_shorten_work_and_lengthen_duty(int star, ARCHITECTURE_MAIN_TYPE type, int seconds, int expected) =>
-        Assert.Equal(expected, ToolsUtil.GetBuildCostTimeReduce(new() { Star = star, ArchitectureMainType = type }, seconds));
+    public void Stars_shorten_work_and_lengthen_duty(
+        int star,
+        ARCHITECTURE_MAIN_TYPE type,
+        int seconds,
+        int expected
+    ) =>
+        Assert.Equal(
+            expected,
+            ToolsUtil.GetBuildCostTimeReduce(new() { Star = star, ArchitectureMainType = type }, seconds)
+        );
 }

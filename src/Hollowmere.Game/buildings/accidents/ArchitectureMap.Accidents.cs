@@ -102,7 +102,9 @@ public sealed partial class ArchitectureMap
         StoneWardsOff(kind, id) || (HeldItem is { } item && WardsOff(item, kind, id));
 
     private bool StoneWardsOff(SKILL_TYPE kind, int id) =>
-        ArchiteData.ListAnnexStone.Exists(stone => stone is { ItemId: > 0 } && WardsOff(Tables.Items[stone.ItemId], kind, id));
+        ArchiteData.ListAnnexStone.Exists(stone =>
+            stone is { ItemId: > 0 } && WardsOff(Tables.Items[stone.ItemId], kind, id)
+        );
 
     private bool WardsOff(ItemConfig item, SKILL_TYPE kind, int id) =>
         Accepts(item)

@@ -21,7 +21,9 @@ public sealed partial class ArchitectureMapMgr
         var underfoot = Visitors
             .listHadVisitor.Concat(Visitors.listHadCallVisitor)
             .Concat(Visitors.listEventTeamVisitor)
-            .Where(visitor => visitor.Ps == VISITOR_TYPE_MOVE && visitor.VisitorBaseData.VisitorData.RaceID == running.PlayerId)
+            .Where(visitor =>
+                visitor.Ps == VISITOR_TYPE_MOVE && visitor.VisitorBaseData.VisitorData.RaceID == running.PlayerId
+            )
             .Select(visitor => CreateAcreGird.GetInstance().AcreAt(visitor.Object.Position))
             .Select(cell => cell is null ? null : GetListArchitcture(cell.Data.BuildID))
             .OfType<ArchitectureMap>()
@@ -35,7 +37,9 @@ public sealed partial class ArchitectureMapMgr
     public bool IsBuildData(List<BuildData>? buildData, ArchitectureMap architecture) =>
         buildData is not null
         && buildData.Exists(filter =>
-            Enum.IsDefined(filter.BuildType) ? architecture.IsPreferenceBuild(filter) : filter.Value == architecture.Config.ID
+            Enum.IsDefined(filter.BuildType)
+                ? architecture.IsPreferenceBuild(filter)
+                : filter.Value == architecture.Config.ID
         );
 
     /// <summary>Looks for help for every struck building, the one struck last first.</summary>
@@ -71,7 +75,10 @@ public sealed partial class ArchitectureMapMgr
                 (listpoint, buildHandle) = (way, handler);
                 return staff;
             }
-            if (staff.WorkingServant.Count < staff.GetSeparationNum() && GethandlePoints(staff, architecture) is { Count: > 0 } fromHome)
+            if (
+                staff.WorkingServant.Count < staff.GetSeparationNum()
+                && GethandlePoints(staff, architecture) is { Count: > 0 } fromHome
+            )
             {
                 (listpoint, buildHandle) = (fromHome, null);
                 return staff;
@@ -87,9 +94,12 @@ public sealed partial class ArchitectureMapMgr
 
     /// <inheritdoc cref="GethandlePoints(Point, ArchitectureMap)"/>
     public List<Point> GethandlePoints(ArchitectureMap handlebuild, ArchitectureMap accidentbuild) =>
-        FirstWay(accidentbuild.DoorPoints().SelectMany(door => handlebuild.DoorPoints().Select(start => Way(start, door))));
+        FirstWay(
+            accidentbuild.DoorPoints().SelectMany(door => handlebuild.DoorPoints().Select(start => Way(start, door)))
+        );
 
-    private static List<Point> FirstWay(IEnumerable<List<Point>> ways) => ways.FirstOrDefault(way => way.Count > 0) ?? [];
+    private static List<Point> FirstWay(IEnumerable<List<Point>> ways) =>
+        ways.FirstOrDefault(way => way.Count > 0) ?? [];
 
     // The search answers "no steps" both for no way and for being there already.
     private static List<Point> Way(Point start, Point door) =>
@@ -104,7 +114,8 @@ public sealed partial class ArchitectureMapMgr
             return IsBuildData(accident.Build, building);
         return accident.Type switch
         {
-            ACCIDENT_TYPE_MAGIC => config.IsRoad && ToolsUtil.GetPointByVector(building.Core.Position) is { CanMovePass: true },
+            ACCIDENT_TYPE_MAGIC => config.IsRoad
+                && ToolsUtil.GetPointByVector(building.Core.Position) is { CanMovePass: true },
             ACCIDENT_TYPE_NAUGHTY => config.OutputKind is OutputKind.Dispatched or OutputKind.Automatic,
             ACCIDENT_TYPE_FAULT or ACCIDENT_TYPE_SHOCK or ACCIDENT_TYPE_DISGUISE => !config.IsRoad,
             _ => false,
@@ -116,6 +127,7 @@ public sealed partial class ArchitectureMapMgr
             .SelectMany(trade => GetListFunction(trade) ?? [])
             .Where(staff =>
                 staff is { IsWorking: true, Config.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.FUNCTION }
-                && Vector2.Distance(staff.Core.Position, struck.Core.Position) <= staff.Config.Range * BuildRange.UnitsPerRange
+                && Vector2.Distance(staff.Core.Position, struck.Core.Position)
+                    <= staff.Config.Range * BuildRange.UnitsPerRange
             );
 }

@@ -22,7 +22,8 @@ public sealed class BuildHandleAccident : AvatarBase
     private AnimationSprite animationSprite = null!;
     private VISITOR_TYPE now_type;
 
-    public static Vector2 PositionOf(Point point) => CreateAcreGird.GetInstance().Acre[point.x, point.y].Object.Position;
+    public static Vector2 PositionOf(Point point) =>
+        CreateAcreGird.GetInstance().Acre[point.x, point.y].Object.Position;
 
     public void Init(string sercantid, List<Point> points, ArchitectureMap hand, ArchitectureMap own)
     {
@@ -92,7 +93,11 @@ public sealed class BuildHandleAccident : AvatarBase
         animationSprite = ToolsUtil.GetAnimationSprite(Image.Object);
         VISITOR_TYPE[] poses = [VISITOR_TYPE_IDLE, VISITOR_TYPE_MOVE, VISITOR_TYPE_GOAWAY];
         for (int frame = 0; frame < 2 * poses.Length; frame++)
-            animationSprite.InitAnimationSprite(KeyOf(poses[frame / 2]), CommonPath.Servant, $"{servant?.Image ?? DefaultPicture}_{frame}");
+            animationSprite.InitAnimationSprite(
+                KeyOf(poses[frame / 2]),
+                CommonPath.Servant,
+                $"{servant?.Image ?? DefaultPicture}_{frame}"
+            );
         animationSprite.Play(KeyOf(VISITOR_TYPE_IDLE), false);
     }
 

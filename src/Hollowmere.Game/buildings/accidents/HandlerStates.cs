@@ -109,7 +109,8 @@ public sealed class BuildHandleMoveState(BuildHandleAccident handler) : BuildHan
 }
 
 /// <summary>Walking home. Where the way is barred, the handler is simply gone.</summary>
-public sealed class BuildHandleGoAwayState(BuildHandleAccident handler) : BuildHandleWalkState(VISITOR_TYPE_GOAWAY, handler)
+public sealed class BuildHandleGoAwayState(BuildHandleAccident handler)
+    : BuildHandleWalkState(VISITOR_TYPE_GOAWAY, handler)
 {
     public override void OnEnter(object[] args)
     {
@@ -119,7 +120,10 @@ public sealed class BuildHandleGoAwayState(BuildHandleAccident handler) : BuildH
 
     public void SetPoints()
     {
-        if (ToolsUtil.GetPointByVector(owner.Object.Position) is { } here && GethandlePoints(here, owner.OwnBuild) is { Count: > 0 } way)
+        if (
+            ToolsUtil.GetPointByVector(owner.Object.Position) is { } here
+            && GethandlePoints(here, owner.OwnBuild) is { Count: > 0 } way
+        )
             Follow(way);
         else
             EndWalk();

@@ -18,7 +18,9 @@ public sealed class ArchChildAni : Component
         globleData.Type switch
         {
             ArchChildAniType.STATIC_LEVLE or ArchChildAniType.ANI => level <= EntryCount ? level - 1 : null,
-            ArchChildAniType.ONLY_LEVEL_STATIC or ArchChildAniType.ONLY_LEVEL_ANI => level >= globleData.FirstLevel ? 0 : null,
+            ArchChildAniType.ONLY_LEVEL_STATIC or ArchChildAniType.ONLY_LEVEL_ANI => level >= globleData.FirstLevel
+                ? 0
+                : null,
             _ => EntryCount > 0 ? 0 : null,
         };
 
@@ -54,10 +56,7 @@ public sealed class ArchChildAni : Component
     }
 
     public void SetStataType() =>
-        stataType =
-            architectureMap.IsWorking
-                ? ArchStataType.STATATYPE_WORK
-                : ArchStataType.STATATYPE_IDLE;
+        stataType = architectureMap.IsWorking ? ArchStataType.STATATYPE_WORK : ArchStataType.STATATYPE_IDLE;
 
     /// <summary>Takes the picture of a still part, or the frame lists of an animated one.</summary>
     public void SetStaticSprite()

@@ -25,13 +25,17 @@ public abstract class BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE siz
     protected override void OnCreate() => building = Object.Get<SpriteView>("building");
 }
 
-public sealed class BuildingShapeType1() : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_1);
+public sealed class BuildingShapeType1()
+    : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_1);
 
-public sealed class BuildingShapeType2() : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_2);
+public sealed class BuildingShapeType2()
+    : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_2);
 
-public sealed class BuildingShapeType3() : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_3);
+public sealed class BuildingShapeType3()
+    : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_3);
 
-public sealed class BuildingShapeType4() : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_4);
+public sealed class BuildingShapeType4()
+    : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_4);
 
 public sealed class BuildingShapeType6() : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_6)
 {
@@ -45,4 +49,5 @@ public sealed class BuildingShapeType6() : BuildingShapeTypeBase(ARCHITECTURE_BU
     }
 }
 
-public sealed class BuildingShapeType9() : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_9);
+public sealed class BuildingShapeType9()
+    : BuildingShapeTypeBase(ARCHITECTURE_BUILDING_SHAPE_TYPE.BUILDING_SHAPE_TYPE_9);

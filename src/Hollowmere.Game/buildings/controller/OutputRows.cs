@@ -31,7 +31,8 @@ public static class OutputRows
         return (At(kind, Capped(rank - 1)), At(kind, Capped(rank)));
     }
 
-    public static bool HasOutgrownItsRows(BuildConfigData kind) => kind.Level > LevelRows && kind.OutPutItem.Count == LevelRows;
+    public static bool HasOutgrownItsRows(BuildConfigData kind) =>
+        kind.Level > LevelRows && kind.OutPutItem.Count == LevelRows;
 
     public static IEnumerable<OutPutTypeData> Entries(this OutPutData? row, PLAYERDATA_TYPE type) =>
         row?.OutPut.Where(entry => entry.Type == type) ?? [];

@@ -79,7 +79,9 @@ public sealed partial class ParkPanelUIDataMgr
             6 or 9 => 3,
             _ => 0,
         };
-        FollowCamera.Main.Position = grid.Acre[cell.Weight, Math.Min(cell.Height + rows, grid.Height - 1)].Object.Position;
+        FollowCamera.Main.Position = grid.Acre[cell.Weight, Math.Min(cell.Height + rows, grid.Height - 1)]
+            .Object
+            .Position;
     }
 
     /// <summary>Whether it may be set down here. Only a new building must be paid for, and says so when it cannot be.</summary>
@@ -88,7 +90,12 @@ public sealed partial class ParkPanelUIDataMgr
         var building = buildobject.Get<ArchitectureMap>();
         if (Buildings.IsBuild(building, CreateAcreGird.GetInstance().Acre).Contains(false))
             return false;
-        if (istouchlong || isRePlac || Tables.BuildSteps.Find(building.Config.Levelup) is not { } step || GetCanBuild(step))
+        if (
+            istouchlong
+            || isRePlac
+            || Tables.BuildSteps.Find(building.Config.Levelup) is not { } step
+            || GetCanBuild(step)
+        )
             return true;
         ToolsUtil.ShowTip(UiText.NotEnough);
         return false;
@@ -96,7 +103,8 @@ public sealed partial class ParkPanelUIDataMgr
 
     /// <summary>Whether the player has the price and the servants of a step.</summary>
     public bool GetCanBuild(BuildLvUpConfig lvupdata) =>
-        RealEntries(lvupdata.Cost).All(cost => cost.Type == PLAYERDATA_TYPE_EXP || Ledger.HadDataEnough(cost.Type, cost.Num, cost.Goods))
+        RealEntries(lvupdata.Cost)
+            .All(cost => cost.Type == PLAYERDATA_TYPE_EXP || Ledger.HadDataEnough(cost.Type, cost.Num, cost.Goods))
         && (lvupdata.Servant is not [> 0 and int star, int count, ..] || CreatCostOrServant(star, count));
 
     /// <summary>The screen text that says why a kind cannot be built, or <see cref="NotLocked"/>.</summary>

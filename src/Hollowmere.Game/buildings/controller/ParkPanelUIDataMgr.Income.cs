@@ -10,7 +10,8 @@ public sealed partial class ParkPanelUIDataMgr
     public void AddData(ArchitectureMap _map, OutPutTypeData putData, float flag)
     {
         bool isMoney = putData.Type == PLAYERDATA_TYPE_MONEY;
-        int amount = isMoney && _map.HadDisguiseAccident() ? 0 : (int)(_map.Multiplier(isMoney ? flag : 0) * putData.Num);
+        int amount =
+            isMoney && _map.HadDisguiseAccident() ? 0 : (int)(_map.Multiplier(isMoney ? flag : 0) * putData.Num);
         var bag = _map.ArchiteData.listharvest;
         if (bag.Find(putData.IsSameThing) is { } held)
             held.Num += amount;
@@ -37,7 +38,10 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>The money of one visit reckoned for the time the park was closed.</summary>
     public void LoadArchitectureAddIncome(ArchitectureMap architecture)
     {
-        if (IsFreeToVisit(architecture.Config) || architecture.Config.ArchitectureMainType == ARCHITECTURE_MAIN_TYPE.FUNCTION)
+        if (
+            IsFreeToVisit(architecture.Config)
+            || architecture.Config.ArchitectureMainType == ARCHITECTURE_MAIN_TYPE.FUNCTION
+        )
             return;
         AddMoney(architecture, 0);
         if (architecture.Output?.OutPutItemType != OutputKind.Automatic)
@@ -47,7 +51,9 @@ public sealed partial class ParkPanelUIDataMgr
 
     /// <summary>False when any part of the bag would not fit into storage.</summary>
     public bool CanOnClickGetHarvest(ArchitectureMap architecture) =>
-        !architecture.ArchiteData.listharvest.Exists(entry => Ledger.HadMaxData(entry.Type, entry.Num, entry.Goods, false, false));
+        !architecture.ArchiteData.listharvest.Exists(entry =>
+            Ledger.HadMaxData(entry.Type, entry.Num, entry.Goods, false, false)
+        );
 
     public void GetHarvest(ArchitectureMap architecture, HarvestTop? harvestTop)
     {
@@ -70,7 +76,10 @@ public sealed partial class ParkPanelUIDataMgr
     public void RefreshWarehouseMax() => Buildings.ListArchitcture.ForEach(building => building.HadMaxBagNum());
 
     private static bool IsFreeToVisit(BuildConfigData config) =>
-        config.ArchitectureMainType is ARCHITECTURE_MAIN_TYPE.ROAD or ARCHITECTURE_MAIN_TYPE.DECORATION or ARCHITECTURE_MAIN_TYPE.TOURIST;
+        config.ArchitectureMainType
+            is ARCHITECTURE_MAIN_TYPE.ROAD
+                or ARCHITECTURE_MAIN_TYPE.DECORATION
+                or ARCHITECTURE_MAIN_TYPE.TOURIST;
 
     // A working automatic building has earnings but normally no marker.
     private static void CollectBag(ArchitectureMap building)
@@ -82,7 +91,11 @@ public sealed partial class ParkPanelUIDataMgr
     private static OutPutTypeData GainOf(GameParkData drop) =>
         drop.Type switch
         {
-            PLAYERDATA_TYPE_PARKCOIN or PLAYERDATA_TYPE_TOOLS or PLAYERDATA_TYPE_RESOURCES => new(drop.Type, 1, drop.Value),
+            PLAYERDATA_TYPE_PARKCOIN or PLAYERDATA_TYPE_TOOLS or PLAYERDATA_TYPE_RESOURCES => new(
+                drop.Type,
+                1,
+                drop.Value
+            ),
             PLAYERDATA_TYPE_BUFF or < 0 or > PLAYERDATA_TYPE_VISITOR => new(drop.Type, 0),
             _ => new(drop.Type, drop.Value),
         };
@@ -90,8 +103,18 @@ public sealed partial class ParkPanelUIDataMgr
     private static void ReportDrop(BuildConfigData config, int item)
     {
         Hub.TaskMgr.AddTaskConditionData(TASK_CONDITION_OVERALLGETITEM, item, 1);
-        Hub.TaskMgr.AddTaskConditionData(TASK_CONDITION_MAINTYPEBUILDGETITEM, (int)config.ArchitectureMainType, item, 1);
-        Hub.TaskMgr.AddTaskConditionData(TASK_CONDITION_CHILDTYPEBUILDGETITEM, (int)config.ArchitectureChildType, item, 1);
+        Hub.TaskMgr.AddTaskConditionData(
+            TASK_CONDITION_MAINTYPEBUILDGETITEM,
+            (int)config.ArchitectureMainType,
+            item,
+            1
+        );
+        Hub.TaskMgr.AddTaskConditionData(
+            TASK_CONDITION_CHILDTYPEBUILDGETITEM,
+            (int)config.ArchitectureChildType,
+            item,
+            1
+        );
         Hub.TaskMgr.AddTaskConditionData(TASK_CONDITION_BUILDGETITEM, config.ID, item, 1);
     }
 

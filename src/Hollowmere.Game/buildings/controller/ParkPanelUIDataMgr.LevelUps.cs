@@ -30,7 +30,8 @@ public sealed partial class ParkPanelUIDataMgr
         if (
             !canloop
             || architecture is not { IsExpired: false, IsClosed: false }
-            || architecture is not ({ State: STATE_TYPE_IDLE } or { IsWorking: true, Config.OutputKind: OutputKind.Automatic })
+            || architecture
+                is not ({ State: STATE_TYPE_IDLE } or { IsWorking: true, Config.OutputKind: OutputKind.Automatic })
             || NextStep(architecture) is not { } step
         )
             return;
@@ -71,7 +72,9 @@ public sealed partial class ParkPanelUIDataMgr
     }
 
     private BuildLvUpConfig? NextStep(ArchitectureMap building) =>
-        GetConfigBylevel(building.ArchiteData) is { } step && (step.Next > 0 || building.Config.Star < TopStar) ? step : null;
+        GetConfigBylevel(building.ArchiteData) is { } step && (step.Next > 0 || building.Config.Star < TopStar)
+            ? step
+            : null;
 
     private void Pay(ArchitectureMap building, BuildLvUpConfig step)
     {

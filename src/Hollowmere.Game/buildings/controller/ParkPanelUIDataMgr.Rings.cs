@@ -10,7 +10,9 @@ public sealed partial class ParkPanelUIDataMgr
 
     public bool CanBeVisited(ArchitectureMap architecture) =>
         architecture.isAccess
-        || architecture.Config.ArchitectureMainType is ARCHITECTURE_MAIN_TYPE.DECORATION or ARCHITECTURE_MAIN_TYPE.TOURIST;
+        || architecture.Config.ArchitectureMainType
+            is ARCHITECTURE_MAIN_TYPE.DECORATION
+                or ARCHITECTURE_MAIN_TYPE.TOURIST;
 
     /// <summary>A band is a fifth of the way to the farthest thing built, which may be a road.</summary>
     public void UpdataVisitBuilds()

@@ -23,8 +23,8 @@ public sealed partial class ParkPanelUIDataMgr
     public void CreatServantShow(ArchitectureMap architecture)
     {
         if (
-            architecture is not
-            {
+            architecture
+            is not {
                 servantTop: null,
                 ArchiteData.ServantID.Length: > 0,
                 State: STATE_TYPE_BUILDING or STATE_TYPE_LEVELUP or STATE_TYPE_REPAIR,

@@ -21,10 +21,13 @@ public sealed partial class ParkPanelUIDataMgr
             Ledger.DeletePop(GardenID, population.Num);
     }
 
-    private static bool HasStanding(BuildConfigData config) => config.OutputKind is OutputKind.Automatic or OutputKind.StandingBonus;
+    private static bool HasStanding(BuildConfigData config) =>
+        config.OutputKind is OutputKind.Automatic or OutputKind.StandingBonus;
 
     private static IEnumerable<OutPutTypeData> PopulationOf(BuildConfigData config) =>
-        config.OutPutItem.Count == 0 ? [] : OutputRows.ForPopulation(config).Current.Entries(PLAYERDATA_TYPE_POPULATION);
+        config.OutPutItem.Count == 0
+            ? []
+            : OutputRows.ForPopulation(config).Current.Entries(PLAYERDATA_TYPE_POPULATION);
 
     // The exact opposite of TakeBackStanding, so that storing and placing again changes no total.
     private void RestoreStanding(ArchitectureMap building)

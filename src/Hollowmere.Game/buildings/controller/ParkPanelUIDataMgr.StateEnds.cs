@@ -36,7 +36,8 @@ public sealed partial class ParkPanelUIDataMgr
         (kind, type) switch
         {
             (OutputKind.PaidAtEnd, _) or (OutputKind.Dispatched or OutputKind.Automatic, PLAYERDATA_TYPE_EXP) => true,
-            (OutputKind.Automatic, PLAYERDATA_TYPE_MONEY) => config.ArchitectureChildType == ARCHITECTURE_CHILD_TYPE.BIRD_POINT,
+            (OutputKind.Automatic, PLAYERDATA_TYPE_MONEY) => config.ArchitectureChildType
+                == ARCHITECTURE_CHILD_TYPE.BIRD_POINT,
             _ => false,
         };
 
@@ -58,7 +59,11 @@ public sealed partial class ParkPanelUIDataMgr
         building.SetAllWorkeTime(false);
         if (building.Output is { } output)
         {
-            foreach (var entry in output.OutPut.Where(entry => IsPaidAtEnd(output.OutPutItemType, entry.Type, building.Config)))
+            foreach (
+                var entry in output.OutPut.Where(entry =>
+                    IsPaidAtEnd(output.OutPutItemType, entry.Type, building.Config)
+                )
+            )
                 AddData(building, entry, 0);
         }
         building.HadMaxBagNum();

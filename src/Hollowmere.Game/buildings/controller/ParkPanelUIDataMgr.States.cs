@@ -46,7 +46,11 @@ public sealed partial class ParkPanelUIDataMgr
 
     /// <summary>The seconds left of a timed state.</summary>
     public int DispatchSurplusTime(ArchitectureMapData architecture) =>
-        (int)Math.Max(0, architecture.ArchitectureStarTime + architecture.CostTime - MiscUtils.Now - architecture.UseItemAddTime);
+        (int)
+            Math.Max(
+                0,
+                architecture.ArchitectureStarTime + architecture.CostTime - MiscUtils.Now - architecture.UseItemAddTime
+            );
 
     private static void SetState(ArchitectureMap building, ARCHITECTURE_STATE_TYPE state, int seconds = 0)
     {
@@ -107,7 +111,10 @@ public sealed partial class ParkPanelUIDataMgr
     // While there is something to collect, automatic work waits for the tap that collects it.
     private void RestartIfAutomatic(ArchitectureMap building)
     {
-        if (building is { State: STATE_TYPE_IDLE, Config.OutputKind: OutputKind.Automatic, HasHarvest: false, IsExpired: false })
+        if (
+            building is
+            { State: STATE_TYPE_IDLE, Config.OutputKind: OutputKind.Automatic, HasHarvest: false, IsExpired: false }
+        )
             StartWork(building, OutputRows.ForIdle(building.Config));
     }
 

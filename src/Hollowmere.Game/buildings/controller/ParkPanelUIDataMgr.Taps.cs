@@ -27,7 +27,12 @@ public sealed partial class ParkPanelUIDataMgr
             case (OutputKind.Dispatched or OutputKind.PaidAtEnd, STATE_TYPE_IDLE or STATE_TYPE_WORK):
             case (OutputKind.Automatic, STATE_TYPE_WORK):
             case (OutputKind.StandingBonus, _):
-                Panels.ShowPanel<ParkDispatchPanelUI>(CommonPath.UIParkAb, CommonPath.ParkDispatchPanelUI, E_UI_Layer.Mid, panel => panel.InitData(mgr));
+                Panels.ShowPanel<ParkDispatchPanelUI>(
+                    CommonPath.UIParkAb,
+                    CommonPath.ParkDispatchPanelUI,
+                    E_UI_Layer.Mid,
+                    panel => panel.InitData(mgr)
+                );
                 break;
             case (OutputKind.Dispatched or OutputKind.PaidAtEnd, _):
                 ShowProgressPanel(mgr);
@@ -38,11 +43,19 @@ public sealed partial class ParkPanelUIDataMgr
     public bool OnTouchBuildRepair(ArchitectureMap architecture) => architecture.State == STATE_TYPE_DAMAGE;
 
     private static void ShowProgressPanel(ArchitectureMap building) =>
-        Panels.ShowPanel<BuildProcessPanelUI>(CommonPath.UIParkAb, CommonPath.BuildProcessPanelUI, E_UI_Layer.Mid, panel => panel.architectureMap = building);
+        Panels.ShowPanel<BuildProcessPanelUI>(
+            CommonPath.UIParkAb,
+            CommonPath.BuildProcessPanelUI,
+            E_UI_Layer.Mid,
+            panel => panel.architectureMap = building
+        );
 
     private static void CallForHelp(ArchitectureMap struck)
     {
-        var staff = (struck.Accident?.AccidentBuild ?? []).Select(StaffName).OfType<int>().Select(id => ToolsUtil.GetTipsName(id));
+        var staff = (struck.Accident?.AccidentBuild ?? [])
+            .Select(StaffName)
+            .OfType<int>()
+            .Select(id => ToolsUtil.GetTipsName(id));
         ToolsUtil.ShowTip(UiText.AccidentNeedsStaff, string.Join("，", staff));
         Buildings.OnClickAccidentBuild(struck);
     }

@@ -127,7 +127,11 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
     /// <summary>A ring above the building's core, not yet started, that closes with the park.</summary>
     public UIRound TakeRound(ArchitectureMap building, float height)
     {
-        var ring = Pools.Take<UIRound>(CommonPath.UICommon_ab, CommonPath.UIRound, Panels.GetLayerFather(E_UI_Layer.Bot));
+        var ring = Pools.Take<UIRound>(
+            CommonPath.UICommon_ab,
+            CommonPath.UIRound,
+            Panels.GetLayerFather(E_UI_Layer.Bot)
+        );
         ring.Object.Position = building.Core.Position + new Vector2(0, height);
         uIRounds.Add(ring);
         return ring;
@@ -143,7 +147,8 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
         return made;
     }
 
-    private static void RefreshMarker(ArchitectureMap building) => HarvestTopMgr.GetInstance().CreatParkImageHavestTop(building);
+    private static void RefreshMarker(ArchitectureMap building) =>
+        HarvestTopMgr.GetInstance().CreatParkImageHavestTop(building);
 
     private void RestoreLook(ArchitectureMap building)
     {

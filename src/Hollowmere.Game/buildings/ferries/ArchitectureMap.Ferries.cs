@@ -13,8 +13,7 @@ public sealed partial class ArchitectureMap
     /// <summary>Measured by this point's range alone, so it need not hold the other way round.</summary>
     public bool Reaches(ArchitectureMap other) =>
         other != this
-        && Vector2.Distance(Core.Position, other.Core.Position)
-            <= Isometric.CellHeight * (Config.Range + 0.5f);
+        && Vector2.Distance(Core.Position, other.Core.Position) <= Isometric.CellHeight * (Config.Range + 0.5f);
 
     /// <summary>How many ferries may be in flight at once.</summary>
     public int GetBirdLineUpNum() => (int)(1 + GetSkillData(true, SKILL_TYPE_FLIGHTPASSAGE));
@@ -112,5 +111,4 @@ public sealed partial class ArchitectureMap
         while (BuildBirdShips.Count < GetBirdLineUpNum() && GetBirdVisitor() is { } next && HasFlight(next))
             CreatBirdShip(next);
     }
-
 }

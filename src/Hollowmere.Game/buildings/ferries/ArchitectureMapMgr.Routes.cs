@@ -58,7 +58,11 @@ public sealed partial class ArchitectureMapMgr
             .. BirdPoints
                 .Select(point => point.Pbf.listRoad.Values)
                 .SelectMany(doors =>
-                    doors.Skip(Dice.Range(0, doors.Count)).Select(door => CellAt(Cells, door.RoadPos)).OfType<Acre>().Take(1)
+                    doors
+                        .Skip(Dice.Range(0, doors.Count))
+                        .Select(door => CellAt(Cells, door.RoadPos))
+                        .OfType<Acre>()
+                        .Take(1)
                 ),
         ];
 

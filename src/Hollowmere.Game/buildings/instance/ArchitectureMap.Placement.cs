@@ -58,8 +58,7 @@ public sealed partial class ArchitectureMap
     /// <summary>A lifted building is saved where it stood: the spot it hovers over has not been tested.</summary>
     public void SaveData() => ArchiteData.Pos = (LiftedFrom?.Position ?? Object.LocalPosition).ToSaved();
 
-    public void SetRoadIsAccess(bool buildroad) =>
-        isAccess = !Config.IsRoad && DoorPoints().Any(Park.Entrance.LeadsTo);
+    public void SetRoadIsAccess(bool buildroad) => isAccess = !Config.IsRoad && DoorPoints().Any(Park.Entrance.LeadsTo);
 
     /// <summary>The walk-grid points in front of the doors that face a road, in door order.</summary>
     public IEnumerable<Point> DoorPoints() =>

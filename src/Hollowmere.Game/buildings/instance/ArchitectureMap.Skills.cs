@@ -34,7 +34,8 @@ public sealed partial class ArchitectureMap
             : (int)(Config.LineUpMax * GetSkillData(true, SKILL_TYPE_LINEUPMAX) + Config.LineUpMax);
 
     /// <summary>Extra visiting places.</summary>
-    public int GetEfficient() => GetHadAccident(ACCIDENT_TYPE_SHOCK) ? 0 : (int)GetSkillData(true, SKILL_TYPE_EFFICIENT);
+    public int GetEfficient() =>
+        GetHadAccident(ACCIDENT_TYPE_SHOCK) ? 0 : (int)GetSkillData(true, SKILL_TYPE_EFFICIENT);
 
     /// <summary>The share of a visitor's strength that a visit restores.</summary>
     public float GetStrengt() => GetSkillData(true, SKILL_TYPE_RECOVERYSTRENGTH);
@@ -132,7 +133,10 @@ public sealed partial class ArchitectureMap
 
     private bool IsFitted(int itemId) =>
         itemId > 0
-        && (ArchiteData.AnnexItem?.ItemId == itemId || ArchiteData.ListAnnexStone.Exists(stone => stone?.ItemId == itemId));
+        && (
+            ArchiteData.AnnexItem?.ItemId == itemId
+            || ArchiteData.ListAnnexStone.Exists(stone => stone?.ItemId == itemId)
+        );
 
     private bool Accepts(ItemConfig item) =>
         (item.Build <= 0 || item.Build == Config.ID)

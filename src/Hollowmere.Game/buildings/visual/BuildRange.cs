@@ -9,7 +9,6 @@ public sealed class BuildRange : View
     private const int Segments = 96;
     private const float RadiusPerRange = 0.01f;
 
-
     private const float FullRadius = UnitsPerRange / RadiusPerRange;
     private const float RimWidth = 0.25f;
     private const float InnerAlpha = 0.16f;
@@ -35,5 +34,6 @@ public sealed class BuildRange : View
         }
     }
 
-    private static Vector2 Spoke(int index) => new(float.CosPi(2f * index / Segments), float.SinPi(2f * index / Segments));
+    private static Vector2 Spoke(int index) =>
+        new(float.CosPi(2f * index / Segments), float.SinPi(2f * index / Segments));
 }

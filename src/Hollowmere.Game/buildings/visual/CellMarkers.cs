@@ -5,8 +5,7 @@ public sealed class ArchitectureAcre : Component
 {
     public List<SpriteView> listCreateImage { get; private set; } = null!;
 
-    public void Init() =>
-        listCreateImage ??= [.. Object.Children.Select(child => child.View).OfType<SpriteView>()];
+    public void Init() => listCreateImage ??= [.. Object.Children.Select(child => child.View).OfType<SpriteView>()];
 
     public void ShowCreateImage(bool Show)
     {

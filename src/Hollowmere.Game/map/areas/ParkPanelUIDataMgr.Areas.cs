@@ -100,7 +100,8 @@ public sealed partial class ParkPanelUIDataMgr
     private static void ShowExplorePanel(Action<ParkExplorePanelUI> bind) =>
         Panels.ShowPanel(CommonPath.UIParkAb, CommonPath.ParkExplorePanelUI, E_UI_Layer.Mid, bind);
 
-    private static void Release(List<Servant> crew) => crew.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
+    private static void Release(List<Servant> crew) =>
+        crew.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
 
     private static void UseUpExplorer(string id)
     {

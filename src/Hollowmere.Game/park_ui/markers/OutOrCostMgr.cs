@@ -7,5 +7,7 @@ public sealed class OutOrCostMgr : SingletonMono<OutOrCostMgr>
 
     public void CreatUseItemHarve(SceneObject obj, PLAYERDATA_TYPE type, int num, int goods) { }
 
+    public void Init(int type) { }
+
     public void Close() { }
 }
