@@ -22,6 +22,15 @@ public abstract class ContentCheck
     protected void Each<T>(Table<T> table, Action<T> check)
         where T : DataBase => table.Rows.ForEach(row => At($"{table.Name} {row.ID}", () => check(row)));
 
+    /// <summary>Checks every row of every table and every record within it, which comes with its field.</summary>
+    protected void EachRecord(Action<string, object> check)
+    {
+        foreach (var (name, rows) in AllTables.Each())
+        foreach (var row in rows)
+        foreach (var (field, record) in AllTables.Within(row))
+            At($"{name} {row.ID}", () => check(field, record));
+    }
+
     /// <summary>Checks a row that the code names, which must exist.</summary>
     protected void Row<T>(Table<T> table, int id, Action<T>? check = null)
         where T : DataBase =>

@@ -1,0 +1,55 @@
+namespace Hollowmere.Tests;
+
+public class LevelTests
+{
+    [Fact]
+    public void Each_level_gained_gets_its_panel_and_experience_banks_at_the_cap()
+    {
+        using var game = Play.Park();
+        Player.LevelMax = 3;
+
+        Ledger.AddData(PLAYERDATA_TYPE_EXP, Tables.Levels.Take(3).Sum(row => row.Exp));
+
+        Assert.Equal((3, Tables.Levels.Rows[2].Exp), (Counters.Level, Counters.EXP));
+        foreach (int level in new[] { 2, 3 })
+        {
+            var unlocked = Tables.Builds.Where(kind => kind.BuildType == BuildSource.Menu && kind.MaxNum.FirstOrDefault()?.ParadiseLv == level);
+            Assert.Equal($"{level}级", game.Frames(2).TextOf("leveltop"));
+            Assert.Equal(unlocked.Select(kind => ToolsUtil.GetTipsName(kind.Desc)), game.FindAll("RewardItem/Name").Select(name => name.Get<Label>().Text));
+            game.Click("LevelUpPanelUI/Mask");
+        }
+        Assert.False(game.IsShown(CommonPath.LevelUpPanelUI));
+        Assert.Contains(Sounds.LvUp, game.Heard);
+    }
+
+    [Fact]
+    public void The_last_row_is_the_last_level_and_every_formula_has_come_by_then()
+    {
+        using var game = Play.NewPlayer();
+        Player.LevelMax = 999;
+
+        Ledger.SetEXPNum(int.MaxValue);
+
+        Assert.Equal(Tables.Levels.Rows.Count, Counters.Level);
+        Assert.Equal(Tables.Formulas.Rows.Count, Player.MyBluePrint.Count + Player.MyRodamBlue.Count);
+        Assert.All(Player.MyBluePrint, formula => Assert.Equal(PLAYERDATA_TYPE_PARK, formula.Type));
+    }
+
+    [Theory]
+    [InlineData(1, 90, 20, 2, 10)]
+    [InlineData(3, 0, 400, 4, 180)]
+    [InlineData(3, 10, -50, 2, 120)]
+    [InlineData(2, 0, -300, 1, -200)]
+    public void Witch_star_levels_follow_the_points(int level, int points, int change, int newLevel, int newPoints)
+    {
+        using var game = Play.NewPlayer();
+        var park = Ledger.GetParkData(ParkIds.First)!;
+        (park.LevelWitchStar, park.WitchStar) = (level, points);
+
+        Ledger.AddData(PLAYERDATA_TYPE_WITCHSTAR, change, parkid: ParkIds.First);
+
+        Assert.Equal((newLevel, newPoints), (park.LevelWitchStar, park.WitchStar));
+        Assert.True(Ledger.HadDataEnough(PLAYERDATA_TYPE_WITCHSTAR, newLevel, ParkIds.First));
+        Assert.False(Ledger.HadDataEnough(PLAYERDATA_TYPE_WITCHSTAR, newLevel + 1, ParkIds.First));
+    }
+}

@@ -1,0 +1,12 @@
+namespace Hollowmere.Screens;
+
+internal sealed class StartupTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using var game = Play.Title();
+        album.Snap(game, "startup-title");
+        album.Snap(game.Click("btnTap").Wait(0.5.Seconds()), "startup-progress");
+        album.Snap(game.WaitUntil(() => game.IsLoading).Wait(0.6.Seconds()), "startup-loading");
+    }
+}
