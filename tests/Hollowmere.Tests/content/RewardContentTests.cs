@@ -43,7 +43,8 @@ public class RewardContentTests : ContentCheck
     private static OutPutTypeData? AsThing(object record) =>
         record switch
         {
-            OutPutTypeData thing => thing,
+            // Visitors are the output of a standing bonus, which is never granted.
+            OutPutTypeData { Type: not PLAYERDATA_TYPE_VISITOR } thing => thing,
             DefaultValueData row => new(row.Type, row.Num, row.Value),
             RewardData reward => new(reward.Type, reward.Num, reward.RewardID),
             FarmOutPut output => new(output.Type, output.Num, output.Good),

@@ -102,9 +102,9 @@ public class LedgerTests
         var taken = Ledger.UseArchBag(1)!;
         Assert.Equal([0, 2], Player.ListBagArch.Select(stored => stored.Id));
 
-        taken.Data.Level++;
+        taken.Data.Level = 9;
         Ledger.AddArchBag(taken);
-        Assert.Equal([(0, 1), (1, 1), (2, 2)], Player.ListBagArch.Select(stored => (stored.Id, stored.Data.Level)));
+        Assert.Equal([(0, false), (1, false), (2, true)], Player.ListBagArch.Select(stored => (stored.Id, stored.Data.Level == 9)));
     }
 
     [Theory]

@@ -30,6 +30,7 @@ public enum ItemKind
     AreaSpeedUp,
     BuildSpeedUp,
     TaskItem,
+    RealmTool,
 }
 
 public sealed class MaterialConfig : DataBase
