@@ -7,7 +7,10 @@ public sealed partial class Play
     /// <summary>The members of the player file on disk.</summary>
     public Dictionary<string, string> SavedMembers
     {
-        get => Json.Read<Dictionary<string, string>>(MiscUtils.DecodeBase64(Encoding.UTF8, File.ReadAllText(SaveMgr.PlayerFile)));
+        get =>
+            Json.Read<Dictionary<string, string>>(
+                MiscUtils.DecodeBase64(Encoding.UTF8, File.ReadAllText(SaveMgr.PlayerFile))
+            );
         set => File.WriteAllText(SaveMgr.PlayerFile, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(value))));
     }
 

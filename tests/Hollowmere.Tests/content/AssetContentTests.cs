@@ -21,12 +21,24 @@ public class AssetContentTests : ContentCheck
         Check(() =>
         {
             foreach (string? name in typeof(Sounds).GetFields().Select(constant => (string?)constant.GetValue(null)))
-                At($"Sound {name}", () => Holds(ResAbMgr.GetInstance().LoadRes<Sound>(CommonPath.AudioCommon_ab, name!) is not null));
+                At(
+                    $"Sound {name}",
+                    () => Holds(ResAbMgr.GetInstance().LoadRes<Sound>(CommonPath.AudioCommon_ab, name!) is not null)
+                );
         });
 
     [Theory]
     [InlineData(CommonPath.UICommon_ab, CommonPath.UIServantIcon, CommonPath.UIVisitorIcon)]
-    [InlineData(CommonPath.SpriteAtlas, CommonPath.UIServantIcon, CommonPath.UIVisitorIcon, CommonPath.TaskConditionIcon, CommonPath.TaskIcon, CommonPath.Servant, CommonPath.Visitor, CommonPath.UIArchitecture)]
+    [InlineData(
+        CommonPath.SpriteAtlas,
+        CommonPath.UIServantIcon,
+        CommonPath.UIVisitorIcon,
+        CommonPath.TaskConditionIcon,
+        CommonPath.TaskIcon,
+        CommonPath.Servant,
+        CommonPath.Visitor,
+        CommonPath.UIArchitecture
+    )]
     public void The_atlases_loaded_ahead_are_shipped(string bundle, params string[] atlases) =>
         Check(() =>
         {

@@ -9,20 +9,35 @@ public class PlayerContentTests : ContentCheck
         {
             PLAYERDATA_TYPE[] needed =
             [
-                PLAYERDATA_TYPE_LEVELMAX, PLAYERDATA_TYPE_RESOURCESMAX, PLAYERDATA_TYPE_TOOLSMAX, PLAYERDATA_TYPE_BUILDBAGMAX,
-                PLAYERDATA_TYPE_POPULATION, PLAYERDATA_TYPE_RACE, PLAYERDATA_TYPE_MONEY, PLAYERDATA_TYPE_DIAMONDS,
-                PLAYERDATA_TYPE_SERVANT, PLAYERDATA_TYPE_POLT, PLAYERDATA_TYPE_UNLOCKBTN,
+                PLAYERDATA_TYPE_LEVELMAX,
+                PLAYERDATA_TYPE_RESOURCESMAX,
+                PLAYERDATA_TYPE_TOOLSMAX,
+                PLAYERDATA_TYPE_BUILDBAGMAX,
+                PLAYERDATA_TYPE_POPULATION,
+                PLAYERDATA_TYPE_RACE,
+                PLAYERDATA_TYPE_MONEY,
+                PLAYERDATA_TYPE_DIAMONDS,
+                PLAYERDATA_TYPE_SERVANT,
+                PLAYERDATA_TYPE_POLT,
+                PLAYERDATA_TYPE_UNLOCKBTN,
             ];
             foreach (var kind in needed)
                 At($"{Tables.Defaults.Name} {kind}", () => Holds(Ledger.GetDefaultValue(kind)?.Num > 0));
-            Each(Tables.Defaults, row =>
-            {
-                Holds(!PlayerMgr.MustBeEarned(row.Type));
-                if (row.Type == PLAYERDATA_TYPE_RACE)
-                    Holds(Tables.VisitorKinds.Any(kind => kind.RaceID == row.Value && kind.Star == 1));
-                if (row.Type == PLAYERDATA_TYPE_FAVOR)
-                    Holds(Tables.Defaults.TakeWhile(other => other != row).Any(other => other.Type == PLAYERDATA_TYPE_RACE && other.Value == row.Value));
-            });
+            Each(
+                Tables.Defaults,
+                row =>
+                {
+                    Holds(!PlayerMgr.MustBeEarned(row.Type));
+                    if (row.Type == PLAYERDATA_TYPE_RACE)
+                        Holds(Tables.VisitorKinds.Any(kind => kind.RaceID == row.Value && kind.Star == 1));
+                    if (row.Type == PLAYERDATA_TYPE_FAVOR)
+                        Holds(
+                            Tables
+                                .Defaults.TakeWhile(other => other != row)
+                                .Any(other => other.Type == PLAYERDATA_TYPE_RACE && other.Value == row.Value)
+                        );
+                }
+            );
             Row(Tables.Parks, ParkIds.First, park => Holds(park == Tables.Parks.Rows[0]));
             Row(Tables.Realms, RealmIds.Permanent);
         });
@@ -57,28 +72,48 @@ public class PlayerContentTests : ContentCheck
         Check(() =>
         {
             foreach (var (id, videos) in PopBuyMoney.DisID.Zip([1, 3, 5]))
-                Row(Tables.Prices, id, offer => Holds(offer is { ValueInfo: [> 0, >= 0], ValueInfoType: PLAYERDATA_TYPE_DIAMONDS } && offer.Value == videos));
+                Row(
+                    Tables.Prices,
+                    id,
+                    offer =>
+                        Holds(
+                            offer is { ValueInfo: [> 0, >= 0], ValueInfoType: PLAYERDATA_TYPE_DIAMONDS }
+                                && offer.Value == videos
+                        )
+                );
         });
 
     [Fact]
     public void Every_formula_makes_something_from_something_else() =>
         Check(() =>
-            Each(Tables.Formulas, formula =>
-            {
-                Holds(formula is { Level: >= 1, OutPut.Count: > 0, Cost.Count: > 0 });
-                Holds(formula.Cost[0].Type != PLAYERDATA_TYPE_BLUEPRINT);
-            }));
+            Each(
+                Tables.Formulas,
+                formula =>
+                {
+                    Holds(formula is { Level: >= 1, OutPut.Count: > 0, Cost.Count: > 0 });
+                    Holds(formula.Cost[0].Type != PLAYERDATA_TYPE_BLUEPRINT);
+                }
+            )
+        );
 
     [Fact]
     public void The_first_output_of_a_realm_on_sale_is_on_sale_too() =>
         Check(() =>
-            Each(Tables.ResourceBundles, bundle =>
-            {
-                if (bundle.OutPut.Type != PLAYERDATA_TYPE_FARM)
-                    return;
-                var first = Tables.RealmOutputs[Tables.Realms[bundle.OutPut.Goods].FarmOutPut[0]];
-                Holds(Tables.ResourceBundles.Any(sold => sold.OutPut.Type == first.Type && sold.OutPut.Goods == first.Good));
-            }));
+            Each(
+                Tables.ResourceBundles,
+                bundle =>
+                {
+                    if (bundle.OutPut.Type != PLAYERDATA_TYPE_FARM)
+                        return;
+                    var first = Tables.RealmOutputs[Tables.Realms[bundle.OutPut.Goods].FarmOutPut[0]];
+                    Holds(
+                        Tables.ResourceBundles.Any(sold =>
+                            sold.OutPut.Type == first.Type && sold.OutPut.Goods == first.Good
+                        )
+                    );
+                }
+            )
+        );
 
     private int CheckBracket(DiamondPayData row, TimePrice price, int reached)
     {

@@ -4,46 +4,62 @@ namespace Hollowmere.Tests;
 public class RewardContentTests : ContentCheck
 {
     private static readonly PLAYERDATA_TYPE[] GrantNothing =
-        [PLAYERDATA_TYPE_BUFF, PLAYERDATA_TYPE_VISITOR, PLAYERDATA_TYPE_TASK, PLAYERDATA_TYPE_SYSTEMROOT, PLAYERDATA_TYPE_RMB];
+    [
+        PLAYERDATA_TYPE_BUFF,
+        PLAYERDATA_TYPE_VISITOR,
+        PLAYERDATA_TYPE_TASK,
+        PLAYERDATA_TYPE_SYSTEMROOT,
+        PLAYERDATA_TYPE_RMB,
+    ];
 
     // Granted by the way; no list of rewards needs a picture for them.
     private static readonly PLAYERDATA_TYPE[] Unpictured =
-        [PLAYERDATA_TYPE_POLT, PLAYERDATA_TYPE_EVENT, PLAYERDATA_TYPE_TEST, PLAYERDATA_TYPE_UNLOCKBTN, PLAYERDATA_TYPE_UNLOCKDAILYTASK];
+    [
+        PLAYERDATA_TYPE_POLT,
+        PLAYERDATA_TYPE_EVENT,
+        PLAYERDATA_TYPE_TEST,
+        PLAYERDATA_TYPE_UNLOCKBTN,
+        PLAYERDATA_TYPE_UNLOCKDAILYTASK,
+    ];
 
     [Fact]
     public void Each_names_something_that_exists_and_can_be_granted() =>
-        EachThing((field, thing) =>
-        {
-            if (!Exists(thing))
-                Fault(field, $"there is no {thing.Type} {thing.Goods}");
-            if (GrantNothing.Contains(thing.Type))
-                Fault(field, $"{thing.Type} is neither granted nor spent");
-            if (thing.Num < 0)
-                Fault(field, "the amount is negative");
-            if (thing.Type == PLAYERDATA_TYPE_PARK && field.Contains("Cost"))
-                Fault(field, "a stored building cannot be a cost");
-        });
+        EachThing(
+            (field, thing) =>
+            {
+                if (!Exists(thing))
+                    Fault(field, $"there is no {thing.Type} {thing.Goods}");
+                if (GrantNothing.Contains(thing.Type))
+                    Fault(field, $"{thing.Type} is neither granted nor spent");
+                if (thing.Num < 0)
+                    Fault(field, "the amount is negative");
+                if (thing.Type == PLAYERDATA_TYPE_PARK && field.Contains("Cost"))
+                    Fault(field, "a stored building cannot be a cost");
+            }
+        );
 
     [Fact]
     public void Each_has_a_name_and_icons() =>
-        EachThing((field, thing) =>
-        {
-            if (Unpictured.Contains(thing.Type))
-                return;
-            if (ToolsUtil.GetRewardSpriteByOutOrIncome(thing.Type, thing.Goods) is null)
-                Fault(field, $"{thing.Type} {thing.Goods} has no reward icon");
-            if (thing.Type == PLAYERDATA_TYPE_RANDOMPACKAGE)
-                return;
-            if (ToolsUtil.GetOutPutName(thing.Type, thing.Goods) == "")
-                Fault(field, $"{thing.Type} {thing.Goods} has no name");
-            if (ToolsUtil.GetSpriteByOutOrIncome(thing.Type, thing.Goods) is null)
-                Fault(field, $"{thing.Type} {thing.Goods} has no list icon");
-        });
+        EachThing(
+            (field, thing) =>
+            {
+                if (Unpictured.Contains(thing.Type))
+                    return;
+                if (ToolsUtil.GetRewardSpriteByOutOrIncome(thing.Type, thing.Goods) is null)
+                    Fault(field, $"{thing.Type} {thing.Goods} has no reward icon");
+                if (thing.Type == PLAYERDATA_TYPE_RANDOMPACKAGE)
+                    return;
+                if (ToolsUtil.GetOutPutName(thing.Type, thing.Goods) == "")
+                    Fault(field, $"{thing.Type} {thing.Goods} has no name");
+                if (ToolsUtil.GetSpriteByOutOrIncome(thing.Type, thing.Goods) is null)
+                    Fault(field, $"{thing.Type} {thing.Goods} has no list icon");
+            }
+        );
 
     private static OutPutTypeData? AsThing(object record) =>
         record switch
         {
-            // Visitors are the output of a standing bonus, which is never granted.
+            // Visitors are the output of a park's visitor flow, which is never granted.
             OutPutTypeData { Type: not PLAYERDATA_TYPE_VISITOR } thing => thing,
             DefaultValueData row => new(row.Type, row.Num, row.Value),
             RewardData reward => new(reward.Type, reward.Num, reward.RewardID),
@@ -78,9 +94,12 @@ public class RewardContentTests : ContentCheck
     // An offer's trigger is written as a triple too, but is a condition and no thing.
     private void EachThing(Action<string, OutPutTypeData> check) =>
         Check(() =>
-            EachRecord((field, record) =>
-            {
-                if (AsThing(record) is { } thing && !field.StartsWith(nameof(GifeTriggerData.TypeCondion)))
-                    check(field is "" ? "Type" : field, thing);
-            }));
+            EachRecord(
+                (field, record) =>
+                {
+                    if (AsThing(record) is { } thing && !field.StartsWith(nameof(GifeTriggerData.TypeCondion)))
+                        check(field is "" ? "Type" : field, thing);
+                }
+            )
+        );
 }

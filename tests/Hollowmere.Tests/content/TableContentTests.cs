@@ -8,7 +8,10 @@ public class TableContentTests : ContentCheck
     public void Every_shipped_table_is_read_and_has_unique_ids() =>
         Check(() =>
         {
-            Assert.Equal(App.Content.Open(CommonPath.ConfigAb)!.AssetNames.Order(), AllTables.Each().Select(table => table.Name).Order());
+            Assert.Equal(
+                App.Content.Open(CommonPath.ConfigAb)!.AssetNames.Order(),
+                AllTables.Each().Select(table => table.Name).Order()
+            );
             foreach (var (name, rows) in AllTables.Each())
             {
                 foreach (var twins in rows.CountBy(row => row.ID).Where(id => id.Value > 1))
@@ -22,7 +25,9 @@ public class TableContentTests : ContentCheck
         {
             foreach (var (name, rows) in AllTables.Each())
             {
-                var written = JsonNode.Parse(ResAbMgr.GetInstance().LoadRes<TextAsset>(CommonPath.ConfigAb, name)!.Text)!;
+                var written = JsonNode.Parse(
+                    ResAbMgr.GetInstance().LoadRes<TextAsset>(CommonPath.ConfigAb, name)!.Text
+                )!;
                 foreach (var (row, source) in rows.Zip(written.AsArray()))
                     At($"{name} {row.ID}", () => CompareMembers(source, JsonNode.Parse(Json.Write<object>(row)), ""));
             }
@@ -31,33 +36,42 @@ public class TableContentTests : ContentCheck
     [Fact]
     public void Every_enumerated_field_holds_one_of_its_values() =>
         Check(() =>
-            EachRecord((path, record) =>
-            {
-                foreach (var field in record.GetType().GetFields())
+            EachRecord(
+                (path, record) =>
                 {
-                    if (field.GetValue(record) is Enum value && !Enum.IsDefined(value.GetType(), value))
-                        Fault($"{path}.{field.Name}", $"{value} is no {value.GetType().Name}");
+                    foreach (var field in record.GetType().GetFields())
+                    {
+                        if (field.GetValue(record) is Enum value && !Enum.IsDefined(value.GetType(), value))
+                            Fault($"{path}.{field.Name}", $"{value} is no {value.GetType().Name}");
+                    }
                 }
-            }));
+            )
+        );
 
     [Fact]
     public void Items_and_materials_have_a_name_and_a_picture() =>
         Check(() =>
         {
             Row(Tables.Materials, ItemIds.SpentServant);
-            Each(Tables.Materials, material =>
-            {
-                Refers(material.Desc, Tables.Tips);
-                HasSprite(CommonPath.BigMaterial, material.ImageName);
-            });
-            Each(Tables.Items, item =>
-            {
-                Refers(item.Desc, Tables.Tips);
-                Refers(item.Skill, Tables.Skills);
-                Refers(item.FarmFacilities.Take(1), Tables.RealmOutputs);
-                Holds(item.Build <= 0 || Tables.Builds.Has(item.Build));
-                HasSprite(CommonPath.BigTools, item.ImageName);
-            });
+            Each(
+                Tables.Materials,
+                material =>
+                {
+                    Refers(material.Desc, Tables.Tips);
+                    HasSprite(CommonPath.BigMaterial, material.ImageName);
+                }
+            );
+            Each(
+                Tables.Items,
+                item =>
+                {
+                    Refers(item.Desc, Tables.Tips);
+                    Refers(item.Skill, Tables.Skills);
+                    Refers(item.FarmFacilities.Take(1), Tables.RealmOutputs);
+                    Holds(item.Build <= 0 || Tables.Builds.Has(item.Build));
+                    HasSprite(CommonPath.BigTools, item.ImageName);
+                }
+            );
         });
 
     private void CompareMembers(JsonNode? written, JsonNode? read, string path)

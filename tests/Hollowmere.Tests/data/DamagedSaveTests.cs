@@ -88,7 +88,10 @@ public class DamagedSaveTests
                 File.WriteAllText(map, damage.ToText(File.ReadAllText(map)));
                 break;
             case 2 or 3:
-                File.WriteAllText(map, Json.Write(damage.ToMembers(Json.Read<Dictionary<string, string>>(File.ReadAllText(map)))));
+                File.WriteAllText(
+                    map,
+                    Json.Write(damage.ToMembers(Json.Read<Dictionary<string, string>>(File.ReadAllText(map))))
+                );
                 break;
             default:
                 game.SavedMembers = damage.ToMembers(game.SavedMembers);

@@ -104,7 +104,10 @@ public class LedgerTests
 
         taken.Data.Level = 9;
         Ledger.AddArchBag(taken);
-        Assert.Equal([(0, false), (1, false), (2, true)], Player.ListBagArch.Select(stored => (stored.Id, stored.Data.Level == 9)));
+        Assert.Equal(
+            [(0, false), (1, false), (2, true)],
+            Player.ListBagArch.Select(stored => (stored.Id, stored.Data.Level == 9))
+        );
     }
 
     [Theory]
@@ -112,7 +115,13 @@ public class LedgerTests
     [InlineData(PLAYERDATA_TYPE_EXPLORATIONBIT, 0, 7, CommonMsg.FarmUpdata, 11)]
     [InlineData(PLAYERDATA_TYPE_RESOURCES, MoonGrass, 1, CommonMsg.RefreshWarehouseMax, 2)]
     [InlineData(PLAYERDATA_TYPE_RESOURCES, 7, 1, CommonMsg.RefreshWarehouseMax, 0)]
-    public void A_grant_made_twice_announces_only_what_it_changed(PLAYERDATA_TYPE kind, int id, int num, string announcement, int times)
+    public void A_grant_made_twice_announces_only_what_it_changed(
+        PLAYERDATA_TYPE kind,
+        int id,
+        int num,
+        string announcement,
+        int times
+    )
     {
         using var game = Play.NewPlayer();
         int heard = 0;
@@ -143,8 +152,18 @@ public class LedgerTests
         using var game = Play.NewPlayer();
         Player.listRaceOutPutData =
         [
-            new() { RaceID = 1, AllVisitNumber = 5, AllVisitorNumber = 2 },
-            new() { RaceID = 2, AllVisitNumber = 7, AllVisitorNumber = 2 },
+            new()
+            {
+                RaceID = 1,
+                AllVisitNumber = 5,
+                AllVisitorNumber = 2,
+            },
+            new()
+            {
+                RaceID = 2,
+                AllVisitNumber = 7,
+                AllVisitorNumber = 2,
+            },
             new() { RaceID = 3, AllVisitNumber = 9 },
         ];
 
@@ -161,9 +180,22 @@ public class LedgerTests
     {
         using var game = Play.Blank();
         Tables.Prices.Rows.AddRange(
-            new DiamondPayData { ID = 1, ValueInfo = [0, 3600], EveryTime = 60, Value = 1 },
-            new DiamondPayData { ID = 2, ValueInfo = [3600, -1], EveryTime = 600, Value = 2 },
-            new DiamondPayData { ID = 3, Value = 5 });
+            new DiamondPayData
+            {
+                ID = 1,
+                ValueInfo = [0, 3600],
+                EveryTime = 60,
+                Value = 1,
+            },
+            new DiamondPayData
+            {
+                ID = 2,
+                ValueInfo = [3600, -1],
+                EveryTime = 600,
+                Value = 2,
+            },
+            new DiamondPayData { ID = 3, Value = 5 }
+        );
 
         Assert.Equal(summed, new TimePrice([3, 1, 2]).Of(seconds));
         Assert.Equal(bracketed, new TimePrice([3, 1, 2], BaseRow: 3).Of(seconds));

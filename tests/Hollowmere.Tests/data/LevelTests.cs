@@ -13,9 +13,14 @@ public class LevelTests
         Assert.Equal((3, Tables.Levels.Rows[2].Exp), (Counters.Level, Counters.EXP));
         foreach (int level in new[] { 2, 3 })
         {
-            var unlocked = Tables.Builds.Where(kind => kind.BuildType == BuildSource.Menu && kind.MaxNum.FirstOrDefault()?.ParadiseLv == level);
+            var unlocked = Tables.Builds.Where(kind =>
+                kind.BuildType == BuildSource.Menu && kind.MaxNum.FirstOrDefault()?.ParadiseLv == level
+            );
             Assert.Equal($"{level}级", game.Frames(2).TextOf("leveltop"));
-            Assert.Equal(unlocked.Select(kind => ToolsUtil.GetTipsName(kind.Desc)), game.FindAll("RewardItem/Name").Select(name => name.Get<Label>().Text));
+            Assert.Equal(
+                unlocked.Select(kind => ToolsUtil.GetTipsName(kind.Desc)),
+                game.FindAll("RewardItem/Name").Select(name => name.Get<Label>().Text)
+            );
             game.Click("LevelUpPanelUI/Mask");
         }
         Assert.False(game.IsShown(CommonPath.LevelUpPanelUI));

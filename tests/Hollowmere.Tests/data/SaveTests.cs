@@ -8,7 +8,17 @@ public class SaveTests
     public void Everything_is_back_after_a_restart_and_nothing_is_taken_for_damaged()
     {
         using var game = Play.Park(money: 1234, level: 4).WithSomeOfEverything();
-        string Holdings() => Json.Write<object[]>([Counters, Player.ListMaterialDatas, Player.ListToolsDatas, Player.ListBagArch, Player.ServantBig, Player.VisitorRaceData, Player.MyBluePrint, Player.FarmBag]);
+        string Holdings() =>
+            Json.Write<object[]>([
+                Counters,
+                Player.ListMaterialDatas,
+                Player.ListToolsDatas,
+                Player.ListBagArch,
+                Player.ServantBig,
+                Player.VisitorRaceData,
+                Player.MyBluePrint,
+                Player.FarmBag,
+            ]);
         string before = Holdings();
 
         game.Restart();
@@ -25,7 +35,9 @@ public class SaveTests
 
         game.Restart();
 
-        var realm = Tables.Realms[Tables.ResourceBundles.Last(sold => sold.OutPut.Type == PLAYERDATA_TYPE_FARM).OutPut.Goods];
+        var realm = Tables.Realms[
+            Tables.ResourceBundles.Last(sold => sold.OutPut.Type == PLAYERDATA_TYPE_FARM).OutPut.Goods
+        ];
         var first = Tables.RealmOutputs[realm.FarmOutPut[0]];
         Assert.False(Ledger.GetIsUnlockResourceBuy(PLAYERDATA_TYPE_FARM, realm.ID));
         Ledger.AddData(first.Type, 1, first.Good);
@@ -62,7 +74,8 @@ public class SaveTests
     [InlineData(@"\u732b\U732B", "猫猫")]
     [InlineData(@"\u0022\u005c\u000a", @"\u0022\u005c\u000a")]
     [InlineData(@"\\u732b\\\u732b", @"\\u732b\\猫")]
-    public void Unescaping_leaves_a_map_text_readable(string stored, string handedOver) => Assert.Equal(handedOver, SaveMgr.Unescape(stored));
+    public void Unescaping_leaves_a_map_text_readable(string stored, string handedOver) =>
+        Assert.Equal(handedOver, SaveMgr.Unescape(stored));
 
     [Fact]
     public void A_map_of_an_unknown_place_is_not_written_and_a_missing_one_is_not_loaded()

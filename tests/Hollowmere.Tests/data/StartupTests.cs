@@ -9,15 +9,23 @@ public class StartupTests
     {
         using var game = Play.Title();
         var steps = new List<(float, string)>();
-        Bus.AddEventListener<(int, string)>(CommonMsg.GameStarLoding, _ =>
-            steps.Add((MathF.Round(game.Find("ProgressBar_Ing").Get<Image>().Fill, 1), game.TextOf("ProgressBar_Text"))));
+        Bus.AddEventListener<(int, string)>(
+            CommonMsg.GameStarLoding,
+            _ =>
+                steps.Add(
+                    (MathF.Round(game.Find("ProgressBar_Ing").Get<Image>().Fill, 1), game.TextOf("ProgressBar_Text"))
+                )
+        );
 
         game.Click(Tap);
         Assert.False(game.IsShown(Tap));
         Bus.EventTrigger(CommonMsg.AntiAddiction);
         game.WaitUntil(() => game.IsLoading).WaitForScene(SENCE_PARADISE);
 
-        Assert.Equal([(0.3f, "系统初始化...."), (0.6f, "场景初始化...."), (0.8f, "数据初始化...."), (0.9f, "游戏加载中....")], steps);
+        Assert.Equal(
+            [(0.3f, "系统初始化...."), (0.6f, "场景初始化...."), (0.8f, "数据初始化...."), (0.9f, "游戏加载中....")],
+            steps
+        );
         Assert.False(game.IsShown(nameof(UIGameStar)));
         Assert.Equal((true, FakePlatform.OpenId), (game.Platform.Entered, game.Platform.AnalyticsUser));
     }
@@ -25,7 +33,12 @@ public class StartupTests
     [Fact]
     public void The_platform_is_configured_from_the_settings_and_a_stored_token_needs_no_asking()
     {
-        using var game = Play.Title(configure: options => options with { Settings = new Dictionary<string, string> { ["ClientID"] = "ours" } });
+        using var game = Play.Title(configure: options =>
+            options with
+            {
+                Settings = new Dictionary<string, string> { ["ClientID"] = "ours" },
+            }
+        );
         game.Platform.IsSignedIn = true;
 
         game.Click(Tap);
@@ -43,7 +56,11 @@ public class StartupTests
         [
             () => platform.SignInOutcome = Task.FromException(new PlatformException(PlatformException.Cancelled, "no")),
             () => platform.SignInOutcome = Task.FromException(new TimeoutException()),
-            () => (platform.SignInOutcome, platform.ProfileFault) = (Task.CompletedTask, new PlatformException(1, "no profile")),
+            () =>
+                (platform.SignInOutcome, platform.ProfileFault) = (
+                    Task.CompletedTask,
+                    new PlatformException(1, "no profile")
+                ),
             () => (platform.ProfileFault, platform.AgeAnswer) = (null, null),
             () => platform.AgeAnswer = 1030,
         ];

@@ -13,14 +13,14 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
     /// <summary>Saves the player and, once the park has finished loading, its visitors and map.</summary>
     public void SaveAll()
     {
-        var park = Hub.GameSence == SENCE_PARADISE && ParadiseSenceMgr.Loaded is { IsLoaded: true } open ? open : null;
-        if (park is not null)
+        bool inPark = Hub.IsParkReady;
+        if (inPark)
             Log.Guard(Visitors.SaveData);
         SavePlayer();
-        if (park is null)
+        if (!inPark)
             return;
         Log.Info("SaveFirstParadise");
-        park.Save(ConstantUtils.SaveDataFirstMap);
+        ParadiseSenceMgr.GetInstance().Save(ConstantUtils.SaveDataFirstMap);
         Log.Info("定时保存SaveFirstParadise");
     }
 
