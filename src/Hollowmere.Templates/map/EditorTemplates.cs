@@ -15,7 +15,11 @@ internal static class EditorTemplates
     {
         catalog.Add(CommonPath.UIParkAb, nameof(MapEditUI), EditorPanel);
         catalog.Add(CommonPath.Prefab_ab, MapEditUI.ArchPbf, PaletteButton);
-        catalog.Add(CommonPath.Prefab_ab, MapEditUI.MaskId, () => WorldText(MapEditUI.MaskId, 2, SortLayers.OnArchitecture));
+        catalog.Add(
+            CommonPath.Prefab_ab,
+            MapEditUI.MaskId,
+            () => WorldText(MapEditUI.MaskId, 2, SortLayers.OnArchitecture)
+        );
         catalog.Add(CommonPath.Prefab_ab, MapObjects.MaskCore, AnchorMarker);
     }
 
@@ -27,7 +31,10 @@ internal static class EditorTemplates
             new Node(nameof(CreateMapController)).With<CreateMapController>(control =>
             {
                 control.Damping = 1 / Sprite.PixelsPerUnit;
-                (FollowCamera.Main.Position, FollowCamera.Main.OrthographicSize) = (Isometric.Position(50, 10), StartZoom);
+                (FollowCamera.Main.Position, FollowCamera.Main.OrthographicSize) = (
+                    Isometric.Position(50, 10),
+                    StartZoom
+                );
             }),
             new Node(nameof(ParadiseEdit))
                 .With<ParadiseEdit>(editor => editor.Box2D = PlayableLand)
@@ -47,7 +54,14 @@ internal static class EditorTemplates
         Panel<MapEditUI>(
             Tile(
                     "Commands",
-                    Row("Fields", 10, Field("XInput", "列", "100", 130, 3), Field("YInput", "行", "40", 130, 3), Field("MapNameInPut", "地图", ConstantUtils.SaveDataFirstMap, 300, 32), Field("MaskNum", "区域", "10001", 160, 6))
+                    Row(
+                            "Fields",
+                            10,
+                            Field("XInput", "列", "100", 130, 3),
+                            Field("YInput", "行", "40", 130, 3),
+                            Field("MapNameInPut", "地图", ConstantUtils.SaveDataFirstMap, 300, 32),
+                            Field("MaskNum", "区域", "10001", 160, 6)
+                        )
                         .FromTop(20, RowHeight),
                     Row(
                             "Buttons",
@@ -59,11 +73,16 @@ internal static class EditorTemplates
                             Command("ShowButton", Tone.Blue, "编号", "eye")
                         )
                         .FromTop(116, Theme.TabHeight),
-                    Text("Help", "拖动摆放 · 按住 A 点迷雾：设定区域 · 右键点迷雾：换边框", Theme.SmallText).FromBottom(18, 40).Colored(Theme.Faded)
+                    Text("Help", "拖动摆放 · 按住 A 点迷雾：设定区域 · 右键点迷雾：换边框", Theme.SmallText)
+                        .FromBottom(18, 40)
+                        .Colored(Theme.Faded)
                 )
                 .FromTop(10, 276, 4),
-            Tile("Palettes", Palette("Acrh", "建筑", 2), Palette("Diy", "景物", 1), Palette("Mask", "迷雾", 0)).FromBottom(10, 316, 4),
-            Pill("BG", Caption("TouchName", "先新建地块，再摆放或载入", 30).Stretch(20, 0, 20, 0)).Size(640, 64).At(0, 620)
+            Tile("Palettes", Palette("Acrh", "建筑", 2), Palette("Diy", "景物", 1), Palette("Mask", "迷雾", 0))
+                .FromBottom(10, 316, 4),
+            Pill("BG", Caption("TouchName", "先新建地块，再摆放或载入", 30).Stretch(20, 0, 20, 0))
+                .Size(640, 64)
+                .At(0, 620)
         );
 
     private static Node Field(string name, string caption, string text, float width, int maxLength)
@@ -72,7 +91,10 @@ internal static class EditorTemplates
         return new Node(
             $"{name}Field",
             Text("Caption", caption, 30).Size(captionWidth, RowHeight).Pin(Anchors.Left),
-            InputBox(name, "").Size(width, RowHeight).Pin(Anchors.Right).With<InputField>(field => (field.Text, field.MaxLength) = (text, maxLength))
+            InputBox(name, "")
+                .Size(width, RowHeight)
+                .Pin(Anchors.Right)
+                .With<InputField>(field => (field.Text, field.MaxLength) = (text, maxLength))
         ).Size(captionWidth + width, RowHeight);
     }
 

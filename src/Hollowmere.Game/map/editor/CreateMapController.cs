@@ -59,7 +59,11 @@ public sealed class CreateMapController : SingletonMono<CreateMapController>
     private void OnTouchUpduat()
     {
         var camera = FollowCamera.Main;
-        camera.OrthographicSize = Math.Clamp(camera.OrthographicSize - wheel.Read() * ZoomStep, NearestZoom, FarthestZoom);
+        camera.OrthographicSize = Math.Clamp(
+            camera.OrthographicSize - wheel.Read() * ZoomStep,
+            NearestZoom,
+            FarthestZoom
+        );
 
         if (InputState.Current.IsHeld(Key.A))
             onMask();

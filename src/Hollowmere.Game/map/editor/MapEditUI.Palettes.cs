@@ -46,9 +46,11 @@ public sealed partial class MapEditUI
         AddButton("Mask", PaletteKind.Anchor, 1, MapObjects.MaskCore);
     }
 
-    private void InitDIYPbf() => Tables.Scenery.Rows.ForEach(row => AddButton("Diy", PaletteKind.Scenery, row.ID, row.Name));
+    private void InitDIYPbf() =>
+        Tables.Scenery.Rows.ForEach(row => AddButton("Diy", PaletteKind.Scenery, row.ID, row.Name));
 
-    private void InitArchPbf() => Tables.Builds.Rows.ForEach(row => AddButton("Acrh", PaletteKind.Building, row.ID, row.Name));
+    private void InitArchPbf() =>
+        Tables.Builds.Rows.ForEach(row => AddButton("Acrh", PaletteKind.Building, row.ID, row.Name));
 
     private void AddButton(string palette, PaletteKind kind, int id, string label)
     {

@@ -22,7 +22,10 @@ public sealed partial class ParadiseEdit : Component
     private MapEditUI? EditUi;
 
     public static Color GetMaskColor(int id) =>
-        (id >= 1 && id <= MaskColors.Length ? Color.Hex(MaskColors[id - 1]) : Color.White) with { A = MaskAlpha };
+        (id >= 1 && id <= MaskColors.Length ? Color.Hex(MaskColors[id - 1]) : Color.White) with
+        {
+            A = MaskAlpha,
+        };
 
     /// <summary>The type that a building gives its cells.</summary>
     public static ACRE_TYPE GetType(ArchitectureMap building) =>
@@ -63,7 +66,12 @@ public sealed partial class ParadiseEdit : Component
         Gird = CreateAcreGird.Make();
         MapObjects.Make(nameof(ArchitectureMapMgr));
         RigestMsg(true);
-        Panels.ShowPanel<MapEditUI>(CommonPath.UIParkAb, nameof(MapEditUI), E_UI_Layer.BasePanel, panel => EditUi = panel);
+        Panels.ShowPanel<MapEditUI>(
+            CommonPath.UIParkAb,
+            nameof(MapEditUI),
+            E_UI_Layer.BasePanel,
+            panel => EditUi = panel
+        );
     }
 
     private void RigestMsg(bool on)
