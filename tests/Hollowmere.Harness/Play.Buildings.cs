@@ -77,11 +77,12 @@ public sealed partial class Play
     public Play MoveToFreeSpot(ArchitectureMap building)
     {
         var entrance = Cells[VisitorMgr.birth.Column, VisitorMgr.birth.Row].Object.Position;
+        var former = building.Object.Position;
         var spots = Cells
             .Cast<Acre>()
             .Where(cell => cell.Data.AcreType == ACRE_TYPE.UNLOCK)
             .Select(cell => cell.Object.Position)
-            .Where(spot => spot != building.LiftedFrom?.Position)
+            .Where(spot => spot != former)
             .OrderBy(spot => Vector2.Distance(spot, entrance));
         bool needsRoad = building.Config.ArchitectureMainType != ARCHITECTURE_MAIN_TYPE.DECORATION;
         foreach (var spot in spots)

@@ -134,7 +134,7 @@ public sealed partial class ArchitectureMap
     // A lifted building stands on no cells: its marks wait until it is set down.
     private void ShowStrikeMarks()
     {
-        if (markedBy is null || LiftedFrom is not null)
+        if (markedBy is null || isLifted)
             return;
         var icon = Sprites.Get(CommonPath.EventIcon, markedBy.ICON);
         if (markedBy.Type == ACCIDENT_TYPE_NAUGHTY)

@@ -27,13 +27,9 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Pays for the next step and starts it. Whether the player can afford it is the caller's test.</summary>
     public void BuildLvUp(ArchitectureMap? architecture)
     {
-        if (
-            !canloop
-            || architecture is not { IsExpired: false, IsClosed: false }
-            || architecture
-                is not ({ State: STATE_TYPE_IDLE } or { IsWorking: true, Config.OutputKind: OutputKind.Automatic })
-            || NextStep(architecture) is not { } step
-        )
+        if (!canloop || architecture is not { IsFree: true, IsExpired: false, IsClosed: false })
+            return;
+        if (NextStep(architecture) is not { } step)
             return;
         Pay(architecture, step);
         ArchitectureChangeStata(architecture, step.Servant[0], step.CostTime, STATE_TYPE_LEVELUP);

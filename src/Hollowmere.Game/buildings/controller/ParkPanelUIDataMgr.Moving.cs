@@ -85,6 +85,7 @@ public sealed partial class ParkPanelUIDataMgr
 
     private void ShowMarkersAgain(ArchitectureMap building)
     {
+        building.harvestTop?.ShowOrHide(true);
         building.harvestTop?.ShowMe(building);
         CreatServantShow(building);
     }

@@ -22,14 +22,8 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Shows the servant hammering at a scaffold.</summary>
     public void CreatServantShow(ArchitectureMap architecture)
     {
-        if (
-            architecture
-            is not {
-                servantTop: null,
-                ArchiteData.ServantID.Length: > 0,
-                State: STATE_TYPE_BUILDING or STATE_TYPE_LEVELUP or STATE_TYPE_REPAIR,
-            }
-        )
+        bool isUnderWorks = architecture.State is STATE_TYPE_BUILDING or STATE_TYPE_LEVELUP or STATE_TYPE_REPAIR;
+        if (!isUnderWorks || architecture.servantTop is not null || architecture.ArchiteData.ServantID == "")
             return;
         var figure = TakeServantFigure(architecture);
         figure.ShowMe(architecture);

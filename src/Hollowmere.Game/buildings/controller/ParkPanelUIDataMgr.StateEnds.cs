@@ -32,12 +32,11 @@ public sealed partial class ParkPanelUIDataMgr
     private static IEnumerable<OutPutTypeData> RealEntries(List<OutPutTypeData>? entries) =>
         entries?.Where(entry => entry.Type >= 0) ?? [];
 
-    private static bool IsPaidAtEnd(OutputKind kind, PLAYERDATA_TYPE type, BuildConfigData config) =>
+    private static bool IsPaidAtEnd(OutputKind kind, PLAYERDATA_TYPE type, bool isBirdPoint) =>
         (kind, type) switch
         {
             (OutputKind.PaidAtEnd, _) or (OutputKind.Dispatched or OutputKind.Automatic, PLAYERDATA_TYPE_EXP) => true,
-            (OutputKind.Automatic, PLAYERDATA_TYPE_MONEY) => config.ArchitectureChildType
-                == ARCHITECTURE_CHILD_TYPE.BIRD_POINT,
+            (OutputKind.Automatic, PLAYERDATA_TYPE_MONEY) => isBirdPoint,
             _ => false,
         };
 
@@ -57,13 +56,9 @@ public sealed partial class ParkPanelUIDataMgr
     private void EndWork(ArchitectureMap building)
     {
         building.SetAllWorkeTime(false);
-        if (building.Output is { } output)
+        foreach (var entry in building.Output?.OutPut ?? [])
         {
-            foreach (
-                var entry in output.OutPut.Where(entry =>
-                    IsPaidAtEnd(output.OutPutItemType, entry.Type, building.Config)
-                )
-            )
+            if (IsPaidAtEnd(building.Output!.OutPutItemType, entry.Type, building.IsBirdPoint))
                 AddData(building, entry, 0);
         }
         building.HadMaxBagNum();

@@ -45,12 +45,10 @@ public sealed partial class ParkPanelUIDataMgr
     }
 
     /// <summary>The seconds left of a timed state.</summary>
-    public int DispatchSurplusTime(ArchitectureMapData architecture) =>
-        (int)
-            Math.Max(
-                0,
-                architecture.ArchitectureStarTime + architecture.CostTime - MiscUtils.Now - architecture.UseItemAddTime
-            );
+    public int DispatchSurplusTime(ArchitectureMapData architecture) {
+        long end = architecture.ArchitectureStarTime + architecture.CostTime - architecture.UseItemAddTime;
+        return (int)Math.Max(0, end - MiscUtils.Now);
+    }
 
     private static void SetState(ArchitectureMap building, ARCHITECTURE_STATE_TYPE state, int seconds = 0)
     {
@@ -111,10 +109,8 @@ public sealed partial class ParkPanelUIDataMgr
     // While there is something to collect, automatic work waits for the tap that collects it.
     private void RestartIfAutomatic(ArchitectureMap building)
     {
-        if (
-            building is
-            { State: STATE_TYPE_IDLE, Config.OutputKind: OutputKind.Automatic, HasHarvest: false, IsExpired: false }
-        )
+        bool isReady = building is { State: STATE_TYPE_IDLE, HasHarvest: false, IsExpired: false };
+        if (isReady && building.Config.OutputKind == OutputKind.Automatic)
             StartWork(building, OutputRows.ForIdle(building.Config));
     }
 

@@ -87,6 +87,7 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
         (canloop, map) = (false, null);
         CloseEventVisitors();
         RemoveMsg();
+        ArchitectureMapMgr.Loaded?.ResetMsg(false);
         CloseParkUI();
         ClostUIRound();
         CloseArchitectureMap();

@@ -8,7 +8,8 @@ public sealed partial class ArchitectureMap
     /// <summary>Whether a road leads from the park's entrance to one of its doors.</summary>
     public bool isAccess;
 
-    public BuildRange? buildRange;
+    private BuildRange? buildRange;
+    private bool isLifted;
 
     public bool IsAccess
     {
@@ -16,19 +17,11 @@ public sealed partial class ArchitectureMap
         set => isAccess = value;
     }
 
-    /// <summary>Where it stood, for as long as the player holds it.</summary>
-    public (Vector2 Position, int IntRot)? LiftedFrom { get; private set; }
-
-    /// <summary>A building is not moved while a servant is busy in it or while it is out of order.</summary>
-    public bool CanBeLifted =>
-        Config.IsRoad
-        || Config.OutPutItem.Count == 0
-        || State == STATE_TYPE_IDLE
-        || (IsWorking && Config.OutputKind == OutputKind.Automatic);
+    public bool CanBeLifted => IsFree || Config.IsRoad || Config.OutPutItem.Count == 0;
 
     public void Lift()
     {
-        LiftedFrom ??= (Object.LocalPosition, ArchiteData.IntRot);
+        isLifted = true;
         bounce?.Complete();
         HideStrikeMarks();
         Pbf.OnTouchArch(true);
@@ -37,7 +30,7 @@ public sealed partial class ArchitectureMap
 
     public void SetDown()
     {
-        LiftedFrom = null;
+        isLifted = false;
         ShowStrikeMarks();
         Pbf.ShowHideAcre(false);
         Pbf.OnTouchArch(false);
@@ -49,14 +42,10 @@ public sealed partial class ArchitectureMap
     public void SetRot(int rot)
     {
         ArchiteData.IntRot = rot;
-        var former = Pbf.ShowChild;
         Pbf.SetRotTranform((ARCHITECTURE_ROT)rot);
-        if (Pbf.ShowChild != former)
-            ShowOrHideMoveLine(IsWorking);
     }
 
-    /// <summary>A lifted building is saved where it stood: the spot it hovers over has not been tested.</summary>
-    public void SaveData() => ArchiteData.Pos = (LiftedFrom?.Position ?? Object.LocalPosition).ToSaved();
+    public void SaveData() => ArchiteData.Pos = Object.LocalPosition.ToSaved();
 
     public void SetRoadIsAccess(bool buildroad) => isAccess = !Config.IsRoad && DoorPoints().Any(Park.Entrance.LeadsTo);
 
@@ -67,10 +56,7 @@ public sealed partial class ArchitectureMap
     /// <summary>Shows how far a staff building's handlers go.</summary>
     public void CreatBuildRange()
     {
-        if (
-            Config.ArchitectureMainType != ARCHITECTURE_MAIN_TYPE.FUNCTION
-            || Config.ArchitectureChildType == ARCHITECTURE_CHILD_TYPE.BIRD_POINT
-        )
+        if (Config.ArchitectureMainType != ARCHITECTURE_MAIN_TYPE.FUNCTION || IsBirdPoint)
             return;
         buildRange ??= Pools.Take<BuildRange>(CommonPath.Prefab_ab, CommonPath.BuildRange, Pbf.Object);
         buildRange.Object.Position = Core.Position;

@@ -28,6 +28,9 @@ public sealed partial class ArchitectureMap : Component
 
     public bool IsWorking => State == STATE_TYPE_WORK;
 
+    /// <summary>In order and without a servant busy in it, so that it may be moved or upgraded.</summary>
+    public bool IsFree => State == STATE_TYPE_IDLE || (IsWorking && Config.OutputKind == OutputKind.Automatic);
+
     /// <summary>True once it was taken off the map or its park was left.</summary>
     public bool IsClosed { get; private set; }
 
@@ -56,8 +59,8 @@ public sealed partial class ArchitectureMap : Component
         visitorVisitors.Clear();
         lineUpVisitors.Clear();
         WorkingServant.Clear();
-        (harvestTop, servantTop, LiftedFrom) = (null, null, null);
-        IsClosed = HandleAccident = stopTime = false;
+        (harvestTop, servantTop) = (null, null);
+ IsClosed = isLifted = HandleAccident = stopTime = false;
         giveUpNum = 0;
     }
 
@@ -81,15 +84,7 @@ public sealed partial class ArchitectureMap : Component
     public void RefreshSprite() => Pbf.RefreshLevel(Config.DisplayLevel);
 
     /// <summary>Starts or stops the parts that ride along curves.</summary>
-    public void ShowOrHideMoveLine(bool isshow)
-    {
-        var shown = Pbf.ShowChild;
-        foreach (var move in shown.BuildMoveEllipse.Concat(shown.BuildMoveHorizontal).Concat(shown.BuildMoveVertical))
-        {
-            move.ReserMsg(isshow);
-            move.Object.SetActive(isshow);
-        }
-    }
+    public void ShowOrHideMoveLine(bool isshow) => Pbf.ShowChild.ShowRiders(isshow);
 
     /// <summary>Only the art jumps: footprint, doors and the saved position stay on their cells meanwhile.</summary>
     public void Bounce()
@@ -99,7 +94,7 @@ public sealed partial class ArchitectureMap : Component
         const float Height = 1.5f;
 
         bounce?.Complete();
-        var art = Pbf.ShowChild.Object["Main/ArchitectureAni"];
+        var art = Pbf.ShowChild.Art;
         var (scale, y) = (art.LocalScale, art.LocalPosition.Y);
         bounce = new Sequence()
             .Append(art.ScaleTo(scale * (1 - Crouch), Beat))
@@ -116,8 +111,6 @@ public sealed partial class ArchitectureMap : Component
         RemoveMsg();
         bounce?.Complete();
         RemoveStrikeMarks();
-        Pbf.ShowChild.ItemStopMove(-1);
-        ShowOrHideMoveLine(false);
         Pbf.HideMe();
         harvestTop?.CloseQuence();
         servantTop?.Close();

@@ -11,12 +11,6 @@ public sealed partial class MapController
     /// <summary>The building part under the long press.</summary>
     private SceneObject? longTouchObj;
 
-    private static bool CanBeLifted(ArchitectureMapData building) =>
-        building
-            is { Data.IsRoad: true }
-                or { State_Type: STATE_TYPE_IDLE }
-                or { State_Type: STATE_TYPE_WORK, Data.OutputKind: OutputKind.Automatic };
-
     private void LongPress()
     {
         if (GuideName != "")
@@ -57,7 +51,7 @@ public sealed partial class MapController
 
         // Only a press that the park controller accepted opens the toolbar, and only the toolbar ends placing.
         var building = part.Parent!.Get<ArchitectureMap>();
-        if (!CanBeLifted(building.ArchiteData) || !Park.IsPressing(building))
+        if (!building.CanBeLifted || !Park.IsPressing(building))
             return;
 
         Grab(part);
