@@ -5,9 +5,11 @@ public static class Kinds
 {
     public const int Road = 30001;
 
-    /// <summary>A decoration with witch stars, population and camp points.</summary>
     public const int Lamp = 30101;
+
+    /// <summary>A decoration with witch stars, population and camp points.</summary>
     public const int CatStatue = 30104;
+
     public const int HareKnoll = 30201;
     public const int UnicornGlade = 30203;
 
@@ -18,8 +20,9 @@ public static class Kinds
     public const int CandyCart = 30302;
 
     /// <summary>Run by a servant, and built by one in a minute.</summary>
-    public const int Coaster = 30311;
     public const int Carousel = 30321;
+
+    public const int Coaster = 30311;
     public const int WandShop = 30342;
     public const int RainbowArch = 30401;
 

@@ -45,7 +45,8 @@ public sealed partial class ParkPanelUIDataMgr
     }
 
     /// <summary>The seconds left of a timed state.</summary>
-    public int DispatchSurplusTime(ArchitectureMapData architecture) {
+    public int DispatchSurplusTime(ArchitectureMapData architecture)
+    {
         long end = architecture.ArchitectureStarTime + architecture.CostTime - architecture.UseItemAddTime;
         return (int)Math.Max(0, end - MiscUtils.Now);
     }

@@ -60,7 +60,7 @@ public sealed partial class ArchitectureMap : Component
         lineUpVisitors.Clear();
         WorkingServant.Clear();
         (harvestTop, servantTop) = (null, null);
- IsClosed = isLifted = HandleAccident = stopTime = false;
+        IsClosed = isLifted = HandleAccident = stopTime = false;
         giveUpNum = 0;
     }
 
