@@ -16,7 +16,7 @@ public sealed partial class ParkPanelUIDataMgr
         if (obj.Parent?.TryGet<ArchitectureMap>() is { } building)
             TapBuilding(building);
         else if (obj.TryGet<HarvestTop>() is { _map: not null } marker)
-            TapMarker(marker._map, marker);
+            TapMarker(marker.Map, marker);
     }
 
     /// <summary>Opens the panel that the building's kind of output and its state call for, if any.</summary>

@@ -1,7 +1,39 @@
 namespace Hollowmere.Game;
 
-// TODO: declarations only; the owner replaces this file.
+/// <summary>The parent of the harvest markers, which decides whether a building has one.</summary>
 public sealed class HarvestTopMgr : SingletonMono<HarvestTopMgr>
 {
-    public void CreatParkImageHavestTop(ArchitectureMap architecture) { }
+    private const float MarkerHeight = 3;
+
+    public int Type { get; private set; }
+
+    public void Init(int type) => Type = type;
+
+    /// <summary>Brings a building's marker up to date. Taking a marker away collects its bag.</summary>
+    public void CreatParkImageHavestTop(ArchitectureMap architecture)
+    {
+        var record = architecture.ArchiteData;
+        bool working = record.State_Type == STATE_TYPE_WORK;
+        if ((working && record.Data.BuildType == BuildSource.TimeLimited) || (record.Data.IsRoad && record.State_Type != STATE_TYPE_BUILDING))
+            return;
+
+        bool restingDecoration = record is { Data.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION, State_Type: STATE_TYPE_IDLE };
+        if (record.Accident <= 0 && (restingDecoration || (working && record.listharvest.Count == 0)))
+        {
+            architecture.harvestTop?.HideMe();
+            return;
+        }
+
+        if (architecture.harvestTop is { Object.ActiveSelf: false } hidden)
+            hidden.ShowOrHide(true);
+        (architecture.harvestTop ?? NewMarker(architecture)).ShowMe(architecture);
+    }
+
+    private HarvestTop NewMarker(ArchitectureMap building)
+    {
+        var marker = Pools.Take<HarvestTop>(CommonPath.Prefab_ab, CommonPath.HarvestTop, Object);
+        marker.Attach(building);
+        marker.Object.Position = building.Core.Position + new Vector2(0, MarkerHeight);
+        return marker;
+    }
 }

@@ -1,0 +1,163 @@
+namespace Hollowmere.Game;
+
+/// <summary>The toolbar under a building that is being placed or moved, and beside a road that is being drawn.</summary>
+public sealed partial class BuildChoosePanelUI : BasePanel
+{
+    private const float EdgeMargin = 20;
+
+    private static readonly Vector2 RoadBarPlace = new(0, -300);
+
+    public string HelpOpenBtnname = "";
+
+    private SceneObject buildChooseUI = null!;
+
+    // None while nothing is being placed.
+    private BuildConfigData? ConfigData;
+
+    // None while a road is being drawn.
+    private ArchitectureMap? architecture;
+    private bool istouchlong;
+    private bool IsRePlac;
+    private Action? buildaction;
+    private Vector2 oldpos;
+    private float oldqua;
+    private int oldIntRot;
+    private Routine? reappearing;
+
+    /// <summary>Ends a placement as the cancel button does, so that nothing is saved or left in mid-air.</summary>
+    public static void CancelOpenPlacement()
+    {
+        if (Panels.GetPanel<BuildChoosePanelUI>(CommonPath.BuildChoosePanelUI) is { ConfigData: not null } toolbar)
+            toolbar.Cancel();
+    }
+
+    /// <param name="islong">Whether a standing building is being moved from <paramref name="pos"/>.</param>
+    public void InitChooseUI(SceneObject architectureobj, Vector2 pos, float rot, bool islong, bool isRePlac, Action? action)
+    {
+        architecture = architectureobj.Get<ArchitectureMap>();
+        (ConfigData, istouchlong, IsRePlac, buildaction) = (architecture.Config, islong, isRePlac, action);
+        (oldpos, oldqua, oldIntRot) = (pos, rot, architecture.ArchiteData.IntRot);
+    }
+
+    public void InitRoadChooseUI(BuildConfigData configdata, Action? action) =>
+        (architecture, ConfigData, istouchlong, IsRePlac, buildaction) = (null, configdata, false, false, action);
+
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        buildChooseUI = Object["BG"];
+    }
+
+    public override void ShowMe()
+    {
+        if (ConfigData is null)
+        {
+            base.HideMe();
+            return;
+        }
+        base.ShowMe();
+        Listen(true);
+        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
+        ShowOrHideBuildUI(true);
+        ChooseButtons(ConfigData);
+        buildChooseUI.SetActive(!istouchlong);
+        if (!istouchlong)
+            OnTouchUp();
+    }
+
+    public override void HideMe()
+    {
+        base.HideMe();
+        Listen(false);
+        CloseBirdLines();
+    }
+
+    /// <summary>Tells the screens and the map that placing starts or ends.</summary>
+    public void ShowOrHideBuildUI(bool isshow)
+    {
+        HomePanel?.IsTouchLong(isshow);
+        Panels.GetPanel<ParkMainPanelUI>(CommonPath.ParkMainPanelUI)?.IsTouchLong(isshow);
+        MapController.Loaded?.SetCreateType(isshow);
+        if (!isshow)
+            (architecture, ConfigData, istouchlong, buildaction) = (null, null, false, null);
+    }
+
+    // The wheel zooms without a touch, so the bar follows its building all the time.
+    protected override void OnLateFrame()
+    {
+        if (buildChooseUI.ActiveSelf)
+            PlaceBar();
+    }
+
+    private static float DropBelowCore(int cells) =>
+        cells switch
+        {
+            1 or 2 => 3.2f,
+            4 => 3.84f,
+            6 or 9 => 4.48f,
+            _ => 0,
+        };
+
+    private void Listen(bool on)
+    {
+        Bus.Listen(on, CommonMsg.OnTouchDown, OnTouchDown);
+        Bus.Listen(on, CommonMsg.OnTouchUp, OnTouchUp);
+        Bus.Listen<string>(on, CommonMsg.HelpOpen, HelpOpen);
+    }
+
+    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
+
+    private void ChooseButtons(BuildConfigData kind)
+    {
+        bool limited = istouchlong && !kind.IsRoad && kind.TimeLimit > 0;
+        bool expired = limited && architecture!.IsExpired;
+        var buttons = buildChooseUI["downbtns"];
+        buttons["btnsure"].SetActive(!expired);
+        buttons["btncancel"].SetActive(!expired);
+        buttons["btndelete"].SetActive(istouchlong && (!limited || expired));
+        buttons["btnrecovery"].SetActive(istouchlong && !limited && !kind.IsRoad);
+        Object["Advice/Road"].SetActive(architecture is null);
+        Object["Advice/Building"].SetActive(architecture is not null);
+    }
+
+    private void OnTouchDown()
+    {
+        reappearing?.Stop();
+        buildChooseUI.SetActive(false);
+        CloseBirdLines();
+    }
+
+    private void OnTouchUp()
+    {
+        reappearing?.Stop();
+        reappearing = StartRoutine(Reappear());
+    }
+
+    // A frame later the building has settled on its cell.
+    private IEnumerator<Wait> Reappear()
+    {
+        yield return Wait.Frame;
+        buildChooseUI.SetActive(true);
+        architecture?.CreatBirdLine();
+    }
+
+    private void PlaceBar()
+    {
+        if (architecture is not { IsAlive: true })
+        {
+            buildChooseUI.LocalPosition = RoadBarPlace;
+            return;
+        }
+        var wanted = architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count));
+
+        // It stays within the window: it is the only way out of a placement.
+        var room = (Canvas.WindowSize(Object.Stage) - buildChooseUI["downbtns"].Rect.Size) / 2 - new Vector2(EdgeMargin);
+        buildChooseUI.LocalPosition = Vector2.Clamp(Object.ToLocal(wanted), -room, room);
+    }
+
+    private void CloseBirdLines()
+    {
+        if (architecture is { IsAlive: true })
+            architecture.CloseBirdLine();
+    }
+}

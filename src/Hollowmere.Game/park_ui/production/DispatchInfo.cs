@@ -1,0 +1,52 @@
+namespace Hollowmere.Game;
+
+/// <summary>The section of an idle building: its shifts and its annex slots.</summary>
+public sealed class DispatchInfo : BuildingSection
+{
+    private SceneObject ServantChoose = null!;
+    private AnnexSlots annexes = null!;
+
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        ServantChoose = Object["Servant/ServantChoose"];
+        annexes = new AnnexSlots(Object["Subsidiary/Subbtns"], InitShowUI);
+        SetTexts(("Subtip", UiText.Annexes), ("Statetip", UiText.Idle));
+        for (int place = 0; place < ServantChoose.Children.Count; place++)
+            SetTexts(($"btnname_{place}", UiText.FirstShift + place));
+    }
+
+    public override void ShowMe()
+    {
+        base.ShowMe();
+        InitShowUI();
+    }
+
+    protected override void Listen(bool on) => annexes.Bind(on ? architectureMap : null);
+
+    protected override void OnClick(string btnName)
+    {
+        base.OnClick(btnName);
+        if (ServantChoose.Find(btnName)?.SiblingIndex is not { } place)
+            annexes.Press(btnName);
+        else if (IsOpen(place))
+            ChooseServant(architectureMap, place + 1, Kind.OutPutItem[place]);
+    }
+
+    private static void ChooseServant(ArchitectureMap building, int position, int output)
+    {
+        CloseProductionPanel();
+        Panels.ShowPanel<DispatchEffectUI>(CommonPath.UIParkAb, CommonPath.DispatchEffectUI, E_UI_Layer.Mid, choice => choice.InitData(position, output, building));
+    }
+
+    private void InitShowUI()
+    {
+        DrawLevelAndCategory();
+        for (int place = 0; place < ServantChoose.Children.Count; place++)
+            ServantChoose.Children[place]["Btnluck"].SetActive(!IsOpen(place));
+    }
+
+    // The n-th output there is opens at level n.
+    private bool IsOpen(int place) =>
+        Kind.OutPutItem.ElementAtOrDefault(place) > 0 && Kind.Level >= Kind.OutPutItem.Take(place + 1).Count(output => output > 0);
+}

@@ -1,0 +1,81 @@
+namespace Hollowmere.Game;
+
+/// <summary>The section that shows a building's next level-up and starts it.</summary>
+public sealed class DispatchLevelUp : BuildingSection
+{
+    private const float PreviewScale = 0.18f;
+    private const int ExclusiveStar = 4;
+
+    private static readonly string[] ServantIcons = ["10001", "11001", "12001", "13001"];
+
+    private BuildLvUpConfig lvupconfig = null!;
+    private ReusedRows listcost = null!;
+    private ReusedRows listincomes = null!;
+    private PreviewSlot buildicon = null!;
+
+    private bool IsLocked => !lvupconfig.Cost.AreHeld() || !lvupconfig.HasCrew() || architectureMap.IsExpired;
+
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        listcost = new ReusedRows(Object["Costs/costitem"]);
+        listincomes = new ReusedRows(Object["income/incomes/incomeitem"]);
+        buildicon = new PreviewSlot(Object["Picture/buildicon"], PreviewScale);
+        SetTexts(("costtext", UiText.Cost), ("incometext", UiText.LevelUpEffects), ("lvupbtnText", UiText.LevelUp), ("timetip", UiText.Duration));
+    }
+
+    public override void ShowMe()
+    {
+        base.ShowMe();
+        lvupconfig = Park.GetConfigBylevel(Record)!;
+        SetText("leuptime", ToolsUtil.GetTimeFormat(lvupconfig.CostTime * 60));
+        DrawCrew();
+        listcost.ShowCosts(lvupconfig.Cost);
+        Object["btnlock"].SetActive(IsLocked);
+        listincomes.HideAll();
+        foreach (string line in Tables.Tips.Find(lvupconfig.Desc)?.Desc.Split('\n') ?? [])
+            listincomes.ShowNext().Get<Label>("incometip").Text = line;
+        buildicon.Show(Kind, isPlace: false);
+    }
+
+    public override void HideMe()
+    {
+        buildicon.Clear();
+        base.HideMe();
+    }
+
+    protected override void OnClick(string btnName)
+    {
+        base.OnClick(btnName);
+        if (IsLocked)
+            return;
+        if (!Park.CanBeVisited(architectureMap))
+        {
+            ToolsUtil.ShowTip(UiText.Unreachable);
+            return;
+        }
+
+        // Closing first lets a paid finish end its run before the level-up takes the building over.
+        CloseProductionPanel();
+        if (Record.State_Type is STATE_TYPE_IDLE or STATE_TYPE_WORK)
+            Park.BuildLvUp(architectureMap);
+    }
+
+    private void DrawCrew()
+    {
+        var (star, count) = lvupconfig.Crew();
+        Object["Servant"].SetActive(star > 0);
+        if (star <= 0)
+            return;
+        SetText("ServantNum", ToolsUtil.ColorPrice(count, lvupconfig.HasCrew(), onButton: true));
+        var icon = Control<Image>("ServantIcon");
+        icon.Sprite = star <= ServantIcons.Length ? Sprites.Get(CommonPath.UIServantIcon, ServantIcons[star - 1]) : null;
+        icon.SetNativeSize();
+
+        var stars = Object["Servant/ServantStart"];
+        stars.SetActive(star < ExclusiveStar);
+        Object["Servant/Servantexclusive"].SetActive(star >= ExclusiveStar);
+        for (int i = 0; i < stars.Children.Count; i++)
+            stars.Children[i].SetActive(i < star);
+    }
+}
