@@ -82,6 +82,7 @@ public sealed class EventGameCenter : SingletonAutoMono<EventGameCenter>
 
     protected override void OnQuit()
     {
+        BuildChoosePanelUI.CancelOpenPlacement();
         SaveMgr.GetInstance().SaveAll();
         PlatformMgr.GetInstance().PlatformOut();
     }

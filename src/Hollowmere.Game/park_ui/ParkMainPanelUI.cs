@@ -55,7 +55,8 @@ public sealed partial class ParkMainPanelUI : BasePanel
         ShowToolbar(toolbar => toolbar.InitChooseUI(obj, obj.Position, obj.Rotation, islong: false, isRePlac, action));
     }
 
-    public void CreaRoadtBuild(BuildConfigData configdata, Action action) => ShowToolbar(toolbar => toolbar.InitRoadChooseUI(configdata, action));
+    public void CreaRoadtBuild(BuildConfigData configdata, Action action) =>
+        ShowToolbar(toolbar => toolbar.InitRoadChooseUI(configdata, action));
 
     public void ShowOrHideRound(bool isshow, SceneObject? obj)
     {
@@ -78,7 +79,9 @@ public sealed partial class ParkMainPanelUI : BasePanel
         if (showroundobject is not { } obj)
             return;
         buildobj = obj;
-        ShowToolbar(toolbar => toolbar.InitChooseUI(obj, obj.Position, obj.Rotation, islong: true, isRePlac: false, null));
+        ShowToolbar(toolbar =>
+            toolbar.InitChooseUI(obj, obj.Position, obj.Rotation, islong: true, isRePlac: false, null)
+        );
         Park.SaveBuild(obj, false);
     }
 

@@ -13,7 +13,13 @@ public sealed class ResourcesItem : BasePanel
 public static partial class ToolsUtil
 {
     /// <summary>Adds a chip to a container. The amount may carry colour marks; the chip is as wide as it needs.</summary>
-    public static ResourcesItem CreatResourcesData(PLAYERDATA_TYPE type, string num, int id, SceneObject parent, bool needadd = false)
+    public static ResourcesItem CreatResourcesData(
+        PLAYERDATA_TYPE type,
+        string num,
+        int id,
+        SceneObject parent,
+        bool needadd = false
+    )
     {
         var chip = Pools.Take<ResourcesItem>(CommonPath.UICommon_ab, CommonPath.ResourcesItem, parent);
         SetUISpriteByOutOrIncome(chip.icon, type, id);

@@ -41,6 +41,9 @@ internal sealed class ReusedRows
     {
         HideAll();
         foreach (var cost in costs.Filled())
-            ShowNext(ToolsUtil.GetSpriteByOutOrIncome(cost.Type, cost.Goods), ToolsUtil.ColorPrice(cost.Num, cost.IsHeld()));
+            ShowNext(
+                ToolsUtil.GetSpriteByOutOrIncome(cost.Type, cost.Goods),
+                ToolsUtil.ColorPrice(cost.Num, cost.IsHeld())
+            );
     }
 }

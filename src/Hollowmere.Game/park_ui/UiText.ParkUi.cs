@@ -15,23 +15,13 @@ public static partial class UiText
     public const int ExpiresIn = 10020;
     public const int Dispatch = 10021;
 
-    /// <summary>Takes the amount and name.</summary>
-    public const int Obtained = 10022;
-
     /// <summary>Takes the price and the goods.</summary>
     public const int AskToBuy = 10023;
     public const int LevelUp = 10024;
     public const int DoubleOutput = 10032;
     public const int UseTools = 10033;
     public const int SpeedUpWithTools = 10035;
-    public const int Warehouse = 10038;
-
-    /// <summary>Takes the level.</summary>
-    public const int LevelNumber = 10045;
     public const int Unreachable = 10048;
-
-    /// <summary>Takes the count.</summary>
-    public const int Quantity = 10050;
     public const int BuildMenu = 10062;
 
     /// <summary>Takes the yield and the time.</summary>
@@ -61,13 +51,8 @@ public static partial class UiText
     public const int EarnedSoFar = 10100;
     public const int Queue = 10101;
     public const int NobodyHere = 10102;
-    public const int StoneDoesNotFit = 10106;
-    public const int ItemDoesNotFit = 10107;
     public const int ChooseItem = 10109;
     public const int ChooseStone = 10110;
-
-    /// <summary>Takes the category.</summary>
-    public const int Category = 10141;
 
     /// <summary>The names of the build menu's five tabs follow one another from here.</summary>
     public const int FirstBuildTab = 10142;

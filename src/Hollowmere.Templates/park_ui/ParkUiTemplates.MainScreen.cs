@@ -9,15 +9,33 @@ internal static partial class ParkUiTemplates
             Group(
                 "DownPanel",
                 ParkButton("PlaceBtn", 200, Tone.Gold, Icon("icon", "build")).Pin(Anchors.BottomRight, -20, 240),
-                ParkButton("WareBtn", 150, Tone.Plum, Icon("icon", "warehouse")).Pin(Anchors.BottomRight, -45, 490).Pivot(Anchors.Center).At(-120, 565),
-                ParkButton("RaceBtn", 150, Tone.Plum, Icon("icon", "favour"), caption: "好感").Pin(Anchors.BottomLeft, 20, 250),
-                ParkButton("HideBtn", 124, Tone.Plum, Icon("icon", "eye"), Icon("hideicon", "eye_off")).Pin(Anchors.BottomLeft, 33, 440)
+                ParkButton("WareBtn", 150, Tone.Plum, Icon("icon", "warehouse"))
+                    .Pin(Anchors.BottomRight, -45, 490)
+                    .Pivot(Anchors.Center)
+                    .At(-120, 565),
+                ParkButton("RaceBtn", 150, Tone.Plum, Icon("icon", "favour"), caption: "好感")
+                    .Pin(Anchors.BottomLeft, 20, 250),
+                ParkButton("HideBtn", 124, Tone.Plum, Icon("icon", "eye"), Icon("hideicon", "eye_off"))
+                    .Pin(Anchors.BottomLeft, 33, 440)
             )
         );
 
-    private static Node ParkButton(string name, float size, Tone tone, Node icon, Node? otherIcon = null, string caption = "") =>
-        Surface(name, Art.Surface("medal", tone), new[] { icon, otherIcon }.OfType<Node>().Select(glyph => glyph.Size(size * 0.66f).At(0, size * 0.05f)))
-            .Holding(Caption("Text", caption, Math.Max(32, size * 0.22f)).FromBottom(-size * 0.06f, size * 0.3f, -Theme.Gap))
+    private static Node ParkButton(
+        string name,
+        float size,
+        Tone tone,
+        Node icon,
+        Node? otherIcon = null,
+        string caption = ""
+    ) =>
+        Surface(
+                name,
+                Art.Surface("medal", tone),
+                new[] { icon, otherIcon }.OfType<Node>().Select(glyph => glyph.Size(size * 0.66f).At(0, size * 0.05f))
+            )
+            .Holding(
+                Caption("Text", caption, Math.Max(32, size * 0.22f)).FromBottom(-size * 0.06f, size * 0.3f, -Theme.Gap)
+            )
             .Size(size, size * 1.05f)
             .Clickable();
 

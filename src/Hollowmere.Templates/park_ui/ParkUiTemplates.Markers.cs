@@ -7,23 +7,44 @@ internal static partial class ParkUiTemplates
     private const float BalloonCentre = 1.28f;
 
     // Tall enough for the balloon at the top of its bob.
-    private static readonly Vector2[] BalloonOutline = [new(0, 0), new(1.1f, 0.7f), new(1.1f, 2.7f), new(-1.1f, 2.7f), new(-1.1f, 0.7f)];
+    private static readonly Vector2[] BalloonOutline =
+    [
+        new(0, 0),
+        new(1.1f, 0.7f),
+        new(1.1f, 2.7f),
+        new(-1.1f, 2.7f),
+        new(-1.1f, 0.7f),
+    ];
 
     private static Node HarvestMarker() =>
-        new Node(CommonPath.HarvestTop, Balloon("Square")).Tagged(ConstantUtils.bubble).Pickable(BalloonOutline).With<HarvestTop>();
+        new Node(CommonPath.HarvestTop, Balloon("Square"))
+            .Tagged(ConstantUtils.bubble)
+            .Pickable(BalloonOutline)
+            .With<HarvestTop>();
 
     private static Node AreaMarker() =>
-        new Node(CommonPath.MaskTop, Balloon("Icon")).Tagged(ConstantUtils.TagMask).Pickable(BalloonOutline).With<MaskTop>();
+        new Node(CommonPath.MaskTop, Balloon("Icon"))
+            .Tagged(ConstantUtils.TagMask)
+            .Pickable(BalloonOutline)
+            .With<MaskTop>();
 
     private static Node Balloon(string icon) =>
-        Decal("BG", Art.Surface("bubble"), SortLayers.OnArchitecture).Holding(Decal(icon, null, SortLayers.OnArchitecture).At(0, BalloonCentre));
+        Decal("BG", Art.Surface("bubble"), SortLayers.OnArchitecture)
+            .Holding(Decal(icon, null, SortLayers.OnArchitecture).At(0, BalloonCentre));
 
     // Servants are drawn facing right and arrive from the right.
     private static Node ServantFigure() =>
-        new Node(CommonPath.ServantTop, Decal("icon", null, SortLayers.Architecture).With<SpriteView>(view => view.FlipX = true)).With<ServantTop>();
+        new Node(
+            CommonPath.ServantTop,
+            Decal("icon", null, SortLayers.Architecture).With<SpriteView>(view => view.FlipX = true)
+        ).With<ServantTop>();
 
     private static Node FloatingAmount() =>
-        new Node(CommonPath.OutOrCostItem, Decal("Icon", null), WorldText("Num", 0.8f, order: 1).At(0.6f, -0.15f).With<TextView>(view => view.Align = Anchors.Left))
+        new Node(
+            CommonPath.OutOrCostItem,
+            Decal("Icon", null),
+            WorldText("Num", 0.8f, order: 1).At(0.6f, -0.15f).With<TextView>(view => view.Align = Anchors.Left)
+        )
             .SortedAsOne(SortLayers.OnArchitecture, FloatingOrder)
             .With<OutOrCostItem>();
 
@@ -33,7 +54,9 @@ internal static partial class ParkUiTemplates
             Picture("Bg", Art.Surface("disc"), 150)
                 .Colored(Theme.Ink)
                 .Holding(
-                    Picture("Fill", Art.Surface("ring"), 140).Colored(Theme.Gold).With<Image>(image => image.FillDirection = FillDirection.Clockwise),
+                    Picture("Fill", Art.Surface("ring"), 140)
+                        .Colored(Theme.Gold)
+                        .With<Image>(image => image.FillDirection = FillDirection.Clockwise),
                     Picture("Face", Art.Surface("disc"), 100).Colored(Theme.Cream)
                 ),
             Picture("Icon", null, 128).Scaled(0.66f)

@@ -14,43 +14,60 @@ internal static partial class ParkUiTemplates
             Picture("Halo", Art.Surface("glow"), 300).Pin(Anchors.Top, 0, -44),
             Picture("statatype", emblem, 128).Pin(Anchors.Top).Pivot(Anchors.Center).At(0, -186).Scaled(1.4f),
             Group(
-                "centrepanel",
-                Bar("process", "fill").FromTop(0, 72),
-                Caption("timetip").FromTop(0, 70, Theme.Gap),
-                SpeedButton().Pin(Anchors.Bottom),
-                GreyCover("luck", Icon("Glyph", "speed", 80).At(0, 6)).Size(520, 124).Pin(Anchors.Bottom)
-            ).FromTop(300, 226, 80),
-            Well("usetool", Text("tip").Colored(Theme.Faded).FromTop(14, 60), TimeToolRow("tools", firstToolId).FromBottom(24, 250)).FromTop(556, 354, Theme.CardMargin),
+                    "centrepanel",
+                    Bar("process", "fill").FromTop(0, 72),
+                    Caption("timetip").FromTop(0, 70, Theme.Gap),
+                    SpeedButton().Pin(Anchors.Bottom),
+                    GreyCover("luck", Icon("Glyph", "speed", 80).At(0, 6)).Size(520, 124).Pin(Anchors.Bottom)
+                )
+                .FromTop(300, 226, 80),
+            Well(
+                    "usetool",
+                    Text("tip").Colored(Theme.Faded).FromTop(14, 60),
+                    TimeToolRow("tools", firstToolId).FromBottom(24, 250)
+                )
+                .FromTop(556, 354, Theme.CardMargin),
             CloseButton("BtnBack")
         );
 
-    private static Node BuildProgress() => Panel<BuildProcessPanelUI>(Dimmer("Mask"), ProgressCard(ItemIds.FirstBuildSpeedUp));
+    private static Node BuildProgress() =>
+        Panel<BuildProcessPanelUI>(Dimmer("Mask"), ProgressCard(ItemIds.FirstBuildSpeedUp));
 
     // The price is brown or red, so it gets a cream tag to stand on.
     private static Node SpeedButton() =>
         Surface(
-            "speedbtn",
-            Art.Surface("button", Tone.Blue),
-            Icon("Glyph", "speed", 68).Pin(Anchors.Left, 24, 6),
-            Caption("btntip", size: Theme.ButtonText).Box(96, 0, 200, 112),
-            Pill("Tag").Colored(Theme.Cream).Box(310, 22, 184, 68),
-            Icon("costicon", "diamond", 56).Box(320, 28, 56, 56),
-            Text("num").Box(376, 22, 108, 68)
-        )
+                "speedbtn",
+                Art.Surface("button", Tone.Blue),
+                Icon("Glyph", "speed", 68).Pin(Anchors.Left, 24, 6),
+                Caption("btntip", size: Theme.ButtonText).Box(96, 0, 200, 112),
+                Pill("Tag").Colored(Theme.Cream).Box(310, 22, 184, 68),
+                Icon("costicon", "diamond", 56).Box(320, 28, 56, 56),
+                Text("num").Box(376, 22, 108, 68)
+            )
             .Size(520, 124)
             .Clickable();
 
     private static Node TimeToolRow(string name, int firstToolId) =>
-        Row(name, 14, Enumerable.Range(0, TimeToolCount).Select(place => TimeTool($"btn_{place}", Tables.Items[firstToolId + place])));
+        Row(
+            name,
+            14,
+            Enumerable
+                .Range(0, TimeToolCount)
+                .Select(place => TimeTool($"btn_{place}", Tables.Items[firstToolId + place]))
+        );
 
     private static Node TimeTool(string name, ItemConfig tool) =>
         Tile(
-            name,
-            Picture("icon", Art.Get(CommonPath.BigTools, $"{tool.ImageName}"), 124).Pin(Anchors.Top, 0, -14),
-            Text("addtime", tool.Time % 60 == 0 ? $"-{tool.Time / 60}小时" : $"-{tool.Time}分钟", 32).FromTop(138, 44, 8),
-            Pill("numbg", Caption("num", size: 30)).Size(120, 42).Pin(Anchors.Bottom, 0, 22),
-            Surface("luck", Art.Surface("rounded")).Colored(Theme.Cream.WithAlpha(0.55f)).Stretch(6, 6, 6, 14).SwallowsClicks()
-        )
+                name,
+                Picture("icon", Art.Get(CommonPath.BigTools, $"{tool.ImageName}"), 124).Pin(Anchors.Top, 0, -14),
+                Text("addtime", tool.Time % 60 == 0 ? $"-{tool.Time / 60}小时" : $"-{tool.Time}分钟", 32)
+                    .FromTop(138, 44, 8),
+                Pill("numbg", Caption("num", size: 30)).Size(120, 42).Pin(Anchors.Bottom, 0, 22),
+                Surface("luck", Art.Surface("rounded"))
+                    .Colored(Theme.Cream.WithAlpha(0.55f))
+                    .Stretch(6, 6, 6, 14)
+                    .SwallowsClicks()
+            )
             .Size(186, 250)
             .Clickable();
 }

@@ -11,13 +11,22 @@ internal static partial class ParkUiTemplates
                 1180,
                 Heading("Effectname"),
                 Text("Advice", "星级与班次相配的使魔，能多赚一些", 32).Colored(Theme.Faded).FromTop(86, 52),
-                Group("servants", Group("Viewport", Row("Content", 14, Enumerable.Range(1, ShiftCount).Select(ServantEntry)))).FromTop(160, 270),
+                Group(
+                        "servants",
+                        Group("Viewport", Row("Content", 14, Enumerable.Range(1, ShiftCount).Select(ServantEntry)))
+                    )
+                    .FromTop(160, 270),
                 Pill("separates").Colored(Theme.Faded.WithAlpha(0.35f)).FromTop(456, 6, 80),
                 Group(
-                    "effect",
-                    Group("without", Icon("Glyph", "servant", 180).At(0, 70), Text("withouttip", size: Theme.ButtonText).Colored(Theme.Faded).Size(700, 60).At(0, -70)),
-                    ShiftTerms()
-                ).Stretch(Theme.CardMargin, 484, Theme.CardMargin, 76),
+                        "effect",
+                        Group(
+                            "without",
+                            Icon("Glyph", "servant", 180).At(0, 70),
+                            Text("withouttip", size: Theme.ButtonText).Colored(Theme.Faded).Size(700, 60).At(0, -70)
+                        ),
+                        ShiftTerms()
+                    )
+                    .Stretch(Theme.CardMargin, 484, Theme.CardMargin, 76),
                 CloseButton("backbtn")
             )
         );
@@ -27,7 +36,7 @@ internal static partial class ParkUiTemplates
             $"servantItem_{star}",
             Tile("bg", Selection("Choose")),
             Picture("icon", ServantOfStar(star), 150).Pin(Anchors.Top, 0, -14),
-            Stars("Stars", star, 42).FromTop(158, 42),
+            StarRow("Stars", star, 42).FromTop(158, 42),
             Pill("DownPanel", Caption("Number", size: 32)).Size(120, 46).Pin(Anchors.Bottom, 0, 20),
             Pill("Bonus", Caption("Text", "相配", 28)).Colored(Theme.Gain).Size(96, 44).Pin(Anchors.TopRight, 6, 16),
             Invisible($"Btn_{star}").With<Button>()
@@ -44,10 +53,19 @@ internal static partial class ParkUiTemplates
             LeftRow("Costs", 0, Term("costitem", 210)).Box(140, 310, 660, 64),
             Icon("Clock", "clock", 56).Box(32, 390, 56, 56),
             LeftText("TimeText").Box(104, 386, 500, 64),
-            PrimaryButton("DispatchBtn", icon: "dispatch", label: "DispatchBtnText").Size(420, 128).Pin(Anchors.Bottom, 0, 10),
-            GreyCover("luck", Icon("Padlock", "lock").Pin(Anchors.Left, 30, 6), Caption("Why", "条件不足", Theme.ButtonText).Stretch(86, 0, 16, 12)).Size(420, 128).Pin(Anchors.Bottom, 0, 10)
+            PrimaryButton("DispatchBtn", icon: "dispatch", label: "DispatchBtnText")
+                .Size(420, 128)
+                .Pin(Anchors.Bottom, 0, 10),
+            GreyCover(
+                    "luck",
+                    Icon("Padlock", "lock").Pin(Anchors.Left, 30, 6),
+                    Caption("Why", "条件不足", Theme.ButtonText).Stretch(86, 0, 16, 12)
+                )
+                .Size(420, 128)
+                .Pin(Anchors.Bottom, 0, 10)
         );
 
     private static Node Term(string name, float width) =>
-        Invisible(name, Picture("icon", null, 58).Pin(Anchors.Left), LeftText("num").Stretch(72, 0, 0, 0)).Size(width, 64);
+        Invisible(name, Picture("icon", null, 58).Pin(Anchors.Left), LeftText("num").Stretch(72, 0, 0, 0))
+            .Size(width, 64);
 }

@@ -6,10 +6,14 @@ internal static partial class ParkUiTemplates
     public static void Register(TemplateCatalog catalog)
     {
         Add(CommonPath.Prefab_ab, CommonPath.HarvestTops, () => new Node(CommonPath.HarvestTops).With<HarvestTopMgr>());
-        Add(CommonPath.Prefab_ab, CommonPath.OutOrCostMgr, () => new Node(CommonPath.OutOrCostMgr).With<OutOrCostMgr>());
+        Add(
+            CommonPath.Prefab_ab,
+            CommonPath.OutOrCostMgr,
+            () => new Node(CommonPath.OutOrCostMgr).With<OutOrCostMgr>()
+        );
         Add(CommonPath.Prefab_ab, CommonPath.ServantTops, () => new Node(CommonPath.ServantTops));
-Add(CommonPath.Prefab_ab, CommonPath.Masktops, () => new Node(CommonPath.Masktops));
-Add(CommonPath.Prefab_ab, CommonPath.HarvestTop, HarvestMarker);
+        Add(CommonPath.Prefab_ab, CommonPath.Masktops, () => new Node(CommonPath.Masktops));
+        Add(CommonPath.Prefab_ab, CommonPath.HarvestTop, HarvestMarker);
         Add(CommonPath.Prefab_ab, CommonPath.MaskTop, AreaMarker);
         Add(CommonPath.Prefab_ab, CommonPath.ServantTop, ServantFigure);
         Add(CommonPath.Prefab_ab, CommonPath.OutOrCostItem, FloatingAmount);
@@ -42,22 +46,22 @@ Add(CommonPath.Prefab_ab, CommonPath.HarvestTop, HarvestMarker);
     private static Node Box(this Node node, float left, float top, float width, float height) =>
         node.Size(width, height).Pin(Anchors.TopLeft, left, -top);
 
-    private static Node LeftText(string name, string text = "", float size = Theme.BodyText) => Text(name, text, size).Aligned(Anchors.Left);
+    private static Node LeftText(string name, string text = "", float size = Theme.BodyText) =>
+        Text(name, text, size).Aligned(Anchors.Left);
 
     /// <summary>The quiet word in front of a value.</summary>
     private static Node Legend(string name, string text = "") => LeftText(name, text, 32).Colored(Theme.Faded);
 
-    private static Node LeftRow(string name, float gap, params IEnumerable<Node> children) => Row(name, gap, children).Gathered(Anchors.Left);
+    private static Node LeftRow(string name, float gap, params IEnumerable<Node> children) =>
+        Row(name, gap, children).Gathered(Anchors.Left);
 
     /// <summary>A grey button that lies over a real one and swallows its clicks.</summary>
     private static Node GreyCover(string name, params IEnumerable<Node> children) =>
         Surface(name, Art.Surface("button", Tone.Grey), children).SwallowsClicks();
 
     /// <summary>A sunken square whose child <paramref name="holder"/> takes a building's preview.</summary>
-    private static Node PreviewWell(string holder, float scale) => Well("Picture", new Node(holder).Size(0).Scaled(scale));
-
-    private static Node Stars(string name, int count, float size) =>
-        Row(name, -size / 8, Enumerable.Range(1, count).Select(star => Icon($"star_{star}", "star", size)));
+    private static Node PreviewWell(string holder, float scale) =>
+        Well("Picture", new Node(holder).Size(0).Scaled(scale));
 
     /// <summary>The first kind of servant of a star.</summary>
     private static Sprite? ServantOfStar(int star) =>

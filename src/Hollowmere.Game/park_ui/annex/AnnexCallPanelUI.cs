@@ -15,7 +15,14 @@ public sealed class AnnexCallPanelUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        customSV.Attach(Object.Get<ScrollView>("BG/tools"), CommonPath.UICommon_ab, CommonPath.ToolVIsitorItem, gapX: 100, gapY: 30, col: 3);
+        customSV.Attach(
+            Object.Get<ScrollView>("BG/tools"),
+            CommonPath.UICommon_ab,
+            CommonPath.ToolVIsitorItem,
+            gapX: 100,
+            gapY: 30,
+            col: 3
+        );
     }
 
     public override void ShowMe()

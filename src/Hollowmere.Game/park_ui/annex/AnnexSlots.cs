@@ -43,7 +43,9 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
     }
 
     private static AnnexItemData? Content(ArchitectureMapData record, int slot) =>
-        (slot == ItemSlot ? record.AnnexItem : record.ListAnnexStone.ElementAtOrDefault(slot)) is { ItemId: > 0 } thing ? thing : null;
+        (slot == ItemSlot ? record.AnnexItem : record.ListAnnexStone.ElementAtOrDefault(slot)) is { ItemId: > 0 } thing
+            ? thing
+            : null;
 
     private static void SetContent(ArchitectureMap owner, int slot, AnnexItemData? thing)
     {
@@ -58,7 +60,12 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
     private static void Fit(ArchitectureMap owner, int slot, int itemId, LimitTimeToolData? timed)
     {
         var item = Tables.Items[itemId];
-        var thing = new AnnexItemData { ItemId = itemId, StartTime = -1, HadTime = -1 };
+        var thing = new AnnexItemData
+        {
+            ItemId = itemId,
+            StartTime = -1,
+            HadTime = -1,
+        };
         if (timed is not null && item.Time > 0)
             (thing.HadTime, thing.StartTime) = (timed.LimitTime, MiscUtils.Now);
 

@@ -34,7 +34,8 @@ public static class BuildTabs
 
     /// <summary>By the level that opens them and then in table order, with <paramref name="first"/> ahead of all.</summary>
     public static IEnumerable<BuildConfigData> Kinds(this BuildTab tab, BuildConfigData? first = null) =>
-        Tables.Builds.Where(kind => kind.Tab() == tab && kind.BuildType != BuildSource.TimeLimited)
+        Tables
+            .Builds.Where(kind => kind.Tab() == tab && kind.BuildType != BuildSource.TimeLimited)
             .OrderBy(kind => kind != first)
             .ThenBy(kind => kind.MaxNum[0].ParadiseLv);
 
@@ -42,7 +43,8 @@ public static class BuildTabs
         Tables.ResourceBundles.Where(bundle => Ledger.GetIsUnlockResourceBuy(bundle.OutPut.Type, bundle.OutPut.Goods));
 
     internal static bool Matches(BuildConfigData kind, BuildData filter) =>
-        filter.Value == filter.BuildType switch
+        filter.Value
+        == filter.BuildType switch
         {
             BuildFilter.Kind => kind.ID,
             BuildFilter.MainType => (int)kind.ArchitectureMainType,

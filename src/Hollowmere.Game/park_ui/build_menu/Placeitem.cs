@@ -19,7 +19,8 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
     public BuildConfigData configdata { get; private set; } = null!;
 
     // Experience is neither shown nor asked for.
-    private IEnumerable<OutPutTypeData> Costs => lvupconfig?.Cost.Filled().Where(cost => cost.Type != PLAYERDATA_TYPE_EXP) ?? [];
+    private IEnumerable<OutPutTypeData> Costs =>
+        lvupconfig?.Cost.Filled().Where(cost => cost.Type != PLAYERDATA_TYPE_EXP) ?? [];
 
     private bool canbuild => Costs.All(ParkCosts.IsHeld) && lvupconfig?.HasCrew() != false;
 
@@ -95,14 +96,25 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
     }
 
     private void AddChip(PLAYERDATA_TYPE type, int id, int amount, bool held) =>
-        listcost.Add(ToolsUtil.CreatResourcesData(type, ToolsUtil.ColorPrice(amount, held, onButton: true), id, front["bg/cost/data"]));
+        listcost.Add(
+            ToolsUtil.CreatResourcesData(
+                type,
+                ToolsUtil.ColorPrice(amount, held, onButton: true),
+                id,
+                front["bg/cost/data"]
+            )
+        );
 
     private void DrawOutputs()
     {
         listoutput.HideAll();
         var output = Tables.Outputs.Find(configdata.OutPutItem.FirstOrDefault())?.OutPut.Filled().FirstOrDefault();
         if (output is not null)
-            ToolsUtil.SetUISpriteByOutOrIncome(listoutput.ShowNext(null, $"{output.Num}").Get<Image>("icon"), output.Type, output.Goods);
+            ToolsUtil.SetUISpriteByOutOrIncome(
+                listoutput.ShowNext(null, $"{output.Num}").Get<Image>("icon"),
+                output.Type,
+                output.Goods
+            );
         if (configdata.CampNum != 0)
         {
             var camp = Sprites.Ui($"{CommonPath.SaIconCamp}{(configdata.CampNum > 0 ? 2 : 1)}");

@@ -32,10 +32,14 @@ public sealed class ResourcesBuildItem : BasePanel, IItemBase<object>
         base.OnClick(btnName);
         var bundle = resourcesData;
         if (MayBuy(bundle))
-            ToolsUtil.Confirm(ToolsUtil.GetUIText(UiText.AskToBuy, Spelled(bundle.Cost), Spelled(bundle.OutPut)), () => Buy(bundle));
+            ToolsUtil.Confirm(
+                ToolsUtil.GetUIText(UiText.AskToBuy, Spelled(bundle.Cost), Spelled(bundle.OutPut)),
+                () => Buy(bundle)
+            );
     }
 
-    private static string Spelled(OutPutTypeData thing) => $"{thing.Num}{ToolsUtil.GetOutPutName(thing.Type, thing.Goods)}";
+    private static string Spelled(OutPutTypeData thing) =>
+        $"{thing.Num}{ToolsUtil.GetOutPutName(thing.Type, thing.Goods)}";
 
     // A refusal tells the player why.
     private static bool MayBuy(BuyResourcesData bundle)
@@ -54,6 +58,6 @@ public sealed class ResourcesBuildItem : BasePanel, IItemBase<object>
             return;
         bundle.Cost.Spend();
         Ledger.AddData(bundle.OutPut.Type, bundle.OutPut.Num, bundle.OutPut.Goods, Park.GardenID);
-        ToolsUtil.ShowTip(UiText.Obtained, Spelled(bundle.OutPut));
+        ToolsUtil.ShowTip(UiText.Received, Spelled(bundle.OutPut));
     }
 }

@@ -71,13 +71,19 @@ public sealed class HarvestTop : Component
         building.harvestTop = this;
     }
 
-    protected override void OnCreate() => (frame, icon) = (Object.Get<SpriteView>("BG"), Object.Get<SpriteView>("BG/Square"));
+    protected override void OnCreate() =>
+        (frame, icon) = (Object.Get<SpriteView>("BG"), Object.Get<SpriteView>("BG/Square"));
 
     private static PLAYERDATA_TYPE? BagShown(ArchitectureMapData record)
     {
-        if (record.State_Type != STATE_TYPE_WORK && (record.State_Type == STATE_TYPE_DAMAGE || record.listharvest.Count == 0))
+        if (
+            record.State_Type != STATE_TYPE_WORK
+            && (record.State_Type == STATE_TYPE_DAMAGE || record.listharvest.Count == 0)
+        )
             return null;
-        return record.listharvest.Exists(gain => gain.Type == PLAYERDATA_TYPE_MONEY) ? PLAYERDATA_TYPE_MONEY : PLAYERDATA_TYPE_EXP;
+        return record.listharvest.Exists(gain => gain.Type == PLAYERDATA_TYPE_MONEY)
+            ? PLAYERDATA_TYPE_MONEY
+            : PLAYERDATA_TYPE_EXP;
     }
 
     // Only the picture bobs: the tap area stays put, so the picker need not file it again each frame.
@@ -86,7 +92,10 @@ public sealed class HarvestTop : Component
         Object.SetActive(true);
         CloseQuence();
         frame.Object.LocalPosition = Vector2.Zero;
-        mSequence = frame.Object.MoveLocalYTo(BobHeight, BobSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, backAndForth: true);
+        mSequence = frame
+            .Object.MoveLocalYTo(BobHeight, BobSeconds)
+            .Eased(Ease.InOutSine)
+            .Looped(Tween.Forever, backAndForth: true);
         Map.HadMaxBagNum();
     }
 

@@ -14,10 +14,14 @@ public sealed class HarvestTopMgr : SingletonMono<HarvestTopMgr>
     {
         var record = architecture.ArchiteData;
         bool working = record.State_Type == STATE_TYPE_WORK;
-        if ((working && record.Data.BuildType == BuildSource.TimeLimited) || (record.Data.IsRoad && record.State_Type != STATE_TYPE_BUILDING))
+        if (
+            (working && record.Data.BuildType == BuildSource.TimeLimited)
+            || (record.Data.IsRoad && record.State_Type != STATE_TYPE_BUILDING)
+        )
             return;
 
-        bool restingDecoration = record is { Data.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION, State_Type: STATE_TYPE_IDLE };
+        bool restingDecoration =
+            record is { Data.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION, State_Type: STATE_TYPE_IDLE };
         if (record.Accident <= 0 && (restingDecoration || (working && record.listharvest.Count == 0)))
         {
             architecture.harvestTop?.HideMe();

@@ -10,7 +10,10 @@ public sealed class MaskTop : Component
         Object.SetActive(true);
         var (frame, icon) = (Object.Get<SpriteView>("BG"), Object.Get<SpriteView>("BG/Icon"));
         icon.ShowFitted(Sprites.Ui("maskicon_1"));
-        icon.SortOrder = frame.SortOrder = ToolsUtil.GetPosSortingOrde(frame.Object.Position.Y, frame.Object.Position.X);
+        icon.SortOrder = frame.SortOrder = ToolsUtil.GetPosSortingOrde(
+            frame.Object.Position.Y,
+            frame.Object.Position.X
+        );
     }
 
     public void HIdeMe() => Pools.PushObj(CommonPath.MaskTop, Object);

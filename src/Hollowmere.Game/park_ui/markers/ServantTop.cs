@@ -35,7 +35,12 @@ public sealed class ServantTop : Component
 
     public void ShowMaskWorke(MaskCore mask, string servantid)
     {
-        Appear(null, servantid, new Vector2(mask.SizeX, mask.SizeY), ToolsUtil.GetPosSortingOrde(mask.SizeY, mask.SizeX));
+        Appear(
+            null,
+            servantid,
+            new Vector2(mask.SizeX, mask.SizeY),
+            ToolsUtil.GetPosSortingOrde(mask.SizeY, mask.SizeX)
+        );
         WalkIn();
     }
 
@@ -69,7 +74,11 @@ public sealed class ServantTop : Component
         if (Servants.GetServant(servantId, AtWork) is { } servant)
         {
             for (int frame = 0; frame < Animations.Length * 2; frame++)
-                animationSprite.InitAnimationSprite(Animations[frame / 2], CommonPath.Servant, $"{servant.Kind.Image}_{frame}");
+                animationSprite.InitAnimationSprite(
+                    Animations[frame / 2],
+                    CommonPath.Servant,
+                    $"{servant.Kind.Image}_{frame}"
+                );
         }
         animationSprite.Play(CommonPath.ServantAnimator_breathing, false);
     }

@@ -50,7 +50,7 @@ public sealed partial class BuildChoosePanelUI
         (building.Object.Position, building.Object.Rotation) = (oldpos, oldqua);
         building.SetRot(oldIntRot);
         Park.SaveBuild(building.Object, true);
- building.SaveData();
+        building.SaveData();
         if (building.Config.IsRoad)
             Bus.EventTrigger(CommonMsg.BuildRoad, true);
     }

@@ -32,7 +32,14 @@ public sealed partial class BuildChoosePanelUI : BasePanel
     }
 
     /// <param name="islong">Whether a standing building is being moved from <paramref name="pos"/>.</param>
-    public void InitChooseUI(SceneObject architectureobj, Vector2 pos, float rot, bool islong, bool isRePlac, Action? action)
+    public void InitChooseUI(
+        SceneObject architectureobj,
+        Vector2 pos,
+        float rot,
+        bool islong,
+        bool isRePlac,
+        Action? action
+    )
     {
         architecture = architectureobj.Get<ArchitectureMap>();
         (ConfigData, istouchlong, IsRePlac, buildaction) = (architecture.Config, islong, isRePlac, action);
@@ -148,10 +155,12 @@ public sealed partial class BuildChoosePanelUI : BasePanel
             buildChooseUI.LocalPosition = RoadBarPlace;
             return;
         }
-        var wanted = architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count));
+        var wanted =
+            architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count));
 
         // It stays within the window: it is the only way out of a placement.
-        var room = (Canvas.WindowSize(Object.Stage) - buildChooseUI["downbtns"].Rect.Size) / 2 - new Vector2(EdgeMargin);
+        var room =
+            (Canvas.WindowSize(Object.Stage) - buildChooseUI["downbtns"].Rect.Size) / 2 - new Vector2(EdgeMargin);
         buildChooseUI.LocalPosition = Vector2.Clamp(Object.ToLocal(wanted), -room, room);
     }
 

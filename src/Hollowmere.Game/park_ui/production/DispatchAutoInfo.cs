@@ -18,7 +18,10 @@ public sealed class DispatchAutoInfo : BuildingSection
         listincome.HideAll();
         foreach (var output in Tables.Outputs[Kind.OutPutItem[Kind.Star - 1]].OutPut.Where(output => output.Num > 0))
         {
-            var row = listincome.ShowNext(ToolsUtil.GetBigSpriteByOutOrIncome(output.Type, output.Goods), $"{output.Num}");
+            var row = listincome.ShowNext(
+                ToolsUtil.GetBigSpriteByOutOrIncome(output.Type, output.Goods),
+                $"{output.Num}"
+            );
             row.Get<Label>("name").Text = ToolsUtil.GetOutPutName(output.Type, output.Goods);
         }
     }

@@ -66,7 +66,8 @@ public sealed class DispatchEffectUI : BasePanel
             ToolsUtil.ShowTip("还没有拥有该星级的使魔！");
     }
 
-    private static IEnumerable<Servant> InBag(int star) => Player.ServantBig.Where(servant => servant.Kind.Start == star);
+    private static IEnumerable<Servant> InBag(int star) =>
+        Player.ServantBig.Where(servant => servant.Kind.Start == star);
 
     private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
@@ -96,7 +97,10 @@ public sealed class DispatchEffectUI : BasePanel
 
         listout.HideAll();
         foreach (var output in configdata.OutPut.Filled())
-            listout.ShowNext(ToolsUtil.GetSpriteByOutOrIncome(output.Type, output.Goods), YieldPreview.Text(output, building, kind, infoindex));
+            listout.ShowNext(
+                ToolsUtil.GetSpriteByOutOrIncome(output.Type, output.Goods),
+                YieldPreview.Text(output, building, kind, infoindex)
+            );
 
         int seconds = ToolsUtil.GetBuildCostTimeReduce(building.Config, configdata.CostTime * 60);
         SetText("TimeText", ToolsUtil.GetUIText(UiText.Duration, ToolsUtil.GetTimeFormat(seconds)));
@@ -140,6 +144,11 @@ public sealed class DispatchEffectUI : BasePanel
         tasks.AddTaskConditionData(TASK_CONDITION_PARKDISPATCH, kind.ID, infoindex, 1);
         tasks.AddTaskConditionData(TASK_CONDITION_OVERALLDISPATCH, infoindex, 1);
         tasks.AddTaskConditionData(TASK_CONDITION_MAINTYPEBUILDDISPATCH, (int)kind.ArchitectureMainType, infoindex, 1);
-        tasks.AddTaskConditionData(TASK_CONDITION_CHILDTYPEBUILDDISPATCH, (int)kind.ArchitectureChildType, infoindex, 1);
+        tasks.AddTaskConditionData(
+            TASK_CONDITION_CHILDTYPEBUILDDISPATCH,
+            (int)kind.ArchitectureChildType,
+            infoindex,
+            1
+        );
     }
 }

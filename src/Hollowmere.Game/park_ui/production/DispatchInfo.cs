@@ -36,7 +36,12 @@ public sealed class DispatchInfo : BuildingSection
     private static void ChooseServant(ArchitectureMap building, int position, int output)
     {
         CloseProductionPanel();
-        Panels.ShowPanel<DispatchEffectUI>(CommonPath.UIParkAb, CommonPath.DispatchEffectUI, E_UI_Layer.Mid, choice => choice.InitData(position, output, building));
+        Panels.ShowPanel<DispatchEffectUI>(
+            CommonPath.UIParkAb,
+            CommonPath.DispatchEffectUI,
+            E_UI_Layer.Mid,
+            choice => choice.InitData(position, output, building)
+        );
     }
 
     private void InitShowUI()
@@ -48,5 +53,6 @@ public sealed class DispatchInfo : BuildingSection
 
     // The n-th output there is opens at level n.
     private bool IsOpen(int place) =>
-        Kind.OutPutItem.ElementAtOrDefault(place) > 0 && Kind.Level >= Kind.OutPutItem.Take(place + 1).Count(output => output > 0);
+        Kind.OutPutItem.ElementAtOrDefault(place) > 0
+        && Kind.Level >= Kind.OutPutItem.Take(place + 1).Count(output => output > 0);
 }

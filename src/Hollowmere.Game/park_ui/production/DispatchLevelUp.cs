@@ -4,7 +4,6 @@ namespace Hollowmere.Game;
 public sealed class DispatchLevelUp : BuildingSection
 {
     private const float PreviewScale = 0.18f;
-    private const int ExclusiveStar = 4;
 
     private static readonly string[] ServantIcons = ["10001", "11001", "12001", "13001"];
 
@@ -21,7 +20,12 @@ public sealed class DispatchLevelUp : BuildingSection
         listcost = new ReusedRows(Object["Costs/costitem"]);
         listincomes = new ReusedRows(Object["income/incomes/incomeitem"]);
         buildicon = new PreviewSlot(Object["Picture/buildicon"], PreviewScale);
-        SetTexts(("costtext", UiText.Cost), ("incometext", UiText.LevelUpEffects), ("lvupbtnText", UiText.LevelUp), ("timetip", UiText.Duration));
+        SetTexts(
+            ("costtext", UiText.Cost),
+            ("incometext", UiText.LevelUpEffects),
+            ("lvupbtnText", UiText.LevelUp),
+            ("timetip", UiText.Duration)
+        );
     }
 
     public override void ShowMe()
@@ -69,13 +73,9 @@ public sealed class DispatchLevelUp : BuildingSection
             return;
         SetText("ServantNum", ToolsUtil.ColorPrice(count, lvupconfig.HasCrew(), onButton: true));
         var icon = Control<Image>("ServantIcon");
-        icon.Sprite = star <= ServantIcons.Length ? Sprites.Get(CommonPath.UIServantIcon, ServantIcons[star - 1]) : null;
+        icon.Sprite =
+            star <= ServantIcons.Length ? Sprites.Get(CommonPath.UIServantIcon, ServantIcons[star - 1]) : null;
         icon.SetNativeSize();
-
-        var stars = Object["Servant/ServantStart"];
-        stars.SetActive(star < ExclusiveStar);
-        Object["Servant/Servantexclusive"].SetActive(star >= ExclusiveStar);
-        for (int i = 0; i < stars.Children.Count; i++)
-            stars.Children[i].SetActive(i < star);
+        StarMarks.ShowRank(Object["Servant/ServantStart"], Object["Servant/Servantexclusive"], star);
     }
 }

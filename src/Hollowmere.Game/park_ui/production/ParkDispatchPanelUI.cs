@@ -40,8 +40,6 @@ public sealed class ParkDispatchPanelUI : BasePanel
             StepTo(btnName == "btnleft" ? (index > 0 ? Math.Min(index, cycle.Count) : cycle.Count) - 1 : index + 1);
     }
 
-    
-
     private static IEnumerable<string> SectionsOf(ArchitectureMapData record)
     {
         var (kind, earns) = (record.Data, record.Data.OutputKind);
@@ -49,11 +47,16 @@ public sealed class ParkDispatchPanelUI : BasePanel
         bool idle = record.State_Type == STATE_TYPE_IDLE;
         if (earns == OutputKind.StandingBonus)
             yield return CommonPath.DispatchAutoInfo;
-        else if (earns is < OutputKind.Dispatched or > OutputKind.PaidAtEnd || !(idle || record.State_Type == STATE_TYPE_WORK))
+        else if (
+            earns is < OutputKind.Dispatched or > OutputKind.PaidAtEnd
+            || !(idle || record.State_Type == STATE_TYPE_WORK)
+        )
             yield break;
         else
         {
-            yield return idle ? CommonPath.DispatchInfo : limited ? CommonPath.ProcessPayInfo : CommonPath.ProcessInfo;
+            yield return idle ? CommonPath.DispatchInfo
+            : limited ? CommonPath.ProcessPayInfo
+            : CommonPath.ProcessInfo;
             if (earns != OutputKind.PaidAtEnd && !limited)
                 yield return CommonPath.DispatchLineUp;
         }
@@ -93,7 +96,10 @@ public sealed class ParkDispatchPanelUI : BasePanel
         bool limited = architectureMap.Config.TimeLimit > 0;
         Control<Image>("lasttime").Object.SetActive(limited);
         if (limited)
-            SetText("timetip", ToolsUtil.GetUIText(UiText.ExpiresIn, ToolsUtil.GetTimeFormat(architectureMap.GetBuildTimeLimit())));
+            SetText(
+                "timetip",
+                ToolsUtil.GetUIText(UiText.ExpiresIn, ToolsUtil.GetTimeFormat(architectureMap.GetBuildTimeLimit()))
+            );
     }
 
     // The window stays centred, so its head and its stack follow its top edge.
@@ -108,7 +114,11 @@ public sealed class ParkDispatchPanelUI : BasePanel
     private void CreatAllDispatchBuild()
     {
         cycle = Buildings.ListArchitcture.FindAll(building =>
-            building.ArchiteData is { State_Type: STATE_TYPE_IDLE or STATE_TYPE_WORK, Data.OutputKind: OutputKind.Dispatched or OutputKind.Automatic }
+            building.ArchiteData
+                is {
+                    State_Type: STATE_TYPE_IDLE or STATE_TYPE_WORK,
+                    Data.OutputKind: OutputKind.Dispatched or OutputKind.Automatic
+                }
         );
         if (cycle.IndexOf(architectureMap) is >= 0 and var place)
             index = place;

@@ -15,7 +15,9 @@ public sealed class ProcessInfo : RunSection
     }
 
     protected override int Price(int secondsLeft) =>
-        OffersFinish ? ToolsUtil.GetDispatchPayNumByTime(secondsLeft) : ToolsUtil.GetDispatchDoublePayNumByTime(secondsLeft);
+        OffersFinish
+            ? ToolsUtil.GetDispatchPayNumByTime(secondsLeft)
+            : ToolsUtil.GetDispatchDoublePayNumByTime(secondsLeft);
 
     protected override void Listen(bool on)
     {

@@ -51,7 +51,11 @@ public abstract class RunSection : BuildingSection
         base.OnClick(btnName);
         var asked = Run;
         if (btnName == "InfoBtn")
-            SpeedUp.Offer(() => payNum, () => IsRunning && Run == asked && asked.SecondsLeft > 0 && !IsSoldOut && CanDeliver, OnPaid);
+            SpeedUp.Offer(
+                () => payNum,
+                () => IsRunning && Run == asked && asked.SecondsLeft > 0 && !IsSoldOut && CanDeliver,
+                OnPaid
+            );
         else
             OnOtherButton(btnName);
     }
@@ -73,7 +77,7 @@ public abstract class RunSection : BuildingSection
             Run.DoubleOutput();
         InitShowUI();
         if (onclickbtn)
-            StartRoutine(Run.FastForward( DrawTime, CloseProductionPanel));
+            StartRoutine(Run.FastForward(DrawTime, CloseProductionPanel));
     }
 
     private void OnIncome(int building)
@@ -87,7 +91,10 @@ public abstract class RunSection : BuildingSection
         if (Output is not { OutPut: [var first, ..] })
             return;
         Control<Image>("incomeicon").Sprite = ToolsUtil.GetSpriteByOutOrIncome(first.Type, first.Goods);
-        SetText("incometip", ToolsUtil.ToUnitString(Record.listharvest.Find(gain => gain.Type == first.Type)?.Num ?? 0));
+        SetText(
+            "incometip",
+            ToolsUtil.ToUnitString(Record.listharvest.Find(gain => gain.Type == first.Type)?.Num ?? 0)
+        );
     }
 
     private void UpdateParkTime()

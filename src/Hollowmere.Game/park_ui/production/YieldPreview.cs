@@ -32,7 +32,9 @@ internal static class YieldPreview
 
     private static float GainOf(ServantData servant)
     {
-        var skill = servant.Skill.Select(id => Tables.Skills.Find(id)).FirstOrDefault(row => row?.SkillType == SKILL_TYPE_GAIN);
+        var skill = servant
+            .Skill.Select(id => Tables.Skills.Find(id))
+            .FirstOrDefault(row => row?.SkillType == SKILL_TYPE_GAIN);
         return 0.01f * (skill?.SkillBuffs.ElementAtOrDefault(1) ?? 0);
     }
 

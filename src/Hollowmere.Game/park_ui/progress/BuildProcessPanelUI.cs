@@ -70,8 +70,6 @@ public sealed class BuildProcessPanelUI : BasePanel
         }
     }
 
-    
-
     private void Listen(bool on)
     {
         Bus.Listen(on, CommonMsg.UpdataTime, UpdataTime);
@@ -109,11 +107,18 @@ public sealed class BuildProcessPanelUI : BasePanel
     private void DrawTime(float left)
     {
         string time = ToolsUtil.GetTimeFormat((int)left);
-        var run = IsRun && Record.Data.ArchitectureMainType != ARCHITECTURE_MAIN_TYPE.TOURIST ? Tables.Outputs.Find(Record.OutPutID) : null;
+        var run =
+            IsRun && Record.Data.ArchitectureMainType != ARCHITECTURE_MAIN_TYPE.TOURIST
+                ? Tables.Outputs.Find(Record.OutPutID)
+                : null;
         SetText(
             "timetip",
             run is { OutPutItemType: OutputKind.Dispatched, OutPut: [var first, ..] }
-                ? ToolsUtil.GetUIText(UiText.YieldAndTimeLeft, ToolsUtil.GetUIText(UiText.RunningPerVisitor, first.Num), time)
+                ? ToolsUtil.GetUIText(
+                    UiText.YieldAndTimeLeft,
+                    ToolsUtil.GetUIText(UiText.RunningPerVisitor, first.Num),
+                    time
+                )
                 : ToolsUtil.GetUIText(UiText.TimeLeft, time)
         );
         Control<Image>("fill").Fill = step.Progress(left);
@@ -134,6 +139,6 @@ public sealed class BuildProcessPanelUI : BasePanel
         }
         onclickbtn = true;
         DrawCover();
-        StartRoutine(step.FastForward( DrawTime, HideMe));
+        StartRoutine(step.FastForward(DrawTime, HideMe));
     }
 }

@@ -7,7 +7,9 @@ public static class SpeedUp
     private const float UpdateSeconds = 0.03f;
 
     public static string? PriceText(int price, bool onButton = false) =>
-        price <= 0 ? ToolsUtil.GetUIText(UiText.Free) : ToolsUtil.ColorPrice(price, Counters.Diamonds >= price, onButton);
+        price <= 0
+            ? ToolsUtil.GetUIText(UiText.Free)
+            : ToolsUtil.ColorPrice(price, Counters.Diamonds >= price, onButton);
 
     /// <summary>
     /// Asks the player to pay. Time goes on behind the question, so the answer spends the price of that moment, and only
@@ -18,7 +20,10 @@ public static class SpeedUp
         if (Counters.Diamonds < price())
             ToolsUtil.ShowTip(UiText.NotEnough);
         else
-            ToolsUtil.Confirm(ToolsUtil.GetUIText(UiText.AskToPay, $"{price()}{ToolsUtil.GetUIText(UiText.Diamonds)}"), Accept);
+            ToolsUtil.Confirm(
+                ToolsUtil.GetUIText(UiText.AskToPay, $"{price()}{ToolsUtil.GetUIText(UiText.Diamonds)}"),
+                Accept
+            );
 
         void Accept()
         {

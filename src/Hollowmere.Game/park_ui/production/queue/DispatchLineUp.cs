@@ -15,7 +15,11 @@ public sealed class DispatchLineUp : BuildingSection
     {
         FindChildrenControlAll(true);
         IsInit = true;
-        (without, PlayVisitors, LineupVisitors) = (Object["without"], Object["Visitors/PlayVisitors"], Object["Visitors/LineupVisitors"]);
+        (without, PlayVisitors, LineupVisitors) = (
+            Object["without"],
+            Object["Visitors/PlayVisitors"],
+            Object["Visitors/LineupVisitors"]
+        );
         SetTexts(("numtop", UiText.Queue), ("withoutText", UiText.NobodyHere));
     }
 
@@ -81,7 +85,11 @@ public sealed class DispatchLineUp : BuildingSection
             return;
         dicplayVisitor.GetValueOrDefault(news.Visitor.ID)?.PlayOver();
         RefeshLineUpNUmber();
-        if (architectureMap.lineUpVisitors.Count == 0 && architectureMap.visitorVisitors is [var only] && only == news.Visitor)
+        if (
+            architectureMap.lineUpVisitors.Count == 0
+            && architectureMap.visitorVisitors is [var only]
+            && only == news.Visitor
+        )
             without.SetActive(true);
     }
 
@@ -115,9 +123,11 @@ public sealed class DispatchLineUp : BuildingSection
 
     private void OnAttached(object thing) => RefeshLineUpNUmber();
 
-    private void AddInside(VisitorBase visitor) => AddEntry(dicplayVisitor, CommonPath.Playvisitoritem, PlayVisitors, visitor);
+    private void AddInside(VisitorBase visitor) =>
+        AddEntry(dicplayVisitor, CommonPath.Playvisitoritem, PlayVisitors, visitor);
 
-    private void AddWaiting(VisitorBase visitor) => AddEntry(diclineupitem, CommonPath.LineUpVisitoritem, LineupVisitors["Viewport/Content"], visitor);
+    private void AddWaiting(VisitorBase visitor) =>
+        AddEntry(diclineupitem, CommonPath.LineUpVisitoritem, LineupVisitors["Viewport/Content"], visitor);
 
     private void AddEntry<T>(Dictionary<int, T> entries, string template, SceneObject parent, VisitorBase visitor)
         where T : VisitorEntry

@@ -17,7 +17,10 @@ public sealed class Playvisitoritem() : VisitorEntry(CommonPath.Playvisitoritem,
     {
         base.InitData(building, visitor);
         (playover, overtime, timefill.Fill) = (false, FadeSeconds, 1);
-        playtime = building.Config.ArchitectureChildType == ARCHITECTURE_CHILD_TYPE.BIRD_POINT ? FlightSeconds(visitor) : building.GetVisitTime();
+        playtime =
+            building.Config.ArchitectureChildType == ARCHITECTURE_CHILD_TYPE.BIRD_POINT
+                ? FlightSeconds(visitor)
+                : building.GetVisitTime();
     }
 
     public void UpdataFill(float left)
@@ -44,7 +47,8 @@ public sealed class Playvisitoritem() : VisitorEntry(CommonPath.Playvisitoritem,
     }
 
     private static float FlightSeconds(VisitorBase visitor) =>
-        (Buildings.GetListArchitcture(visitor.BirdBuildId_1), Buildings.GetListArchitcture(visitor.BirdBuildId_2)) is ({ } from, { } to)
+        (Buildings.GetListArchitcture(visitor.BirdBuildId_1), Buildings.GetListArchitcture(visitor.BirdBuildId_2))
+            is ({ } from, { } to)
             ? (Vector2.Distance(from.Core.Position, to.Core.Position) - FerryArrivalDistance) * FerrySecondsPerUnit
             : 0;
 }

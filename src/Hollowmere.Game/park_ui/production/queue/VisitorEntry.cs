@@ -23,7 +23,11 @@ public abstract class VisitorEntry(string pool, int firstFrame) : Component
         for (int frame = 0; frame < WitchFrames; frame++)
             animationSprite.InitAnimationSprite(WitchKey, CommonPath.SpriteWitch, $"Witch_0_{frame}");
         for (int frame = firstFrame; frame <= firstFrame + 1; frame++)
-            animationSprite.InitAnimationSprite(VisitorKey, CommonPath.Visitor, $"{visitor.VisitorBaseData.VisitorData.Image}_{frame}");
+            animationSprite.InitAnimationSprite(
+                VisitorKey,
+                CommonPath.Visitor,
+                $"{visitor.VisitorBaseData.VisitorData.Image}_{frame}"
+            );
         ChooseFrames();
         Bus.Listen(true, CommonMsg.RefrshEventUI, ChooseFrames);
     }
