@@ -15,7 +15,7 @@ public sealed partial class ParkPanelUIDataMgr
         Sounds.Play(Sounds.Click);
         if (obj.Parent?.TryGet<ArchitectureMap>() is { } building)
             TapBuilding(building);
-        else if (obj.TryGet<HarvestTop>() is { _map: not null } marker)
+        else if (obj.TryGet<HarvestTop>() is { Map: not null } marker)
             TapMarker(marker.Map, marker);
     }
 

@@ -26,7 +26,7 @@ public sealed class OutOrCostItem : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        (ScenceSize, costposy) = OutOrCostMgr.GetInstance().Type == 0 ? (1, 3.64f) : (0.55f, 2);
+        (ScenceSize, costposy) = OutOrCostMgr.GetInstance().Type == 0 ? (1f, 3.64f) : (0.55f, 2f);
     }
 
     public override void HideMe()
