@@ -57,7 +57,7 @@ public sealed partial class BuildChoosePanelUI
 
     private void ConfirmRoad()
     {
-        if (Buildings.DrawnRoadCount > 0)
+        if (Buildings.ListRoad.Count + Buildings.AllListRoad.Count > 0)
             buildaction?.Invoke();
         Buildings.IsCreateRoad(true);
         Bus.EventTrigger(CommonMsg.OnClickBuildRoad, false);
