@@ -13,14 +13,14 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
     /// <summary>Saves the player and, once the park has finished loading, its visitors and map.</summary>
     public void SaveAll()
     {
-        bool inPark = Hub.IsParkReady;
-        if (inPark)
+        var park = Hub.GameSence == SENCE_PARADISE && ParadiseSenceMgr.Loaded is { IsLoaded: true } open ? open : null;
+        if (park is not null)
             Log.Guard(Visitors.SaveData);
         SavePlayer();
-        if (!inPark)
+        if (park is null)
             return;
         Log.Info("SaveFirstParadise");
-        ParadiseSenceMgr.GetInstance().Save(ConstantUtils.SaveDataFirstMap);
+        park.Save(ConstantUtils.SaveDataFirstMap);
         Log.Info("定时保存SaveFirstParadise");
     }
 
