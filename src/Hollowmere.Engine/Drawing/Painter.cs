@@ -65,11 +65,13 @@ public sealed class Painter
         var border = sprite.Border;
         var room = box.Size / Vector2.Max(border.Total, new Vector2(0.001f));
         float shrink = Math.Min(1, Math.Min(room.X, room.Y));
+        // Borders that meet still leave a pixel between them to stretch.
+        var sliver = Vector2.Max(Vector2.Zero, Vector2.One + border.Total - sprite.Size) / 2;
         ReadOnlySpan<Vector2> from =
         [
             Vector2.Zero,
-            border.LowerLeft / sprite.Size,
-            Vector2.One - border.UpperRight / sprite.Size,
+            (border.LowerLeft - sliver) / sprite.Size,
+            Vector2.One - (border.UpperRight - sliver) / sprite.Size,
             Vector2.One,
         ];
         ReadOnlySpan<Vector2> to =

@@ -7,7 +7,7 @@ public class SaveTests
     [Fact]
     public void Everything_is_back_after_a_restart_and_nothing_is_taken_for_damaged()
     {
-        using var game = Play.Park(money: 1234, level: 4).WithSomeOfEverything();
+        using var game = Play.Park(money: 1234, level: 4).WithSmallPark().WithSomeOfEverything();
         string Holdings() =>
             Json.Write<object[]>([
                 Counters,

@@ -94,6 +94,15 @@ public sealed partial class SaveMgr
         }
     }
 
+    private static string[] MapTexts() =>
+        [
+            AcreDataMgr.GetInstance().ToJson(),
+            ArchitectureMapDataMgr.GetInstance().ToJson(),
+            MaskMgr.GetInstance().ToJson(),
+            MaskMgr.GetInstance().ToJsonListMaskCore(),
+            DiySenceMgr.GetInstance().ToJson(),
+        ];
+
     // An escaped backslash is matched too, so that a "u" after it starts no sequence.
     [GeneratedRegex(@"\\\\|\\[uU](?<unit>[0-9a-fA-F]{4})")]
     private static partial Regex Escapes();
@@ -109,6 +118,9 @@ public sealed partial class SaveMgr
             if (endings.Any(ending => members.GetValueOrDefault(mapName + ending) is null))
                 throw new InvalidDataException("It lacks a member.");
             HandOver(mapName, members);
+            SaveRepair.MendMap();
+            if (!MapTexts().SequenceEqual(endings.Select(ending => members[mapName + ending])))
+                DamagedFiles.KeepCopy(MapFile(mapName), "Some of it could not be used.");
             return true;
         }
         catch (Exception fault)

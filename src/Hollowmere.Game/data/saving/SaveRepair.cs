@@ -1,7 +1,7 @@
 namespace Hollowmere.Game;
 
-/// <summary>Makes a loaded player record safe to play: counters within their range, and nothing that names a row which is gone.</summary>
-internal static class SaveRepair
+/// <summary>Makes a loaded save safe to play: counters within their range, and nothing that names a row which is gone.</summary>
+internal static partial class SaveRepair
 {
     public static void Mend(PlayerData player, PlayerSaveData counters)
     {
@@ -29,7 +29,7 @@ internal static class SaveRepair
         player.ListMaterialDatas.KeepKnown(Tables.Materials, stack => stack.MaterialId);
         player.ListToolsDatas.KeepKnown(Tables.Items, stack => stack.ToolsId);
         player.LimitTimeToolsDatas.KeepKnown(Tables.Items, tool => tool.ToolsId);
-        player.ListBagArch.KeepKnown(Tables.Builds, stored => stored.Data.ID);
+        MendBuildings(player.ListBagArch);
         player.ListMapData.KeepKnown(Tables.Builds, building => building.ID);
         player.MyBluePrint.KeepKnown(Tables.Formulas, formula => formula.ID);
         player.MyBluePrint.RemoveAll(formula => formula.OutPut.Count == 0 || formula.Cost.Count == 0);
