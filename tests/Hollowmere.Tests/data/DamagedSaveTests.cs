@@ -76,7 +76,11 @@ public class DamagedSaveTests
     [MemberData(nameof(Seeds))]
     public void The_game_starts_plays_and_saves_whatever_befell_its_files(int seed)
     {
-        using var game = Play.Park(level: 5, seed: seed).WithSmallPark().WithSomeOfEverything().Wait(20.Seconds(), 0.2f).Relaunch();
+        using var game = Play.Park(level: 5, seed: seed)
+            .WithSmallPark()
+            .WithSomeOfEverything()
+            .Wait(20.Seconds(), 0.2f)
+            .Relaunch();
         var damage = new Damage(new Random(seed));
         string map = SaveMgr.MapFile(Map);
         switch (seed % 6)

@@ -28,7 +28,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void The_last_row_is_the_last_level_and_every_formula_has_come_by_then()
+    public void The_last_row_is_the_last_level_and_each_level_brings_its_formulas()
     {
         using var game = Play.NewPlayer();
         Player.LevelMax = 999;
@@ -36,7 +36,10 @@ public class LevelTests
         Ledger.SetEXPNum(int.MaxValue);
 
         Assert.Equal(Tables.Levels.Rows.Count, Counters.Level);
-        Assert.Equal(Tables.Formulas.Rows.Count, Player.MyBluePrint.Count + Player.MyRodamBlue.Count);
+        Assert.Equal(
+            Tables.Formulas.Count(formula => formula.Level <= Counters.Level),
+            Player.MyBluePrint.Count + Player.MyRodamBlue.Count
+        );
         Assert.All(Player.MyBluePrint, formula => Assert.Equal(PLAYERDATA_TYPE_PARK, formula.Type));
     }
 
