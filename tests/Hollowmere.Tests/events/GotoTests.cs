@@ -1,0 +1,59 @@
+namespace Hollowmere.Tests;
+
+public sealed class GotoTests
+{
+    [Fact]
+    public void A_go_to_changes_to_its_scene_and_then_finds_the_building()
+    {
+        using var game = Play.Park();
+        var place = game.PlaceAt(Kinds.TeaHouse, 52, 17).Object.Position;
+        game.SwitchTo(SENCE_HOME);
+
+        GoTo(game, TASK_CONDITION_BUILDRECEIVE, Kinds.TeaHouse, 10001, 1).WaitForScene(SENCE_PARADISE);
+
+        Assert.Equal(place, FollowCamera.Main.Position);
+    }
+
+    [Theory]
+    [InlineData(SENCE_PARADISE, CommonPath.PlacePanelUI, TASK_CONDITION_BUILDRECEIVE, Kinds.Carousel, 10001, 1)]
+    [InlineData(SENCE_PARADISE, CommonPath.PlacePanelUI, TASK_CONDITION_HADBUILD, Kinds.TeaHouse, 1, 1, 1)]
+    [InlineData(SENCE_PARADISE, null, TASK_CONDITION_HADBUILD, Kinds.TeaHouse, 2, 1, 1)]
+    [InlineData(SENCE_PARADISE, CommonPath.ParkDispatchPanelUI, TASK_CONDITION_OVERALLDISPATCH, 1, 1)]
+    [InlineData(SENCE_PARADISE, CommonPath.TipsPanelUI, TASK_CONDITION_OVEREVENT, 2, 0, 1, 0, 1)]
+    [InlineData(SENCE_HOME, CommonPath.CallPanelUI, TASK_CONDITION_CALLSERVANT, 1)]
+    [InlineData(SENCE_HOME, CommonPath.AlchemyPanelUI, TASK_CONDITION_SYNTHESIS, 30601, 1)]
+    [InlineData(SENCE_FAEMS, null, TASK_CONDITION_EXPLORENUM, 1)]
+    public void From_a_park_with_a_tea_house_a_go_to_leads_to(
+        SENCE_NAME scene,
+        string? panel,
+        TASK_CONDITION_TYPE kind,
+        params int[] values
+    )
+    {
+        using var game = Play.Park();
+        game.Build(Kinds.TeaHouse);
+
+        GoTo(game, kind, values).WaitForScene(scene);
+
+        Assert.Equal(panel, Panels.ShowPanelDic.SingleOrDefault());
+    }
+
+    [Fact]
+    public void An_icon_that_showed_a_building_shows_a_plain_sprite_when_it_is_used_again()
+    {
+        using var game = Play.Blank();
+        var icon = new SceneObject("Icon").Add<Image>();
+
+        TaskHelper.SetTaskConditionIcon(game.AddCondition(TASK_CONDITION_PARKBUILD, Kinds.TeaHouse, 1, 1).ID, icon);
+        Assert.Single(icon.Object.Children);
+        TaskHelper.SetTaskConditionIcon(game.AddCondition(TASK_CONDITION_GETMONEY, 1).ID, icon);
+
+        Assert.Equal((0, true, Sprites.Ui("Icom_Huge_Money")), (icon.Object.Children.Count, icon.Enabled, icon.Sprite));
+    }
+
+    private static Play GoTo(Play game, TASK_CONDITION_TYPE kind, params int[] values)
+    {
+        TaskHelper.TaskConditionGotoUIShow(TaskHelper.GetInitTaskCondition(game.AddCondition(kind, values)));
+        return game;
+    }
+}
