@@ -7,7 +7,7 @@ public sealed class ConditionKindTests
     private const int Cats = 10001;
     private const int MoonGrass = 10001;
     private const int FirstArea = 10001;
-    private const int MoonCoin = 10001;
+    private const int ParkCoin = 10000;
     private const int IncomeStone = 81001;
     private const int FortuneCookie = 82001;
     private const int Letter = 84001;
@@ -68,7 +68,7 @@ public sealed class ConditionKindTests
             ClaimRewards,
             Needs(TASK_CONDITION_GETTOOLS, FortuneCookie, 2),
             Needs(TASK_CONDITION_GETRESOURCES, MoonGrass, 3),
-            Needs(TASK_CONDITION_GETPARKCOIN, MoonCoin, 4),
+            Needs(TASK_CONDITION_GETPARKCOIN, ParkCoin, 4),
             Needs(TASK_CONDITION_SYNTHESIS, Windmill, 1),
             Needs(TASK_CONDITION_PARKGRADE, 2),
             Needs(TASK_CONDITION_LEVELWITCHSTAR, ParkIds.First, 2),
@@ -177,7 +177,7 @@ public sealed class ConditionKindTests
         [
             new(PLAYERDATA_TYPE_TOOLS, 2, FortuneCookie),
             new(PLAYERDATA_TYPE_RESOURCES, 3, MoonGrass),
-            new(PLAYERDATA_TYPE_PARKCOIN, 4, MoonCoin),
+            new(PLAYERDATA_TYPE_PARKCOIN, 4, ParkCoin),
             new(PLAYERDATA_TYPE_PARK, 1, Windmill),
             new(PLAYERDATA_TYPE_EXP, Tables.Levels.Rows[0].Exp + 1),
             new(PLAYERDATA_TYPE_WITCHSTAR, 500),

@@ -36,7 +36,9 @@ public sealed class TutorialTests
     }
 
     private static TaskData OpenStoryTask() =>
-        Player.ListTask.First(task => task is { DataConfig.Type: TaskKind.Story, STATE_TYPE: not TASK_STATE_GOTREWARD });
+        Player.ListTask.First(task =>
+            task is { DataConfig.Type: TaskKind.Story, STATE_TYPE: not TASK_STATE_GOTREWARD }
+        );
 
     // One move towards the next guide. What no guide depends on is bought rather than played.
     private static void PlayOnAlone(Play game)
