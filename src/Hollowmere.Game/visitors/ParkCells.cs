@@ -22,6 +22,10 @@ public static class ParkCells
 
     public static Vector2 PositionOf((int Column, int Row) cell) => PositionOf(PointAt(cell)!);
 
+    /// <summary>Whether it is the entrance, or a road leads there from the entrance.</summary>
+    public static bool IsReachable(Point point) =>
+        (point.x, point.y) == VisitorMgr.birth || Park.Entrance.LeadsTo(point);
+
     /// <summary>Goal first and without the start; empty when there is no way.</summary>
     public static List<Point> PathBetween(Point start, Point goal) => GridManager.GetInstance().GetLoad(start, goal);
 

@@ -30,7 +30,7 @@ internal static class VisitorTemplates
             new Node(
                 "BG",
                 Decal("IconBg", Sign("mood_icon"), SortLayers.OnArchitecture)
-                    .Holding(Decal("Icon", null, SortLayers.OnArchitecture).At(0, 1.11f)),
+                    .Holding(Decal("Icon", null, SortLayers.OnArchitecture).At(0, 0.935f)),
                 Decal("TipBg", Sign("mood_text"), SortLayers.OnArchitecture)
                     .Holding(
                         WorldText("Tip", 0.52f, SortLayers.OnArchitecture)
@@ -39,7 +39,7 @@ internal static class VisitorTemplates
                     )
             )
                 .At(0, HeadHeight)
-                .Scaled(0.75f)
+                .Scaled(0.95f)
         ).With<VisitorMood>();
 
     private static Node SightCone() =>

@@ -39,8 +39,8 @@ public sealed partial class VisitorBase
     private static float Appeal(ArchitectureMap building, VisitorHobby hobby) =>
         hobby switch
         {
-            VisitorHobby.Grandest => building.ArchiteData.Data.DisplayLevel,
-            VisitorHobby.Plainest => -building.ArchiteData.Data.DisplayLevel,
+            VisitorHobby.Grandest => building.Config.DisplayLevel,
+            VisitorHobby.Plainest => -building.Config.DisplayLevel,
             VisitorHobby.Dearest => building.GetOutPutGoldNum(),
             VisitorHobby.Cheapest => -building.GetOutPutGoldNum(),
             VisitorHobby.LongestQueue => building.lineUpVisitors.Count,

@@ -109,7 +109,7 @@ public sealed partial class VisitorBase : AvatarBase
     {
         bool atBirthplace =
             VisitorBaseData.BirthPoint is [var column, var row] && (column, row) == (Target.x, Target.y);
-        isAccess = !IsAboard && Target.CanPass && (atBirthplace || Visitors.IsReachable(Target));
+        isAccess = !IsAboard && Target.CanPass && (atBirthplace || ParkCells.IsReachable(Target));
     }
 
     /// <summary>A visitor who was stored at a door goes back in.</summary>
@@ -117,7 +117,7 @@ public sealed partial class VisitorBase : AvatarBase
     {
         if (
             Ps == VISITOR_TYPE_NON
-            && Destination is { ArchiteData.State_Type: STATE_TYPE_WORK } building
+            && Destination is { IsWorking: true } building
             && ParkCells.PointAt(VisitorBaseData.NowSectorPoint) is { } stored
             && ParkCells.DoorAt(building, stored) is not null
         )

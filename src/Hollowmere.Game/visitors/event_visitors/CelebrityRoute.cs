@@ -77,13 +77,9 @@ public static class CelebrityRoute
         while (taken.Count < num && pool.Count > 0)
         {
             var position = pool.TakeAny();
-            if (
-                ToolsUtil.GetPointByVector(position) is not { } road
-                || road.Equals(ParkCells.Entrance)
-                || !Visitors.IsReachable(road)
-            )
+            if (ToolsUtil.GetPointByVector(position) is not { } road || !Park.Entrance.LeadsTo(road))
                 continue;
-            ParkCells.CellOf(road).Object.Get<SpriteView>().Color = StopTint;
+            ParkCells.CellOf(road).Picture.Color = StopTint;
             taken.Add(position);
         }
         return taken;

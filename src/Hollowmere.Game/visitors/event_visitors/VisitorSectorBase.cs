@@ -8,9 +8,6 @@ public sealed class VisitorSectorBase : Component
     /// <summary>The sweep's half-width in degrees, and its speed in degrees a second.</summary>
     private const float round = 45;
 
-    /// <summary>The width of a cell in world units.</summary>
-    private const float lengh = 2.56f;
-
     private const int AccidentScore = -10;
     private const int LikedScore = 3;
 
@@ -33,13 +30,13 @@ public sealed class VisitorSectorBase : Component
     /// <summary>Degrees a step, signed.</summary>
     private float rotaspreed;
 
-    private float Reach => figuredata.Radar * lengh;
+    private float Reach => figuredata.Radar * Isometric.CellWidth;
 
     public void InitData(VisitorBase visitor, EventMsgType running)
     {
         (visitorBase, eventtype, nearbyOf, forward) = (visitor, running, null, Vector2.Normalize(new(2, -1)));
         figuredata = Tables.Celebrities[visitor.VisitorBaseData.EvenTeamId];
-        dicArch = Buildings.ListArchitcture.ToDictionary(building => building.ArchiteData.Id);
+        dicArch = Buildings.ListArchitcture.ToDictionary(building => building.Id);
         checkBuild.Clear();
 
         Mask = Object[nameof(Mask)];
@@ -130,7 +127,7 @@ public sealed class VisitorSectorBase : Component
 
     private void Score(int id)
     {
-        if (checkBuild.Contains(id) || !dicArch.TryGetValue(id, out var building) || building.ArchiteData.Id != id)
+        if (checkBuild.Contains(id) || !dicArch.TryGetValue(id, out var building) || building.Id != id)
             return;
         int score =
             building.ArchiteData.Accident > 0 ? AccidentScore

@@ -10,7 +10,7 @@ public sealed partial class VisitorMgr
     public void CreatVisitOutPut()
     {
         var buildings = Buildings
-            .ListArchitcture.Where(building => building.ArchiteData.Data.BuildType != BuildSource.TimeLimited)
+            .ListArchitcture.Where(building => building.Config.BuildType != BuildSource.TimeLimited)
             .Select(building => (building, seconds: GetBuildDispatchTime(building.ArchiteData)))
             .Where(work => work.seconds > 0)
             .OrderBy(work => work.seconds);
@@ -45,7 +45,7 @@ public sealed partial class VisitorMgr
     private static int VisitCapacity(ArchitectureMap building, long seconds)
     {
         int interval = GetOutPutEveryTime(building);
-        int visitTime = building.ArchiteData.Data.VisitTime;
+        int visitTime = building.Config.VisitTime;
         return interval > 0 ? ((float)seconds / interval).Rounded()
             : visitTime > 0 ? (int)(seconds / visitTime)
             : 0;
@@ -56,7 +56,7 @@ public sealed partial class VisitorMgr
     {
         if (building.ArchiteData.OutPutEveryTime > 0)
             return building.ArchiteData.OutPutEveryTime;
-        var kind = building.ArchiteData.Data;
+        var kind = building.Config;
         return Buildings
             .ListArchitcture.Where(other => other != building)
             .Select(other => other.ArchiteData)

@@ -14,7 +14,7 @@ public sealed partial class VisitorMgr
     }
 
     public static bool WasVisitedThisRound(VisitorBaseData record, ArchitectureMap building) =>
-        GetVisitBuildData(record, building.ArchiteData.Id)?.VisitNum > record.VisitRound;
+        GetVisitBuildData(record, building.Id)?.VisitNum > record.VisitRound;
 
     /// <summary>Those of the buildings at which a team member could make its group's visit.</summary>
     public static List<ArchitectureMap> GetTeamSameBuild(List<ArchitectureMap> list, VisitorBaseData visitorBaseData)
@@ -23,7 +23,7 @@ public sealed partial class VisitorMgr
         return list.FindAll(building =>
             building.IsAlive
             && !WasVisitedThisRound(visitorBaseData, building)
-            && building.ArchiteData.Data.OutputKind is OutputKind.Dispatched or OutputKind.Automatic
+            && building.Config.OutputKind is OutputKind.Dispatched or OutputKind.Automatic
             && building.IsHadAnnexBuild(group.Item)
             && building.MatchesAny(group.Build)
         );

@@ -33,7 +33,6 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
     public readonly List<VisitorBase> listEventTeamVisitor = [];
     public readonly List<VisitorMood> listVisitorMood = [];
 
-    private readonly ConnectedRoads connectedRoads = new();
     private int Id;
 
     /// <summary>The population cap.</summary>
@@ -100,9 +99,6 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
     /// <summary>True shows the visitors and false hides them, despite the name.</summary>
     public void HideMode(bool isHide) => ForEach(visitor => visitor.HideMode(isHide));
 
-    /// <summary>Whether a road leads from the entrance to that point.</summary>
-    public bool IsReachable(Point point) => connectedRoads.Contains(point);
-
     private void InitData()
     {
         parent = Pools.Take(CommonPath.Prefab_ab, CommonPath.VisitorS);
@@ -111,7 +107,6 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
         listEventTeamVisitor.Clear();
         listVisitorMood.Clear();
         birthpoint.Clear();
-        connectedRoads.Forget();
     }
 
     private void InitMsg() => Listen(true);
@@ -126,7 +121,6 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
         Bus.Listen(on, CommonMsg.RefreshTarget, RefreshTarget);
         Bus.Listen(on, CommonMsg.LoadVisitorLineUp, LoadVisitorLineUp);
         Bus.Listen<bool>(on, CommonMsg.BuildRoad, OnRoadsChanged);
-        Bus.Listen<Acre>(on, CommonMsg.BulidRodeGrid, OnCellChanged);
         Bus.Listen<BuildBirdShip>(on, CommonMsg.BuildBirdShipEnd, OnFerryLanded);
         Driver.RemoveFixUpdateListener(OnFixedStep);
         Driver.RemoveUpdateListener(OnFrame);
@@ -155,8 +149,6 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
             Close();
         return Isplay;
     }
-
-    private void OnCellChanged(Acre acre) => connectedRoads.Forget();
 
     private void OnRoadsChanged(bool laid) => RefreshTarget();
 

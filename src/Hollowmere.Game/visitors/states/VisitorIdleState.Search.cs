@@ -8,6 +8,7 @@ public sealed partial class VisitorIdleState
     private const int NewcomerStrollRadius = 1;
 
     private readonly List<Point> listTargetPoints = [];
+    private readonly List<ArchitectureMap> undrawn = [];
     private int buildid;
 
     /// <summary>The ring this search began in.</summary>
@@ -88,7 +89,7 @@ public sealed partial class VisitorIdleState
             return;
         }
 
-        buildid = choice.ArchiteData.Id;
+        buildid = choice.Id;
         Schedule(SearchStep.FindPath);
     }
 
@@ -135,11 +136,13 @@ public sealed partial class VisitorIdleState
     /// <summary>The positions around a door of some reachable building of the ring.</summary>
     private List<Vector2> GetMinResetPoints(int round)
     {
-        List<ArchitectureMap> buildings = [.. Park.DicVisitBuilds.GetValueOrDefault(oldNum) ?? []];
-        while (buildings.Count > 0)
+        undrawn.Clear();
+        if (Park.DicVisitBuilds.TryGetValue(oldNum, out var ring))
+            undrawn.AddRange(ring);
+        while (undrawn.Count > 0)
         {
             if (
-                buildings.TakeAny() is { isAccess: true } building
+                undrawn.TakeAny() is { isAccess: true } building
                 && ParkCells.FindDoorRoads(building, listTargetPoints).Count > 0
             )
                 return ToolsUtil.GetPointAllPos(ParkCells.PositionOf(Dice.Pick(listTargetPoints)), round, 0);

@@ -15,7 +15,7 @@ public sealed class VisitorLineUpState(VisitorBase visitor) : VisitorState(VISIT
         visitor.image.StopAnimator();
         if (Record.IsVisitorSector)
             PassRoutePoint();
-        else if (visitor.Destination is { ArchiteData.State_Type: STATE_TYPE_WORK } building)
+        else if (visitor.Destination is { IsWorking: true } building)
             InitLineUp(building);
         else
             visitor.CreatMood(Record.VisitBuildid >= 0 ? Mood.Wishing : Mood.Displeased);
@@ -32,8 +32,7 @@ public sealed class VisitorLineUpState(VisitorBase visitor) : VisitorState(VISIT
             visitor.Ps = visitor.NonBuildNum < RingCount ? VISITOR_TYPE_IDLE : VISITOR_TYPE_GOAWAY;
     }
 
-    private static bool HasFreePlace(ArchitectureMap building) =>
-        building.visitorVisitors.Count < building.ArchiteData.PlayMax + building.GetEfficient();
+    private static bool HasFreePlace(ArchitectureMap building) => building.visitorVisitors.Count < building.Places;
 
     private void PassRoutePoint()
     {
@@ -60,13 +59,13 @@ public sealed class VisitorLineUpState(VisitorBase visitor) : VisitorState(VISIT
             visitor.Ps = VISITOR_TYPE_VISIT;
             building.visitorVisitors.Add(visitor);
             building.Pbf.ShowChild.InitMoveItem(MoveItemType.MOVEITEMTYPE_VISIT);
-            Bus.EventTrigger(CommonMsg.AddPlayerVisitor, (building.ArchiteData.Id, visitor));
+            Bus.EventTrigger(CommonMsg.AddPlayerVisitor, (building.Id, visitor));
         }
         else
         {
             architecture = building;
             building.lineUpVisitors.Add(visitor);
-            Bus.EventTrigger(CommonMsg.AddLineUpVisitor, (building.ArchiteData.Id, visitor));
+            Bus.EventTrigger(CommonMsg.AddLineUpVisitor, (building.Id, visitor));
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
             return;
         }
 
-        ReportVisit(architectureMap.ArchiteData.Data);
+        ReportVisit(architectureMap.Config);
         time = architectureMap.GetVisitTime();
         visitor.image.StopAnimator();
         CountVisit(architectureMap.ArchiteData);
@@ -41,7 +41,7 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
         }
 
         time -= Clock.FixedStep;
-        int id = building.ArchiteData.Id;
+        int id = building.Id;
         Bus.EventTrigger(CommonMsg.UpdatePlayerVisitorTime, (id, visitor.ID, time));
         if (time <= NoticeSeconds && !gaveNotice)
         {
@@ -93,7 +93,7 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
         IsOverTeam(building);
         Ledger.AddVisitRaceData(visitor);
         Park.ArchitectureAddIncome(building, visitor);
-        Bus.EventTrigger(CommonMsg.AddIncome, building.ArchiteData.Id);
+        Bus.EventTrigger(CommonMsg.AddIncome, building.Id);
         Record.ActualStrength = Math.Clamp(Record.ActualStrength + regained, 0, Record.MaxStrength);
         ExitLineUp(building);
     }
@@ -118,7 +118,7 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
 
     private void ExitLineUp(ArchitectureMap building)
     {
-        if (building.ArchiteData.Data is { BuildType: not BuildSource.TimeLimited, OutputKind: OutputKind.Dispatched })
+        if (building.Config is { BuildType: not BuildSource.TimeLimited, OutputKind: OutputKind.Dispatched })
             HarvestTopMgr.GetInstance().CreatParkImageHavestTop(building);
         building.visitorVisitors.Remove(visitor);
         building.ChangeLineUpVisitor();

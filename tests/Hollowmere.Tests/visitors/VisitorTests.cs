@@ -1,0 +1,307 @@
+namespace Hollowmere.Tests;
+
+public sealed class VisitorTests
+{
+    private static Play ParkWithAvenue() => Play.Park().PaveAvenue();
+
+    private static int BagOf(ArchitectureMap building) =>
+        building.ArchiteData.listharvest.Where(held => held.Type == PLAYERDATA_TYPE_MONEY).Sum(held => held.Num);
+
+    private static void AssertInSight(VisitorBase visitor)
+    {
+        Assert.True(visitor.Object.IsActive);
+        Assert.Equal(Vector2.One, visitor.Object.LocalScale);
+        Assert.True(Vector2.Distance(ParkCells.PositionOf(visitor.Target), visitor.Object.Position) < 1.6f);
+    }
+
+    [Fact]
+    public void A_visitor_walks_to_a_building_pays_comes_out_pleased_and_leaves_by_the_gate()
+    {
+        using var game = ParkWithAvenue();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 9);
+        var cat = game.Arrive();
+
+        game.WaitUntil(() => cat.IsOutOfSight);
+        Assert.Equal([cat], teaHouse.visitorVisitors);
+        Assert.Equal(cat.VisitorBaseData.MaxStrength - 7, cat.VisitorBaseData.ActualStrength);
+
+        game.WaitUntil(() => cat.visitorMood is not null);
+        Assert.Equal("Expression_1", cat.visitorMood!.icon.Sprite!.Name);
+        Assert.Equal(10, BagOf(teaHouse));
+        AssertInSight(cat);
+
+        cat.VisitorBaseData.ActualStrength = 1;
+        game.WaitUntil(() => !Visitors.All.Any());
+        Assert.Equal(2, cat.Target.y);
+        Assert.Empty(Visitors.listVisitorMood);
+    }
+
+    [Fact]
+    public void Every_race_arrives_before_any_repeats_and_arrivals_stop_at_the_population()
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 15);
+        Ledger.AddData(PLAYERDATA_TYPE_RACE, 1, 10003);
+        Ledger.DeletePop(ParkIds.First, Visitors.MaxNumber - 3);
+
+        Ledger.AddData(PLAYERDATA_TYPE_UNLOCKVISITOR, 1);
+        game.Wait(1.Minutes(), 0.1f);
+
+        Assert.Equal(3, Visitors.listHadVisitor.Count);
+        Assert.Equal([10001, 10003], Visitors.listHadVisitor.Take(2).Select(visitor => visitor.RaceData.ID));
+    }
+
+    [Fact]
+    public void In_an_empty_park_a_newcomer_strolls_and_leaves_and_anyone_else_just_leaves()
+    {
+        using var game = Play.Park();
+        var newcomer = game.Arrive();
+        var other = Visitors.GetVisitor(Guests.Cat, ParkCells.Entrance, VisitorOrigin.Summoned, isEnent: false);
+
+        game.WaitUntil(() => newcomer.visitorMood is not null);
+        Assert.Equal("Preference_Child_3", newcomer.visitorMood!.icon.Sprite!.Name);
+        Assert.Equal(VISITOR_TYPE_GOAWAY, other.Ps);
+        game.WaitUntil(() => newcomer.Target.y >= 6).WaitUntil(() => !Visitors.All.Any());
+    }
+
+    [Theory]
+    [InlineData(BuildSource.Menu)]
+    [InlineData(BuildSource.TimeLimited)]
+    public void The_queue_moves_up_as_each_visit_ends(BuildSource source)
+    {
+        using var game = ParkWithAvenue();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 9);
+        teaHouse.Config.BuildType = source;
+        teaHouse.ArchiteData.StartBuildTime = MiscUtils.Now;
+        teaHouse.Config.TimeLimit = 1;
+        var (first, second) = (game.Arrive(), game.Arrive());
+
+        game.WaitUntil(() => second.IsOutOfSight);
+        Assert.Equal([second], teaHouse.lineUpVisitors);
+
+        game.WaitUntil(() => !first.IsOutOfSight);
+        Assert.Equal([second], teaHouse.visitorVisitors);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 10)]
+    [InlineData(2, 13)]
+    [InlineData(3, 16)]
+    public void Each_return_to_a_building_costs_more_strength(int earlierVisits, int cost)
+    {
+        using var game = ParkWithAvenue();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 9);
+        teaHouse.Config.StrengthCost = 10;
+        var cat = game.Arrive();
+        var record = cat.VisitorBaseData;
+        record.VisitRound = earlierVisits;
+        if (earlierVisits > 0)
+            record.listHadVisitedBuild.Add(new() { BuildId = teaHouse.Id, VisitNum = earlierVisits });
+
+        game.WaitUntil(() => cat.IsOutOfSight);
+
+        Assert.Equal(record.MaxStrength - 7 - cost, record.ActualStrength);
+    }
+
+    [Fact]
+    public void A_hobby_picks_among_the_eligible_buildings_and_a_tie_goes_to_the_first()
+    {
+        using var game = ParkWithAvenue();
+        List<ArchitectureMap> ring = [.. new[] { 9, 12, 15 }.Select(row => game.OpenAt(Kinds.TeaHouse, 52, row))];
+        ring[1].Config.Level = 3;
+        var cat = game.Arrive();
+        ring[0].lineUpVisitors.Add(cat);
+
+        int Choice(VisitorHobby hobby)
+        {
+            cat.Habit.Hobby = hobby;
+            return ring.IndexOf(cat.GetAIAndLikeArchitecture(ring)!);
+        }
+
+        Assert.Equal(1, Choice(VisitorHobby.Grandest));
+        Assert.Equal(0, Choice(VisitorHobby.Plainest));
+        Assert.Equal(1, Choice(VisitorHobby.ShortestQueue));
+        cat.VisitorBaseData.listHadVisitedBuild.Add(new() { BuildId = ring[1].Id, VisitNum = 1 });
+        Assert.Equal(2, Choice(VisitorHobby.ShortestQueue));
+        ring[0].Config.LineUpMax = 1;
+        Assert.Equal(2, Choice(VisitorHobby.LongestQueue));
+    }
+
+    [Fact]
+    public void Those_in_a_removed_building_come_out_unpaid_and_stay_in_sight()
+    {
+        using var game = ParkWithAvenue();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 9);
+        game.OpenAt(Kinds.TeaHouse, 52, 18);
+        VisitorBase[] cats = [game.Arrive(), game.Arrive()];
+        game.WaitUntil(() => teaHouse.lineUpVisitors.Count == 1).Wait(0.5.Seconds());
+        int money = Counters.Money;
+
+        game.Demolish(teaHouse).Wait(2.Seconds());
+
+        Assert.All(cats, AssertInSight);
+        Assert.Equal(money, Counters.Money);
+    }
+
+    [Fact]
+    public void A_cut_off_visitor_waits_for_a_road_unless_it_is_spent_or_built_over()
+    {
+        using var game = ParkWithAvenue();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 19);
+        var (patient, spent) = (game.Arrive(), game.Arrive());
+        game.WaitUntil(() => patient.Target.y == 16);
+        var builtOver = Visitors.GetVisitor(Guests.Cat, ParkCells.PointAt((51, 12))!, VisitorOrigin.Summoned, false);
+        builtOver.VisitorBaseData.BirthPoint = [49, 2];
+
+        game.DigUp(51, 12).Wait(10.Seconds());
+        Assert.All(Visitors.All, visitor => Assert.Equal(VISITOR_TYPE_NON, visitor.Ps));
+
+        spent.VisitorBaseData.ActualStrength = 0;
+        var cart = game.OpenAt(Kinds.CandyCart, 51, 12);
+        game.Frames(4);
+        Assert.Equal([patient], Visitors.All);
+
+        game.Demolish(cart).Pave((51, 12), (51, 12)).WaitUntil(() => teaHouse.visitorVisitors.Contains(patient));
+    }
+
+    [Fact]
+    public void Nobody_crosses_a_bewitched_cell()
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 15);
+        var bewitched = ParkCells.PointAt((51, 12))!;
+        bewitched.CanMovePass = false;
+        var cat = game.Arrive();
+
+        game.Wait(20.Seconds());
+        Assert.Equal(11, cat.Target.y);
+
+        bewitched.CanMovePass = true;
+        game.WaitUntil(() => cat.IsOutOfSight);
+    }
+
+    [Fact]
+    public void A_visitor_spent_by_its_visit_leaves_from_the_door()
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 15);
+        var cat = game.Arrive();
+        game.WaitUntil(() => cat.IsOutOfSight);
+        cat.VisitorBaseData.ActualStrength = 0;
+
+        game.WaitUntil(() => cat.now_type == VISITOR_TYPE_IDLE).Frames(1, 0.3f);
+
+        Assert.Equal(VISITOR_TYPE_GOAWAY, cat.now_type);
+        AssertInSight(cat);
+    }
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("departure before boarding")]
+    [InlineData("departure in flight")]
+    [InlineData("arrival in flight")]
+    public void A_ferry_passenger_lands_or_comes_back_out_when_a_station_is_removed(string removed)
+    {
+        using var game = ParkWithAvenue().Pave((52, 19), (54, 19)).Pave((54, 18), (54, 7));
+        var (departure, arrival) = (game.OpenAt(Kinds.BirdPoint, 52, 10), game.OpenAt(Kinds.BirdPoint, 55, 10));
+        var cart = game.OpenAt(Kinds.CandyCart, 55, 7);
+        var cat = game.Arrive();
+        cat.VisitorBaseData.DistanceNum = Park.DicVisitBuilds.Single(ring => ring.Value.Contains(cart)).Key;
+        cat.EnterAtOnce(VISITOR_TYPE_IDLE);
+        game.WaitUntil(() => cat.BirdBuildId_1 == departure.Id);
+
+        if (removed == "departure before boarding")
+            game.Demolish(departure).WaitUntil(() => cat.now_type == VISITOR_TYPE_IDLE);
+        else
+        {
+            game.WaitUntil(() => departure.BuildBirdShips.Count == 1);
+            if (removed != "none")
+                game.Demolish(removed == "departure in flight" ? departure : arrival);
+            game.WaitUntil(() => !cat.IsOutOfSight).WaitUntil(() => !cat.IsInDoorway);
+        }
+
+        Assert.Equal(removed == "none" ? 54 : 51, cat.Target.x);
+        AssertInSight(cat);
+        game.WaitUntil(() => cart.visitorVisitors.Contains(cat), 2.Minutes());
+    }
+
+    [Fact]
+    public void After_a_restart_visitors_are_where_they_were_and_those_at_a_door_go_back_in()
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 12);
+        var inside = game.Arrive();
+        game.WaitUntil(() => inside.IsOutOfSight);
+        var walking = game.Arrive(20013);
+        game.WaitUntil(() => walking.Target.y == 5);
+
+        game.Restart();
+
+        var restored = Visitors.listHadVisitor;
+        Assert.Equal(
+            [restored[0]],
+            Buildings.ListArchitcture.Single(building => !building.Config.IsRoad).visitorVisitors
+        );
+        Assert.Equal((5, 210f), (restored[1].Target.y, restored[1].VisitorBaseData.MaxStrength));
+        game.WaitUntil(() => restored[1].IsOutOfSight);
+    }
+
+    [Fact]
+    public void Time_away_pays_for_as_many_visits_as_there_were_visitors_and_working_time()
+    {
+        using var game = ParkWithAvenue();
+        var (brief, slow) = (game.OpenAt(Kinds.TeaHouse, 52, 9), game.OpenAt(Kinds.TeaHouse, 52, 12));
+        var disliked = game.OpenAt(30211, 52, 15);
+        (brief.ArchiteData.CostTime, brief.ArchiteData.OutPutEveryTime) = (603, 1);
+        slow.ArchiteData.OutPutEveryTime = 120;
+        var spawning = Tables.Outputs[Tables.Parks[ParkIds.First].OutPutItem[0]];
+        (spawning.CostTime, spawning.OutPut[0].Num) = (1, 3);
+        Ledger.GetParkData(ParkIds.First)!.AddStreamOfPeople = 0;
+        Visitors.SetCreatVistorData(false);
+        Visitors.SaveData();
+
+        game.Time.AdjustTime(game.Time.GetUtcNow() + 60.Minutes());
+        Visitors.CreatVisitOutPut();
+
+        // One visitor every 20 s for ten minutes; one visit every two minutes for an hour; cats dislike plants.
+        Assert.Equal([30 * 10, 30 * 10, 0], new[] { brief, slow, disliked }.Select(BagOf));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_closed_game_earns_only_once_visitors_are_unlocked(bool unlocked)
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 9);
+        Player.CanCreatVisitor = unlocked;
+
+        game.Restart(away: 30.Minutes());
+
+        Assert.Equal(unlocked, Buildings.ListArchitcture.Sum(BagOf) > 0);
+    }
+
+    [Fact]
+    public void A_walking_crowd_allocates_nothing_and_shows_at_most_twenty_bubbles()
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 19);
+        var crowd = Enumerable.Range(0, 200).Select(_ => game.Arrive()).ToList();
+        crowd.ForEach(visitor => visitor.CreatMood(Mood.Pleased));
+        Assert.Equal(20, crowd.Count(visitor => visitor.visitorMood is not null));
+        game.Wait(3.Seconds());
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int step = 0; step < 100; step++)
+        {
+            foreach (var visitor in crowd)
+            {
+                visitor.UpdateFixTime();
+                visitor.UpdateState();
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

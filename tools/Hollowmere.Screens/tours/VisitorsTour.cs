@@ -1,0 +1,39 @@
+namespace Hollowmere.Screens;
+
+internal sealed class VisitorsTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using var game = Play.Park().PaveAvenue();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 9);
+        game.OpenAt(Kinds.Carousel, 52, 13);
+        game.OpenAt(Kinds.CandyCart, 52, 17);
+        foreach (var race in Tables.Races)
+        {
+            game.Arrive(Tables.VisitorKinds.First(kind => kind.RaceID == race.ID).ID);
+            game.Wait(0.9.Seconds());
+        }
+        HomePanel?.RefreshVisitorNumber();
+        album.Snap(game.LookAt(51, 7), "visitors-walking");
+
+        game.WaitUntil(() => teaHouse.lineUpVisitors.Count >= 2);
+        album.Snap(game.Tap(teaHouse).Wait(0.5.Seconds()), "visitors-queue");
+        game.Click("btnback").Wait(6.Seconds());
+
+        int shown = 0;
+        foreach (var visitor in Visitors.All.Where(visitor => !visitor.IsOutOfSight))
+            visitor.CreatMood((Mood)(shown++ % 3));
+        album.Snap(game.LookAt(51, 11), "visitors-moods");
+
+        game.BeginParkEvent(Guests.SchoolTrip);
+        game.WaitUntil(() => Visitors.listEventTeamVisitor.Count > 0).Wait(3.5.Seconds());
+        album.Snap(game.LookAt(51, 2), "visitors-ship");
+
+        Bus.EventTrigger(CommonMsg.EventGameEndUI);
+        Hub.EventGame.EndEvent();
+        game.BeginParkEvent(Guests.FoodCritic);
+        var critic = Visitors.listEventTeamVisitor[^1];
+        game.WaitUntil(() => critic.Target.y == 9);
+        album.Snap(game.LookAt(51, 9), "visitors-celebrity");
+    }
+}
