@@ -51,7 +51,7 @@ public sealed partial class MapController
 
         // Only a press that the park controller accepted opens the toolbar, and only the toolbar ends placing.
         var building = part.Parent!.Get<ArchitectureMap>();
-        if (!building.CanBeLifted || !Park.IsPressing(building))
+        if (!building.CanBeLifted || Park.map != building)
             return;
 
         Grab(part);
