@@ -10,10 +10,15 @@ public static class MapObjects
 
     public static string Scenery(int spriteName) => $"Diy_{spriteName}";
 
+    public static Template? Find(string template) =>
+        ResAbMgr.GetInstance().LoadRes<Template>(CommonPath.Prefab_ab, template, isInstance: false);
+
+    /// <summary>A template that must exist.</summary>
+    public static Template Get(string template) =>
+        Find(template) ?? throw new KeyNotFoundException($"\"{CommonPath.Prefab_ab}\" has no template \"{template}\".");
+
     /// <summary>A new copy of a template that must exist, at its parent's origin.</summary>
-    public static SceneObject Make(string template, SceneObject? parent = null) =>
-        ResAbMgr.GetInstance().LoadRes<Template>(CommonPath.Prefab_ab, template, isInstance: false)?.Instantiate(parent)
-        ?? throw new KeyNotFoundException($"\"{CommonPath.Prefab_ab}\" has no template \"{template}\".");
+    public static SceneObject Make(string template, SceneObject? parent = null) => Get(template).Instantiate(parent);
 
     /// <summary>Destroys an object, which from now on can no longer be picked.</summary>
     public static void Discard(SceneObject unwanted)

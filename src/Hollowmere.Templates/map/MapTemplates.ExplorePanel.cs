@@ -77,57 +77,13 @@ internal static partial class MapTemplates
     private static Node Shut() =>
         Surface("luck", Art.Surface("rounded")).Colored(Theme.Cream.WithAlpha(0.62f)).SwallowsClicks();
 
+    // A price that can be paid is white here, so its tag is dark.
     private static Node Countdown() =>
-        Card(
-            "BG",
-            Theme.CardWidth,
-            1000,
-            Heading("bgtip"),
-            Well(
-                    "centrepanel",
-                    Picture("Wild", Land("Mask_wild_0"), 290).Pin(Anchors.TopLeft, 24, -16),
-                    Text("place", size: Theme.TitleText)
-                        .Size(510, 70)
-                        .Pin(Anchors.TopRight, -40, -44)
-                        .Colored(Theme.Plum),
-                    Text("timetip", size: Theme.ButtonText).Size(510, 60).Pin(Anchors.TopRight, -40, -128),
-                    Bar("process", "fill").Size(510, 56).Pin(Anchors.TopRight, -40, -204),
-                    SpeedButton().Pin(Anchors.Bottom, 0, 36),
-                    Shut().Size(520, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 36)
-                )
-                .FromTop(110, 470, Theme.CardMargin),
-            Group(
-                    "usetool",
-                    Text("tip").FromTop(0, 60),
-                    Row("tools", 24, Enumerable.Range(0, 4).Select(TimeCard)).FromBottom(0, 250)
-                )
-                .FromBottom(70, 326, Theme.CardMargin),
-            CloseButton("BtnBack")
-        );
-
-    private static Node SpeedButton() =>
-        Surface(
-                "speedbtn",
-                Art.Surface("button", Tone.Blue),
-                Icon("Glyph", "speed", 68).Pin(Anchors.Left, 22, 6),
-                Caption("btntip", size: Theme.ButtonText).Stretch(96, 0, 220, 12),
-                Icon("costicon", "diamond").Pin(Anchors.Right, -140, 6),
-                Caption("num", size: Theme.ButtonText).Stretch(384, 0, 16, 12).Aligned(Anchors.Left)
-            )
-            .Size(520, Theme.ButtonHeight)
-            .Clickable();
-
-    private static Node TimeCard(int index)
-    {
-        var card = Tables.Items[ParkExplorePanelUI.FirstTimeCard + index];
-        return Tile(
-                $"btn_{index}",
-                Picture("Icon", Art.Get(CommonPath.BigTools, $"{card.ImageName}"), 150).Pin(Anchors.Top, 0, -24),
-                Text("Worth", card.Time < 60 ? $"{card.Time}分钟" : $"{card.Time / 60}小时", 32).FromBottom(22, 48),
-                Shut(),
-                Pill("numbg", Caption("num", size: 30)).Size(76, 46).Pin(Anchors.TopRight, -8, -8).Untouchable()
-            )
-            .Size(204, 250)
-            .Clickable();
-    }
+        ParkUiTemplates
+            .ProgressCard(ItemIds.FirstAreaSpeedUp, Art.Ui("maskicon_1"))
+            .Setup(card =>
+            {
+                card["tipbg/tip"].Name = "bgtip";
+                card.Get<Image>("centrepanel/speedbtn/Tag").Color = Theme.Ink;
+            });
 }

@@ -19,7 +19,10 @@ public class MapContentTests : ContentCheck
             foreach (int card in Enumerable.Range(ItemIds.FirstAreaSpeedUp, 4))
                 Row(Tables.Items, card, item => Holds(item is { Type: ItemKind.AreaSpeedUp, Time: > 0 }));
             foreach (string ground in new[] { "0", "5", "6" })
-                At($"Acre {ground}", () => Holds(Sprites.Get(CommonPath.SAAcreAb, ground)?.Size == new Vector2(256, 128)));
+                At(
+                    $"Acre {ground}",
+                    () => Holds(Sprites.Get(CommonPath.SAAcreAb, ground)?.Size == new Vector2(256, 128))
+                );
         });
 
     [Fact]
@@ -36,8 +39,17 @@ public class MapContentTests : ContentCheck
                 Row(Tables.Areas, area, _ => Holds(masks.ListMaskCore.Exists(core => core.MaskID == area)));
             Each(Tables.Areas, area => Holds(masks.DicMask.ContainsKey(area.ID)));
 
-            var callSpots = DiySenceMgr.GetInstance().ListDiySence.FindAll(piece => piece.Object.Get<HitArea>().Enabled);
-            At("call spots", () => Holds(callSpots.Count >= 2 && callSpots.DistinctBy(spot => spot.Object.Position.X).Count() == callSpots.Count));
+            var callSpots = DiySenceMgr
+                .GetInstance()
+                .ListDiySence.FindAll(piece => piece.Object.Get<HitArea>().Enabled);
+            At(
+                "call spots",
+                () =>
+                    Holds(
+                        callSpots.Count >= 2
+                            && callSpots.DistinctBy(spot => spot.Object.Position.X).Count() == callSpots.Count
+                    )
+            );
         });
 
     private static CreateAcreGird OpenShippedMap()

@@ -5,7 +5,7 @@ public class AreaTests
     private const int Meadow = 10001;
     private const int Orchard = 10002;
     private const int SootCat = 10001;
-    private const int FiveMinuteCard = 80011;
+    private const int FiveMinuteCard = ItemIds.FirstAreaSpeedUp;
 
     private static int Population => Ledger.GetParkData(ParkIds.First)!.Population;
 
@@ -38,7 +38,8 @@ public class AreaTests
         Assert.Equal(servants - 1, Player.ServantBig.Count + Player.ServantIng.Count);
         Assert.DoesNotContain(MaskMgr.GetInstance().ListMask, mask => mask.Data.AttachedId == Meadow);
 
-        static int OpenCells() => CreateAcreGird.GetInstance().Cells.Count(cell => cell.Data.AcreType == ACRE_TYPE.UNLOCK);
+        static int OpenCells() =>
+            CreateAcreGird.GetInstance().Cells.Count(cell => cell.Data.AcreType == ACRE_TYPE.UNLOCK);
     }
 
     [Theory]
@@ -92,7 +93,6 @@ public class AreaTests
         Servants.AddNewServant(SootCat, 2);
         int population = Population;
         game.GrantArea(Orchard).TapArea(Orchard).Click("btnMoney");
-        Tables.Prices.Rows.ForEach(row => row.Value = 1);
         Ledger.GetMaskData(Orchard)!.CostTime = 3600;
 
         game.TapArea(Orchard);

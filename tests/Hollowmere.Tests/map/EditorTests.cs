@@ -46,7 +46,9 @@ public class EditorTests
         Assert.Equal(13, Masks.ListMaskCore.Count);
         Assert.Equal(10002, Masks.ListMaskCore[^1].MaskID);
         var mask = Masks.ListMask[^1].Object;
-        var covered = CreateAcreGird.GetInstance().Cells.Where(cell => Picker.Tagged(cell.Object.Position, ConstantUtils.TagMask) == mask);
+        var covered = CreateAcreGird
+            .GetInstance()
+            .Cells.Where(cell => Picker.Tagged(cell.Object.Position, ConstantUtils.TagMask) == mask);
         Assert.Equal(Enumerable.Repeat(ACRE_TYPE.LOCK, 16), covered.Select(cell => cell.Data.AcreType));
     }
 
@@ -83,7 +85,10 @@ public class EditorTests
         game.Click("LoadButton").Click("SaveButton");
 
         Assert.Single(DiySenceMgr.GetInstance().ListDiySence);
-        Assert.Equal(name == "Nowhere" ? 1 : 0, Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Length);
+        Assert.Equal(
+            name == "Nowhere" ? 1 : 0,
+            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Length
+        );
     }
 
     private static Play Editor()

@@ -10,7 +10,10 @@ public class GridTests
         using var game = Play.Blank();
         var grid = Land("...", "...");
 
-        Assert.Equal(("1|2", new Vector2(1.28f, 1.92f)), (grid.Acre[1, 2].Object.Name, Vector2.Round(grid.Acre[1, 2].Object.Position * 100) / 100));
+        Assert.Equal(
+            ("1|2", new Vector2(1.28f, 1.92f)),
+            (grid.Acre[1, 2].Object.Name, Vector2.Round(grid.Acre[1, 2].Object.Position * 100) / 100)
+        );
         // In quarters of a cell's height, which meets every centre, edge and corner.
         for (int x = -10; x <= 14; x++)
         {
@@ -46,7 +49,10 @@ public class GridTests
         using var game = Play.Blank();
         CreateAcreGird.Make().CreateGrid(10, 10);
 
-        Assert.Equal([(4, 4), (4, 5), (5, 4), (5, 5)], ToolsUtil.GetPointAllPos(Isometric.Position(5, 5), 1, 0).Select(Isometric.CellAt));
+        Assert.Equal(
+            [(4, 4), (4, 5), (5, 4), (5, 5)],
+            ToolsUtil.GetPointAllPos(Isometric.Position(5, 5), 1, 0).Select(Isometric.CellAt)
+        );
         // The lowest corner is off the grid, so the block reaches the edge on both axes.
         Assert.Equal(3 * 8, ToolsUtil.GetPointAllPos(Isometric.Position(1, 6), 2, 0).Count);
         Assert.Equal(25 - 9, ToolsUtil.GetRectAnnularPos(Isometric.Position(5, 5), 2, 2).Count);
@@ -93,7 +99,10 @@ public class GridTests
 
         for (int i = 0; i < 200; i++)
         {
-            var (start, goal) = (new Point(random.Next(20), random.Next(20)), new Point(random.Next(20), random.Next(20)));
+            var (start, goal) = (
+                new Point(random.Next(20), random.Next(20)),
+                new Point(random.Next(20), random.Next(20))
+            );
             Assert.Equal(Text(SearchPlainly(start, goal)), Text(Walk.GetLoad(start, goal)));
         }
     }
@@ -115,7 +124,8 @@ public class GridTests
         Assert.Equal(Text(Walk.GetLoad(new(0, 0), new(0, 29))), Text(visitor.listPoint));
     }
 
-    private static string Text(IEnumerable<Point> path) => string.Join(' ', path.Select(point => $"{point.x},{point.y}"));
+    private static string Text(IEnumerable<Point> path) =>
+        string.Join(' ', path.Select(point => $"{point.x},{point.y}"));
 
     /// <summary>A grid with its walk grid, from one text for each column; '=' is road.</summary>
     private static CreateAcreGird Land(params string[] columns)
@@ -138,7 +148,10 @@ public class GridTests
             foreach (var (dx, dy) in new[] { (0, 1), (0, -1), (-1, 0), (1, 0) })
             {
                 var next = new Point(current.x + dx, current.y + dy) { Parent = current };
-                if (CreateAcreGird.GetInstance().AcreAt(next.x, next.y)?.Data.AcreType == ACRE_TYPE.ROAD && seen.Add(next))
+                if (
+                    CreateAcreGird.GetInstance().AcreAt(next.x, next.y)?.Data.AcreType == ACRE_TYPE.ROAD
+                    && seen.Add(next)
+                )
                     open.Add(next);
             }
             open = [.. open.OrderBy(point => point.CalculateF(start, goal))];

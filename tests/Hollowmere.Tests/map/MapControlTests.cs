@@ -63,7 +63,11 @@ public class MapControlTests
 
         float Spread(int pixels)
         {
-            game.Stage.Input.Touches = [new(Middle, default, TouchPhase.Held), new(Middle + new Vector2(pixels, 0), default, TouchPhase.Held)];
+            game.Stage.Input.Touches =
+            [
+                new(Middle, default, TouchPhase.Held),
+                new(Middle + new Vector2(pixels, 0), default, TouchPhase.Held),
+            ];
             game.Frames();
             return Zoom;
         }

@@ -13,7 +13,6 @@ public class ParkSceneTests
     [InlineData(Map, "[{}]")]
     [InlineData(Map, "[{")]
     [InlineData(Map + "Mask", "[{")]
-    [InlineData(Map + "DiySence", """[{"data":{"ID":7,"SpriteName":7}}]""")]
     public void A_damaged_map_is_kept_and_the_default_one_opens_with_the_players_areas(string member, string damage)
     {
         using var game = Play.Park();
@@ -50,7 +49,12 @@ public class ParkSceneTests
     public void Scenery_whose_row_is_gone_keeps_the_row_it_was_saved_with()
     {
         using var game = Play.Park();
-        DiySenceMgr.GetInstance().ListDiyData[0].data = new SenceDiyData { ID = 7, SpriteName = 1101, Layout = 9 };
+        DiySenceMgr.GetInstance().ListDiyData[0].data = new SenceDiyData
+        {
+            ID = 7,
+            SpriteName = 1101,
+            Layout = 9,
+        };
 
         game.Restart().Restart();
 
@@ -88,7 +92,10 @@ public class ParkSceneTests
         Assert.Equal((true, 0), (stage.birthDoor.IsRunning, stage.witch.sprimage.Alpha));
 
         game.Wait(0.8.Seconds());
-        Assert.Equal((false, 1, place), (stage.birthDoor.IsRunning, stage.witch.sprimage.Alpha, stage.witch.Object.Position));
+        Assert.Equal(
+            (false, 1, place),
+            (stage.birthDoor.IsRunning, stage.witch.sprimage.Alpha, stage.witch.Object.Position)
+        );
         Assert.Equal("Witch_1_1", stage.witch.sprimage.Sprite!.Name);
     }
 }

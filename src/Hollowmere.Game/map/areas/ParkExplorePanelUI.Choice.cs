@@ -65,6 +65,12 @@ public sealed partial class ParkExplorePanelUI
         Object[$"Unlock/chooses/{name}/luck"].SetActive(!affordable || !Park.GetStartServant(maskid, way));
     }
 
+    private void AskForDiamonds(Unlock way) =>
+        ToolsUtil.Confirm(
+            ToolsUtil.GetUIText(UiText.AskToPay, $"{way.Num}{ToolsUtil.GetUIText(UiText.Diamonds)}"),
+            () => StartUnlock(way, PLAYERDATA_TYPE_DIAMONDS)
+        );
+
     // Holdings and servants may have changed since the panel was filled, so only an unlock that began is paid for.
     private void StartUnlock(Unlock way, PLAYERDATA_TYPE currency)
     {

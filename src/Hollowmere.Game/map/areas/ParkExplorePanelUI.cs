@@ -15,6 +15,7 @@ public sealed partial class ParkExplorePanelUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
+        timeCards = new TimeTools(Object["BG/usetool/tools"], ItemIds.FirstAreaSpeedUp);
         InitUIText();
     }
 
@@ -44,16 +45,16 @@ public sealed partial class ParkExplorePanelUI : BasePanel
         switch (btnName)
         {
             case "btn_0" or "btn_1" or "btn_2" or "btn_3":
-                UseItem(FirstTimeCard + btnName[^1] - '0');
+                UseItem(btnName);
                 break;
-            case "speedbtn":
-                AskToSpeedUp();
+            case "speedbtn" when CanSpeedUp:
+                SpeedUp.Offer(() => PayNum, () => CanSpeedUp, OnClickSpeedBtn);
                 break;
             case "btnMoney":
                 StartUnlock(Area.UnlockMoney, PLAYERDATA_TYPE_MONEY);
                 break;
             case "btnDianond":
-                AskToSpend(Area.UnlockDianonds.Num, () => StartUnlock(Area.UnlockDianonds, PLAYERDATA_TYPE_DIAMONDS));
+                AskForDiamonds(Area.UnlockDianonds);
                 break;
             case "Mask" or "BtnBack":
                 HideMe();
@@ -61,23 +62,17 @@ public sealed partial class ParkExplorePanelUI : BasePanel
         }
     }
 
-    private static void AskToSpend(int diamonds, Action confirmed) =>
-        ToolsUtil.Confirm(
-            ToolsUtil.GetUIText(UiText.AreaAskToSpend, $"{diamonds}{ToolsUtil.GetUIText(UiText.Diamonds)}"),
-            confirmed
-        );
-
     private void InitUIText()
     {
         (string Label, int Text)[] texts =
         [
             ("bgtip", UiText.OpenUpArea),
-            ("btntip", UiText.AreaFinishNow),
-            ("tip", UiText.AreaUseCards),
+            ("btntip", UiText.FinishNow),
+            ("tip", UiText.SpeedUpWithTools),
             ("btnMoneyntip", UiText.OpenUpArea),
             ("btnDianondtip", UiText.OpenUpArea),
-            ("Moneycosttip", UiText.AreaCost),
-            ("Dianondcosttip", UiText.AreaCost),
+            ("Moneycosttip", UiText.Cost),
+            ("Dianondcosttip", UiText.Cost),
         ];
         foreach (var (label, text) in texts)
             ToolsUtil.SetUIText(Control<Label>(label), text);

@@ -32,10 +32,7 @@ public sealed class CreateAcreGird : SingletonMono<CreateAcreGird>
         return grid;
     }
 
-    public void Init() =>
-        AcrePrefab = ResAbMgr
-            .GetInstance()
-            .LoadRes<Template>(CommonPath.Prefab_ab, MapObjects.AcrePbf, isInstance: false)!;
+    public void Init() => AcrePrefab = MapObjects.Get(MapObjects.AcrePbf);
 
     /// <summary>Lays open land of that size in place of the cells there were.</summary>
     public void CreateGrid(int weight, int height)

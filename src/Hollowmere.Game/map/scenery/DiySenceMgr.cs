@@ -41,14 +41,14 @@ public sealed class DiySenceMgr : SingletonMono<DiySenceMgr>
         ListDiyData = MapFile.Records<DiySenceData>(str);
     }
 
-    /// <summary>Builds the loaded records' pieces.</summary>
+    /// <summary>Builds the loaded records' pieces. One whose picture has left the game stays a mere record.</summary>
     public void InitDiy()
     {
         foreach (var (index, record) in ListDiyData.Index())
         {
-            var piece = Place(record);
+            var piece = MapObjects.Find(MapObjects.Scenery(record.data.SpriteName)) is null ? null : Place(record);
             (record.ID, record.data) = (index, CurrentRow(record));
-            piece.Init();
+            piece?.Init();
         }
         SenceID = ListDiyData.Count;
     }
