@@ -2,17 +2,16 @@ namespace Hollowmere.Harness;
 
 public sealed partial class Play
 {
+    public static string TabOf(SENCE_NAME scene) =>
+        scene switch
+        {
+            SENCE_HOME => HomePanelUI.WitchTab,
+            SENCE_FAEMS => HomePanelUI.FarmTab,
+            _ => HomePanelUI.ParkTab,
+        };
+
     /// <summary>Clicks the tab of a scene and waits until that scene is ready.</summary>
-    public Play SwitchTo(SENCE_NAME scene) =>
-        Click(
-                scene switch
-                {
-                    SENCE_HOME => HomePanelUI.WitchTab,
-                    SENCE_FAEMS => HomePanelUI.FarmTab,
-                    _ => HomePanelUI.ParkTab,
-                }
-            )
-            .WaitForScene(scene);
+    public Play SwitchTo(SENCE_NAME scene) => Click(TabOf(scene)).WaitForScene(scene);
 
     /// <summary>What the visible labels of that name or path ending read, from the top left.</summary>
     public List<string> TextsOf(string name) =>

@@ -55,8 +55,8 @@ internal static partial class SummoningTemplates
     private static Node SpotMarker() =>
         new Node(
             CommonPath.VisitorCall,
-            Decal("Glow", Art.Surface("glow")).At(0, 2.2f).Scaled(1.6f),
-            Decal("Image", null, order: 1).At(0, 2.2f).Scaled(0.8f)
+            Decal("Glow", Art.Surface("glow")).At(0, 3.4f).Scaled(2),
+            Decal("Image", null, order: 1).At(0, 3.4f)
         ).SortedAsOne(SortLayers.OnArchitecture);
 
     private static Node RaceBook() =>

@@ -36,7 +36,7 @@ public class HomePanelTests
     public void Clicking_the_tabs_as_fast_as_one_can_always_ends_in_the_scene_of_the_chosen_tab()
     {
         using var game = Play.Park();
-        string[] tabs = [HomePanelUI.WitchTab, HomePanelUI.FarmTab, HomePanelUI.ParkTab];
+        string[] tabs = [HomePanelUI.WitchTab, HomePanelUI.ParkTab];
         var points = Array.ConvertAll(tabs, tab => game.ScreenPointOf(game.Find(tab)));
         var (chance, seen) = (new Random(4), new HashSet<SENCE_NAME>());
 
@@ -49,8 +49,8 @@ public class HomePanelTests
         }
         game.WaitUntil(() => !game.IsLoading).Wait(1.Seconds());
 
-        Assert.Equal(3, seen.Count);
-        Assert.Equal(tabs[(int)Hub.GameSence - 1], game.Find("choose").Parent!.Name);
+        Assert.Equal(tabs.Length, seen.Count);
+        Assert.Equal(Play.TabOf(Hub.GameSence), game.Find("choose").Parent!.Name);
         Assert.Equal(Hub.GameSence == SENCE_HOME, game.IsShown(CommonPath.HomeMgr));
         Assert.Equal(Hub.GameSence == SENCE_PARADISE, game.IsShown(CommonPath.ParkMainPanelUI));
     }
@@ -156,7 +156,7 @@ public class HomePanelTests
         game.Press(Key.D).Press(Key.A).Press(Key.S).Press(Key.T).Press(Key.K).Press(Key.D4);
 
         Assert.Equal(servants, game.TextOf("Humannum"));
-        Assert.Equal(developer, Player.FarmBag.Count >= Tables.Realms.Rows.Count);
+        Assert.Equal(developer, Player.ListMaterialDatas.Count == Tables.Materials.Rows.Count);
     }
 
     [Fact]

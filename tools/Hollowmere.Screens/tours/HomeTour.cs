@@ -31,7 +31,7 @@ internal sealed class HomeTour : ITour
         foreach (var item in Tables.Items)
             Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 1, item.ID);
         foreach (var realm in Tables.Realms)
-            Ledger.AddData(PLAYERDATA_TYPE_FARM, 2, realm.ID);
+            Player.FarmBag.Add(new FarmData { ExclId = realm.ID });
         foreach (var kinds in Tables.Builds.Where(kind => !kind.IsRoad).Chunk(6).Take(7))
             Ledger.AddData(PLAYERDATA_TYPE_PARK, 1, kinds[0].ID);
     }

@@ -36,14 +36,7 @@ public sealed class WarehousePanelUI : BasePanel
         base.InitPanel();
         ToolsUtil.SetUIText(Control<Label>("topname"), UiText.Warehouse);
         ToolsUtil.SetUIText(Control<Label>("without"), UiText.NothingStored);
-        Caption(
-            Tabs,
-            UiText.VisitorGroup,
-            UiText.Servant,
-            UiText.StoredBuildings,
-            UiText.StoredGoods,
-            UiText.StoredRealms
-        );
+        Caption(Tabs, UiText.VisitorGroup, UiText.Servant, UiText.BuildMenu, UiText.StoredGoods, UiText.StoredRealms);
         Caption(fourtype, UiText.AllStars, UiText.AllStars + 1, UiText.AllStars + 2, UiText.AllStars + 3);
         Caption(threetype, UiText.AllStars, UiText.FarmTab, UiText.ParkTab);
         // No tab has these sub-tabs.
