@@ -1,0 +1,63 @@
+namespace Hollowmere.Tests;
+
+public class RoadTests
+{
+    private static bool IsRoad(int column, int row) => Play.Cell(column, row).Data.AcreType == ACRE_TYPE.ROAD;
+
+    private static void Stroke((int Column, int Row) from, (int Column, int Row) to)
+    {
+        var start = Play.Cell(from.Column, from.Row);
+        Buildings.CreateMoveRoad(start, start, isNew: true);
+        Buildings.CreateMoveRoad(start, Play.Cell(to.Column, to.Row), isNew: false);
+        Buildings.DelectRepeatRoad();
+    }
+
+    [Fact]
+    public void A_drawing_paves_the_free_cells_that_were_gone_over_once()
+    {
+        using var game = Play.Park();
+        game.PlaceAt(Kinds.Lamp, 50, 15);
+        int reported = 0;
+        Bus.AddEventListener<int>(CommonMsg.TaskCreatRoad, count => reported += count);
+
+        Buildings.CreateRoad(Kinds.Road);
+        Stroke((50, 12), (50, 16));
+        Stroke((49, 13), (50, 13));
+        Assert.False(IsRoad(50, 12));
+        Buildings.IsCreateRoad(true);
+
+        Assert.Equal([12, 14, 16], Enumerable.Range(11, 7).Where(row => IsRoad(50, row)));
+        Assert.Equal(4, reported);
+        Assert.Equal(Isometric.Position(49, 13), Play.BuildingAt(49, 13)!.Object.Position);
+        game.Wait(2.Seconds());
+    }
+
+    [Fact]
+    public void Erasing_cuts_a_building_off_at_once_and_cancelling_does_not_undo_it()
+    {
+        using var game = Play.Park().WithSmallPark();
+        var carousel = Play.Building(Kinds.Carousel);
+        Assert.True(carousel.isAccess);
+
+        Buildings.CreateRoad(Kinds.Road);
+        Stroke((49, 12), (51, 12));
+        Buildings.IsCreateRoad(false);
+
+        Assert.False(IsRoad(51, 12) || IsRoad(50, 12) || carousel.isAccess);
+        Assert.Empty(carousel.Pbf.listRoad);
+        game.Frames();
+        Assert.Equal(Buildings.ListArchitcture, Buildings.Object.GetAllInChildren<ArchitectureMap>());
+    }
+
+    [Fact]
+    public void A_lift_without_a_stroke_spares_the_building_that_reuses_an_erased_road()
+    {
+        using var game = Play.Park().EraseRoad((47, 8), (47, 8));
+        var lamp = game.PlaceAt(Kinds.Lamp, 50, 15);
+
+        Buildings.DelectRepeatRoad();
+
+        Assert.Same(lamp, Play.BuildingAt(50, 15));
+        Assert.Null(InputUtils.GetPointTagAllObj(lamp.Core.Position, ConstantUtils.TagRoad));
+    }
+}
