@@ -49,10 +49,10 @@ public sealed class SceneDrawer
         {
             if (!next.IsActive)
                 continue;
-            if (next.SortGroup is { IsRunning: true } group)
-                Push(group);
-            else
+            if (next.SortGroup is not { IsRunning: true } group)
                 CollectWithin(next);
+            else if (group.MayShowIn(visible))
+                Push(group);
         }
     }
 

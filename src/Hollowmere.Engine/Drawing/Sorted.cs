@@ -34,4 +34,10 @@ public abstract class Sorted : Component
 }
 
 /// <summary>Sorts the views of its object and its descendants among themselves, and all of them as one.</summary>
-public sealed class SortGroup : Sorted;
+public sealed class SortGroup : Sorted
+{
+    /// <summary>A box in its object's space that all its views stay within, by which it is culled as a whole.</summary>
+    public Rect? Bounds { get; set; }
+
+    internal bool MayShowIn(Rect view) => Bounds is not { } box || box.Transform(Object.ToWorldMatrix).Overlaps(view);
+}

@@ -4,7 +4,10 @@ internal static partial class BuildingTemplates
 {
     private const float FigureScale = 0.85f;
 
-    private static readonly Color FreeCell = Color.Hex(0x4fe06a);
+    // With room for an accident's icon.
+    private static readonly Rect RoadBounds = Rect.Around(Vector2.Zero, new Vector2(4));
+
+    private static readonly Color FreeCell = Color.Hex(0x2fd85a);
     private static readonly Color TakenCell = Color.Hex(0xf03a4f);
 
     private static Node Building(BuildingPlan plan)
@@ -15,6 +18,7 @@ internal static partial class BuildingTemplates
         if (!isRoad)
             root.Holding(Variant(plan, parts, mirrored: true).Hidden());
         return root.SortedAsOne(isRoad ? SortLayers.Road : SortLayers.Architecture)
+            .With<SortGroup>(group => group.Bounds = isRoad ? RoadBounds : null)
             .With<ArchitecturePbfMgr>(visual =>
             {
                 visual.ShapeType = isRoad ? ARCHITECTURE_SHAPE_TYPE.ONE_FORM : ARCHITECTURE_SHAPE_TYPE.TWO_FORM;
@@ -73,7 +77,7 @@ internal static partial class BuildingTemplates
                 .With<AcreCreateImage>(image =>
                 {
                     (image.color_G, image.acrecolor_G) = (
-                        FreeCell.WithAlpha(plan.Kind.IsRoad ? 0.2f : 0.35f),
+                        FreeCell.WithAlpha(plan.Kind.IsRoad ? 0.15f : 0.45f),
                         FreeCell
                     );
                     (image.color_R, image.acrecolor_R) = (TakenCell.WithAlpha(0.55f), TakenCell);

@@ -25,10 +25,18 @@ public class BuildingLookTests
             var cells = building.Pbf.GetAcrePos().Select(Isometric.CellAt).ToList();
             int order = building.Pbf.Object.Get<SortGroup>().SortOrder;
 
-            var inFront = cells.SelectMany(cell => new[] { (cell.Column - 1, cell.Row), (cell.Column, cell.Row - 1) }).Except(cells);
+            var inFront = cells
+                .SelectMany(cell => new[] { (cell.Column - 1, cell.Row), (cell.Column, cell.Row - 1) })
+                .Except(cells);
             Assert.All(inFront, cell => Assert.True(OrderAt(cell.Item1, cell.Item2) > order, kind.Name));
             Assert.True(OrderAt(cells[^1].Column + 1, cells[^1].Row) < order, kind.Name);
-            Assert.Same(building.Pbf.Object, InputUtils.GetPointTagAllObj(building.Core.Position + new Vector2(0, 1.5f), ConstantUtils.TagArchitecture));
+            Assert.Same(
+                building.Pbf.Object,
+                InputUtils.GetPointTagAllObj(
+                    building.Core.Position + new Vector2(0, 1.5f),
+                    ConstantUtils.TagArchitecture
+                )
+            );
             Buildings.RemoveData(building.Id, true);
         }
     }
@@ -66,7 +74,10 @@ public class BuildingLookTests
         var first = game.Run(game.PlaceAt(Kinds.TeaHouse, 52, 12, level: 7));
         game.Restart();
         first = Play.Building(Kinds.TeaHouse);
-        Assert.Superset(new HashSet<string> { "30301_lv2", "30301_lv7", "Plate_star3" }, Shown(first.Object).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "30301_lv2", "30301_lv7", "Plate_star3" },
+            Shown(first.Object).ToHashSet()
+        );
 
         first.Pbf.RefreshBuilding();
         Assert.Equal(["Scaffold_4"], Shown(first.Object));
@@ -103,7 +114,12 @@ public class BuildingLookTests
         Assert.Superset(new HashSet<string> { "30301_lv7", "Plate_star3" }, Shown(grand).ToHashSet());
         Pools.PushObj(grand);
 
-        var row = new BuildConfigData { ID = Kinds.TeaHouse, Level = 2, Star = 1 };
+        var row = new BuildConfigData
+        {
+            ID = Kinds.TeaHouse,
+            Level = 2,
+            Star = 1,
+        };
         var modest = ToolsUtil.GetBuildObject(row, holder.Object, isPlace: false);
 
         Assert.Same(grand, modest);

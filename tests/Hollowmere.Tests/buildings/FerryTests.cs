@@ -25,7 +25,10 @@ public sealed class FerryTests : IDisposable
             Buildings.GetLoadBirdBuild(visitor, GridManager.PointGrid[51, 8], GridManager.PointGrid[column, row]);
 
         Assert.Empty(RouteTo(51, 12));
-        Assert.Equal([(45, 10), (45, 11), (45, 12), (45, 13), (51, 9), (51, 8)], RouteTo(45, 10).Select(point => (point.x, point.y)));
+        Assert.Equal(
+            [(45, 10), (45, 11), (45, 12), (45, 13), (51, 9), (51, 8)],
+            RouteTo(45, 10).Select(point => (point.x, point.y))
+        );
         Assert.Equal((near.Id, far.Id), (visitor.BirdBuildId_1, visitor.BirdBuildId_2));
 
         game.Finish(far);
@@ -40,7 +43,11 @@ public sealed class FerryTests : IDisposable
         Bus.AddEventListener<BuildBirdShip>(CommonMsg.BuildBirdShipEnd, ferry => landed.Add(ferry.visitorBase));
         int mostInFlight = 0;
 
-        game.WaitUntil(() => (mostInFlight = Math.Max(mostInFlight, near.BuildBirdShips.Count)) > 0 && visitors.All(landed.Contains), 3.Minutes());
+        game.WaitUntil(
+            () =>
+                (mostInFlight = Math.Max(mostInFlight, near.BuildBirdShips.Count)) > 0 && visitors.All(landed.Contains),
+            3.Minutes()
+        );
         game.Wait(2.Seconds());
 
         Assert.Equal(1, mostInFlight);
@@ -65,7 +72,13 @@ public sealed class FerryTests : IDisposable
 
     private static VisitorBase NewVisitor()
     {
-        var visitor = Visitors.GetVisitor(Tables.VisitorKinds.Rows[0].ID, GridManager.PointGrid[51, 7], VisitorOrigin.Summoned, isEnent: false, isNew: true);
+        var visitor = Visitors.GetVisitor(
+            Tables.VisitorKinds.Rows[0].ID,
+            GridManager.PointGrid[51, 7],
+            VisitorOrigin.Summoned,
+            isEnent: false,
+            isNew: true
+        );
         visitor.VisitorBaseData.ActualStrength = 1000;
         return visitor;
     }

@@ -7,14 +7,21 @@ public class RegistryTests
     {
         using var game = Play.Park().WithSmallPark().EraseRoad((47, 8), (48, 8));
         int oldId = Play.Building(Kinds.Carousel).Id;
-        var visitor = new VisitorBaseData { VisitBuildid = oldId, listHadVisitedBuild = [new() { BuildId = 0 }, new() { BuildId = oldId }] };
+        var visitor = new VisitorBaseData
+        {
+            VisitBuildid = oldId,
+            listHadVisitedBuild = [new() { BuildId = 0 }, new() { BuildId = oldId }],
+        };
         var running = new EventMsgType { BadArchitectureID = [oldId] };
         game.Restart();
 
         var carousel = Play.Building(Kinds.Carousel);
         Assert.Equal(oldId - 2, carousel.Id);
         Assert.Same(carousel, Play.BuildingAt(53, 13));
-        Assert.All(Buildings.ListArchitcture, built => Assert.Equal(built.Id, ToolsUtil.GetAcre(built.Object.Position)!.Data.BuildID));
+        Assert.All(
+            Buildings.ListArchitcture,
+            built => Assert.Equal(built.Id, ToolsUtil.GetAcre(built.Object.Position)!.Data.BuildID)
+        );
 
         // The same gaps once more, in a list whose references this test holds.
         ArchitectureMapDataMgr.GetInstance().Data = [ToolsUtil.TransReflection(carousel.ArchiteData)];
@@ -111,7 +118,10 @@ public class RegistryTests
         using var game = Play.Park(level: 2);
         var unlocks = BuildTypeMgr.GetInstance();
 
-        Assert.Equal([Kinds.Road, Kinds.Lamp, Kinds.TeaHouse, Kinds.CandyCart, Kinds.Carousel], unlocks.ListBuildLevel.Select(kind => kind.ID));
+        Assert.Equal(
+            [Kinds.Road, Kinds.Lamp, Kinds.TeaHouse, Kinds.CandyCart, Kinds.Carousel],
+            unlocks.ListBuildLevel.Select(kind => kind.ID)
+        );
         Assert.Equal([Kinds.TeaHouse, Kinds.Carousel], unlocks.GetUnlockBuildData(1).Select(kind => kind.ID));
     }
 }

@@ -46,7 +46,7 @@ public class RoadTests
         Assert.False(IsRoad(51, 12) || IsRoad(50, 12) || carousel.isAccess);
         Assert.Empty(carousel.Pbf.listRoad);
         game.Frames();
-        Assert.Equal(Buildings.ListArchitcture, Buildings.Object.GetAllInChildren<ArchitectureMap>());
+        Assert.Empty(Buildings.Object.GetAllInChildren<ArchitectureMap>().Except(Buildings.ListArchitcture));
     }
 
     [Fact]

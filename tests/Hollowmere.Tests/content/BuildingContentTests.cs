@@ -13,7 +13,9 @@ public class BuildingContentTests : ContentCheck
                 Tables.Builds,
                 kind =>
                 {
-                    Holds(kind.MaxNum.Count > 0 && kind.MaxNum.SequenceEqual(kind.MaxNum.OrderBy(step => step.ParadiseLv)));
+                    Holds(
+                        kind.MaxNum.Count > 0 && kind.MaxNum.SequenceEqual(kind.MaxNum.OrderBy(step => step.ParadiseLv))
+                    );
                     Refers(kind.OutPutItem, Tables.Outputs);
                     HasSprite(CommonPath.UIArchitecture, kind.Icon);
                     HasTemplate(CommonPath.Prefab_ab, $"{kind.Prefab}");
@@ -40,7 +42,12 @@ public class BuildingContentTests : ContentCheck
                 accident =>
                 {
                     HasSprite(CommonPath.EventIcon, accident.ICON);
-                    Holds(Tables.Builds.Any(kind => kind.BuildType == BuildSource.Menu && accident.AccidentBuild.Contains(kind.ArchitectureChildType)));
+                    Holds(
+                        Tables.Builds.Any(kind =>
+                            kind.BuildType == BuildSource.Menu
+                            && accident.AccidentBuild.Contains(kind.ArchitectureChildType)
+                        )
+                    );
                 }
             );
         });
@@ -55,7 +62,11 @@ public class BuildingContentTests : ContentCheck
                     if (skill.SkillType == SKILL_TYPE_IMMUNITYEVENT)
                         Refers(skill.SkillBuffs[0], Tables.Accidents);
                     if (skill.SkillType == SKILL_TYPE_CHANGE)
-                        Holds(new[] { CommonPath.MoveBuildNpc, CommonPath.Servant }.Any(atlas => Sprites.Get(atlas, $"{skill.SkillBuffs[0]}_0") is not null));
+                        Holds(
+                            new[] { CommonPath.MoveBuildNpc, CommonPath.Servant }.Any(atlas =>
+                                Sprites.Get(atlas, $"{skill.SkillBuffs[0]}_0") is not null
+                            )
+                        );
                 }
             )
         );
@@ -104,8 +115,13 @@ public class BuildingContentTests : ContentCheck
                 Holds(kind.OutputKind == OutputKind.StandingBonus);
                 break;
             case ARCHITECTURE_MAIN_TYPE.FUNCTION:
-                Holds(kind.ArchitectureChildType is BIRD_POINT or REPAIR or CLEANING or SECURITY_STAFF && kind.Range > 0);
-                Holds(kind.OutputKind is OutputKind.Dispatched or OutputKind.PaidAtEnd || kind is { ArchitectureChildType: BIRD_POINT, OutputKind: OutputKind.Automatic });
+                Holds(
+                    kind.ArchitectureChildType is BIRD_POINT or REPAIR or CLEANING or SECURITY_STAFF && kind.Range > 0
+                );
+                Holds(
+                    kind.OutputKind is OutputKind.Dispatched or OutputKind.PaidAtEnd
+                        || kind is { ArchitectureChildType: BIRD_POINT, OutputKind: OutputKind.Automatic }
+                );
                 Holds(kind.ArchitectureChildType != BIRD_POINT || kind.LineUpMax > 0);
                 break;
             case ARCHITECTURE_MAIN_TYPE.EXHIBITION or ARCHITECTURE_MAIN_TYPE.ENTERTAINMENT:
@@ -124,7 +140,10 @@ public class BuildingContentTests : ContentCheck
 
         foreach (var standing in new[] { PLAYERDATA_TYPE_WITCHSTAR, PLAYERDATA_TYPE_POPULATION })
         {
-            var totals = rows.SelectMany(row => row.OutPut).Where(gain => gain.Type == standing).Select(gain => gain.Num).ToList();
+            var totals = rows.SelectMany(row => row.OutPut)
+                .Where(gain => gain.Type == standing)
+                .Select(gain => gain.Num)
+                .ToList();
             Holds(totals.Count == 0 || kind.OutputKind is OutputKind.Automatic or OutputKind.StandingBonus);
             Holds((totals.Count == 0 || totals.Count == rows.Count) && totals.SequenceEqual(totals.Order()));
         }

@@ -28,9 +28,15 @@ internal sealed class BuildingsTour : ITour
             var sheet = Kit.Blocker("Sheet").Instantiate(Panels.GetLayerFather(E_UI_Layer.Top));
             foreach (var (index, kind) in Tables.Builds.Index())
             {
-                var tile = Kit.Tile("Tile", Kit.Group("Holder")).Size(210).At((index % 5 - 2) * 214, (3.5f - index / 5) * 214);
+                var tile = Kit.Tile("Tile", Kit.Group("Holder"))
+                    .Size(210)
+                    .At((index % 5 - 2) * 214, (3.5f - index / 5) * 214);
                 var holder = tile.Instantiate(sheet)["Holder"];
-                (level == TopLevel ? ToolsUtil.GetBuildObject(kind.ID, holder)! : ToolsUtil.GetBuildObject(kind, holder, true)).SetScale(0.2f);
+                (
+                    level == TopLevel
+                        ? ToolsUtil.GetBuildObject(kind.ID, holder)!
+                        : ToolsUtil.GetBuildObject(kind, holder, true)
+                ).SetScale(0.2f);
             }
             album.Snap(game.Frames(), $"buildings-previews-{level}");
             sheet.Destroy();
@@ -56,9 +62,18 @@ internal sealed class BuildingsTour : ITour
     private static void ShowStages(Album album)
     {
         using var game = Play.Park(level: 20);
-        int[] sizes = [Kinds.GuardPost, Kinds.CleanersHut, Kinds.WandShop, Kinds.TeaHouse, Kinds.UnicornGlade, Kinds.Coaster];
+        int[] sizes =
+        [
+            Kinds.GuardPost,
+            Kinds.CleanersHut,
+            Kinds.WandShop,
+            Kinds.TeaHouse,
+            Kinds.UnicornGlade,
+            Kinds.Coaster,
+        ];
         foreach (var (plot, kind) in sizes.Index())
-            game.PlaceAt(kind, 47 + plot % 3 * PlotCells, 10 + plot / 3 * PlotCells, turned: plot % 2 == 0).Pbf.RefreshBuilding();
+            game.PlaceAt(kind, 47 + plot % 3 * PlotCells, 10 + plot / 3 * PlotCells, turned: plot % 2 == 0)
+                .Pbf.RefreshBuilding();
         game.PlaceAt(Kinds.BirdPoint, 47, 19);
 
         var candidate = Buildings.Create(Kinds.BirdPoint, false)!.Get<ArchitectureMap>();

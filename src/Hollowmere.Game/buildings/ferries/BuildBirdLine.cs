@@ -4,7 +4,7 @@ namespace Hollowmere.Game;
 public sealed class BuildBirdLine : Component
 {
     private const float Width = 0.2f;
-    private static readonly Color Blue = Color.From(0, 0, 1);
+    private static readonly Color Blue = Color.Hex(0x3d8fe8);
 
     private LineView line = null!;
 

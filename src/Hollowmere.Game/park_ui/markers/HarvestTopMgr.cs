@@ -20,8 +20,12 @@ public sealed class HarvestTopMgr : SingletonMono<HarvestTopMgr>
         )
             return;
 
+        // A standing bonus has no work to be reminded of, whatever its main type.
         bool restingDecoration =
-            record is { Data.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION, State_Type: STATE_TYPE_IDLE };
+            record.State_Type == STATE_TYPE_IDLE
+            && record.Data
+                is { ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION }
+                    or { OutputKind: OutputKind.StandingBonus };
         if (record.Accident <= 0 && (restingDecoration || (working && record.listharvest.Count == 0)))
         {
             architecture.harvestTop?.HideMe();
