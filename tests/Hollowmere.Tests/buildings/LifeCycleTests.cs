@@ -6,9 +6,6 @@ public class LifeCycleTests
 
     private static Play RichPark() => Play.Park(money: 10_000_000, level: 20).PaveAvenue();
 
-    private static ArchitectureMap Only(int kind) =>
-        Buildings.ListArchitcture.Single(building => building.Config.ID == kind);
-
     private static void Earn(ArchitectureMap building, int money) =>
         Park.AddData(building, new(PLAYERDATA_TYPE_MONEY, money), 0);
 
@@ -39,9 +36,9 @@ public class LifeCycleTests
 
         game.Restart(away: 1.Hours()).Wait(2.Seconds());
 
-        Assert.Equal(STATE_TYPE_IDLE, Only(Kinds.Carousel).State);
-        Assert.Equal(STATE_TYPE_IDLE, Only(Kinds.TeaHouse).State);
-        Assert.True(Only(Kinds.TeaHouse).HasHarvest);
+        Assert.Equal(STATE_TYPE_IDLE, Play.Building(Kinds.Carousel).State);
+        Assert.Equal(STATE_TYPE_IDLE, Play.Building(Kinds.TeaHouse).State);
+        Assert.True(Play.Building(Kinds.TeaHouse).HasHarvest);
         Assert.Empty(Player.ServantIng);
     }
 
@@ -172,17 +169,14 @@ public class LifeCycleTests
     public void Buildings_are_reachable_exactly_while_a_road_leads_to_them()
     {
         using var game = RichPark();
-        var house = game.Build(Kinds.TeaHouse);
-        var link = CreateAcreGird.GetInstance().Acre[51, 8];
+        var house = game.PlaceAt(Kinds.TeaHouse, 52, 9);
         Assert.True(house.isAccess);
         Assert.Equal([house], Park.DicVisitBuilds[1]);
 
-        for (int column = 47; column <= 51; column++)
-            Buildings.RemoveData(CreateAcreGird.GetInstance().Acre[column, 8].Data.BuildID, true);
-        Bus.EventTrigger(CommonMsg.BuildRoad, false);
+        game.EraseRoad((51, 8), (51, 8));
         Assert.False(house.isAccess);
 
-        game.Pave((link.Data.Weight, 8), (link.Data.Weight, 8));
+        game.LayRoad((51, 8));
         Assert.True(house.isAccess);
         Store(house);
         Assert.Empty(Park.DicVisitBuilds);

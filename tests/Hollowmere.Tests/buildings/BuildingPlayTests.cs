@@ -1,0 +1,93 @@
+namespace Hollowmere.Tests;
+
+/// <summary>A building's whole life, by pointer alone.</summary>
+public class BuildingPlayTests
+{
+    private static void Order(Play game, int kind)
+    {
+        game.Click("PlaceBtn").Click($"btnitem_{(int)Tables.Builds[kind].Tab()!}");
+        game.Click(
+            game.FindAll(CommonPath.Placeitem)
+                .First(card => card.Get<Placeitem>().configdata.ID == kind)
+                .SelfAndDescendants()
+                .First(part => part.Name == "buildBtn")
+        );
+    }
+
+    private static Vector2 OnScreen(int column, int row) => Camera.Main.WorldToScreen(Isometric.Position(column, row));
+
+    private static void Carry(Play game, ArchitectureMap building, int column, int row) =>
+        game.Drag(game.ScreenPointOf(building.Core), OnScreen(column, row));
+
+    private static ArchitectureMap Candidate() =>
+        Buildings.Object.GetAllInChildren<ArchitectureMap>().Except(Buildings.ListArchitcture).Single();
+
+    [Fact]
+    public void A_building_is_bought_run_upgraded_moved_stored_placed_again_and_demolished()
+    {
+        using var game = Play.Park(level: 5, arrange: () => Servants.AddNewServant(Tables.ServantKinds.Rows[0].ID, 5));
+        game.PaveAvenue();
+
+        Order(game, Kinds.Carousel);
+        var ride = Candidate();
+        Carry(game, ride, 52, 11);
+        game.Click("btnrotate");
+        Assert.Equal(1, ride.ArchiteData.IntRot);
+        game.Click("btnrotate").Click("btnsure");
+        Assert.Same(ride, Play.BuildingAt(52, 11));
+        Assert.Equal(STATE_TYPE_BUILDING, ride.State);
+        Assert.NotNull(ride.servantTop);
+        Assert.True(game.Tap(ride).IsShown(CommonPath.BuildProcessPanelUI));
+
+        game.Skip(1.Minutes()).Wait(2.Seconds()).Tap(ride);
+        game.Click("btnname_0").Click("Btn_1").Click("DispatchBtn");
+        Assert.True(ride.IsWorking);
+        game.Skip(2.Minutes()).ClickWorld(ride.harvestTop!.Object.Position);
+        Assert.False(ride.HasHarvest);
+
+        game.Tap(ride).Click("lvupbtn").Skip(1.Hours()).Wait(1.Seconds());
+        Assert.Equal((2, STATE_TYPE_IDLE), (ride.Config.Level, ride.State));
+
+        Carry(game.Lift(ride), ride, 52, 14);
+        game.Click("btnsure");
+        Assert.Null(Play.BuildingAt(52, 11));
+        Assert.Same(ride, Play.BuildingAt(52, 14));
+        Assert.Equal(ride.Core.Position.X, ride.harvestTop!.Object.Position.X);
+
+        game.Lift(ride).Click("btnrecovery");
+        Assert.Null(Play.BuildingAt(52, 14));
+        game.Click("WareBtn").Click("btnitem_2").Click("buildBtn");
+        ride = Candidate();
+        Carry(game, ride, 52, 12);
+        game.Click("btnsure");
+        Assert.Equal((2, true), (ride.Config.Level, ride.isAccess));
+        Assert.Empty(Player.ListBagArch);
+
+        game.Lift(ride).Click("btndelete").Confirm().Restart();
+        Assert.All(Buildings.ListArchitcture, built => Assert.True(built.Config.IsRoad));
+    }
+
+    [Fact]
+    public void A_decoration_offers_the_next_one_beside_it()
+    {
+        using var game = Play.Park(level: 5, arrange: () => Player.IsNewGame = false).LookAt(54, 12);
+
+        Order(game, Kinds.Lamp);
+        game.Click("btnsure").Click("btnsure").Click("btncancel");
+
+        Assert.Equal([Kinds.Lamp, Kinds.Lamp], new[] { 12, 13 }.Select(row => Play.BuildingAt(54, row)?.Config.ID));
+        Assert.False(game.IsShown(CommonPath.BuildChoosePanelUI));
+    }
+
+    [Fact]
+    public void A_building_with_a_servant_in_it_cannot_be_lifted()
+    {
+        using var game = Play.Park();
+        var house = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+
+        game.Dispatch(house).Lift(house);
+
+        Assert.False(game.IsShown(CommonPath.BuildChoosePanelUI));
+        Assert.Same(house, Play.BuildingAt(52, 9));
+    }
+}
