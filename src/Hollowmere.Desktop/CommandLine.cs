@@ -29,6 +29,9 @@ internal sealed record CommandLine
     public string Scene { get; private init; } = GameSetup.GameScenes[(int)SENCE_LOGIN].Name;
     public bool Help { get; private init; }
 
+    /// <summary>A developer scene gets a folder of its own, so that nothing it does can reach the player's save.</summary>
+    public string RunFolder => SceneNames.Contains(Scene) ? Path.Combine(DataFolder, "developer") : DataFolder;
+
     private static IEnumerable<string> SceneNames => GameSetup.DeveloperScenes.Select(scene => scene.Name);
 
     public static CommandLine Parse(string[] args)

@@ -23,7 +23,7 @@ internal static class Program
     private static void Play(CommandLine options)
     {
         var content = OpenContent();
-        using var folder = new DataFolder(options.DataFolder);
+        using var folder = new DataFolder(options.RunFolder);
         var font = InstalledFonts.Find() ?? throw new StartException(InstalledFonts.Advice);
         var run = GameSetup.Options(content, font, folder.Path) with
         {
