@@ -19,7 +19,10 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly string? display;
 
     public VirtualDesktop() =>
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Size.X}x{Size.Y}x24", "-fbdir", folder).StandardOutput.ReadLine();
+        display =
+            ":"
+            + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Size.X}x{Size.Y}x24", "-fbdir", folder)
+                .StandardOutput.ReadLine();
 
     public string DataFolder => Path.Combine(folder, "data");
 
@@ -36,7 +39,8 @@ internal sealed class VirtualDesktop : IDisposable
     public Process StartGame() => Start(GameCommand("--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}"));
 
     /// <summary>Presses and releases in one instant, at a point counted from the lower left.</summary>
-    public void Click(Vector2 point) => Start("xdotool", "mousemove", $"{(int)point.X}", $"{(int)(Size.Y - point.Y)}", "click", "1").WaitForExit();
+    public void Click(Vector2 point) =>
+        Start("xdotool", "mousemove", $"{(int)point.X}", $"{(int)(Size.Y - point.Y)}", "click", "1").WaitForExit();
 
     public void Terminate(Process game) => Start("sh", "-c", $"kill -TERM {game.Id}").WaitForExit();
 
@@ -45,11 +49,16 @@ internal sealed class VirtualDesktop : IDisposable
     {
         const int ColorEntrySize = 12;
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump) + ColorEntrySize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        int start =
+            BinaryPrimitives.ReadInt32BigEndian(dump)
+            + ColorEntrySize * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         return [.. dump.Skip(start).Chunk(4).Select(bgr => new Color(bgr[2], bgr[1], bgr[0]))];
     }
 
-    public void WaitUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
             Assert.True(waited.Elapsed < 2.Minutes(), $"Waited in vain for {what}.\n{Log}");

@@ -52,23 +52,52 @@ internal static class DeveloperTemplates
                 .Range(0, Count)
                 .Select(_ => (Kind: Dice.Pick(Tables.Builds.Rows), X: Dice.Range(-28f, 28f), Y: Dice.Range(-14f, 14f)))
                 .Select(spot =>
-                    Decal(spot.Kind.Name, Art.Get(CommonPath.UIArchitecture, $"{spot.Kind.Icon}"), SortLayers.Architecture, ToolsUtil.GetPosSortingOrde(spot.Y, spot.X))
+                    Decal(
+                            spot.Kind.Name,
+                            Art.Get(CommonPath.UIArchitecture, $"{spot.Kind.Icon}"),
+                            SortLayers.Architecture,
+                            ToolsUtil.GetPosSortingOrde(spot.Y, spot.X)
+                        )
                         .At(spot.X, spot.Y)
                 )
         );
     }
 
     private static Node VerticalList() =>
-        Panel<CustomSVTest>(Card("BG", 1070, CustomSVTest.ViewHeight + 150, ScrollList("List").Stretch(45, 90, 45, 60), Heading("Title", "竖排列表")))
+        Panel<CustomSVTest>(
+                Card(
+                    "BG",
+                    1070,
+                    CustomSVTest.ViewHeight + 150,
+                    ScrollList("List").Stretch(45, 90, 45, 60),
+                    Heading("Title", "竖排列表")
+                )
+            )
             .With<CustomSVTest>(panel => panel.content = panel.Object["BG/List/Viewport/Content"]);
 
     private static Node HorizontalList() =>
-        Panel<CustomSHTest>(Card("BG", 1070, 1330, ScrollList("List", horizontal: true).Stretch(45, 100, 45, 60), Heading("Title", "横排列表")))
+        Panel<CustomSHTest>(
+                Card(
+                    "BG",
+                    1070,
+                    1330,
+                    ScrollList("List", horizontal: true).Stretch(45, 100, 45, 60),
+                    Heading("Title", "横排列表")
+                )
+            )
             .With<CustomSHTest>(panel => panel.content = panel.Object["BG/List/Viewport/Content"]);
 
     private static Node BuildingEntry<T>()
         where T : BuildingTestItem, new() =>
-        Entry<T>(EntryWidth, EntryHeight, Tile("bg", Picture("icon", null, 320).At(0, 36).Scaled(0.8f), Well("DownPanel", Text("Name")).FromBottom(22, 64, 16)));
+        Entry<T>(
+            EntryWidth,
+            EntryHeight,
+            Tile(
+                "bg",
+                Picture("icon", null, 320).At(0, 36).Scaled(0.8f),
+                Well("DownPanel", Text("Name")).FromBottom(22, 64, 16)
+            )
+        );
 
     private static void ShowTaskTrial()
     {
@@ -98,7 +127,9 @@ internal static class DeveloperTemplates
             new Node("Line").With<LineView>(line => line.SortLayer = SortLayers.Road)
         )
             .At(Isometric.Position(7, 7))
-            .With<Test_Orvik>(trial => (trial.targetobj, trial.target) = (trial.Object["Target"], trial.Object["Line"]));
+            .With<Test_Orvik>(trial =>
+                (trial.targetobj, trial.target) = (trial.Object["Target"], trial.Object["Line"])
+            );
 
     private static void ShowSectorTrial()
     {
@@ -111,7 +142,10 @@ internal static class DeveloperTemplates
                     Command(nameof(Test_Orvik.InitUI), Test_Orvik.InitUI),
                     Command("Sector", trial.ScopeIsAnimal),
                     Command("Line", trial.UpdateLine),
-                    Command("Move", () => trial.targetobj.LocalPosition = new Vector2(Dice.Range(-5f, 5f), Dice.Range(-2f, 6f)))
+                    Command(
+                        "Move",
+                        () => trial.targetobj.LocalPosition = new Vector2(Dice.Range(-5f, 5f), Dice.Range(-2f, 6f))
+                    )
                 )
                 .FromBottom(40, 240)
         );
@@ -120,14 +154,17 @@ internal static class DeveloperTemplates
     private static Node WebPanel()
     {
         TestWebRequest trial = null!;
-        Node Try(string name, Func<TestWebRequest, Action<string>> operation) => Command(name, () => operation(trial)(trial.Object.Get<InputField>("Address").Text));
+        Node Try(string name, Func<TestWebRequest, Action<string>> operation) =>
+            Command(name, () => operation(trial)(trial.Object.Get<InputField>("Address").Text));
 
         return Card(
                 nameof(TestWebRequest),
                 1060,
                 1500,
                 Heading("Title", "网络请求"),
-                InputBox("Address", "http://…").With<InputField>(field => field.MaxLength = 200).FromTop(110, 84, Theme.CardMargin),
+                InputBox("Address", "http://…")
+                    .With<InputField>(field => field.MaxLength = 200)
+                    .FromTop(110, 84, Theme.CardMargin),
                 Commands(
                         Try("Head", web => web.GetHeadFile),
                         Try("Get", web => web.Get),

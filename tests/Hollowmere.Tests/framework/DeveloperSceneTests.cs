@@ -9,7 +9,12 @@ public class DeveloperSceneTests
     public void A_trial_scenes_buttons_work(string scene, string buttons, string logged)
     {
         var log = new List<string>();
-        using var game = Play.Blank(configure: options => options with { Log = options.Log + (entry => log.Add(entry.Text)) });
+        using var game = Play.Blank(configure: options =>
+            options with
+            {
+                Log = options.Log + (entry => log.Add(entry.Text)),
+            }
+        );
         game.Stage.LoadScene(scene);
 
         foreach (string button in buttons.Split(' '))

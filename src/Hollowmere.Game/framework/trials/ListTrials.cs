@@ -78,7 +78,8 @@ public abstract class BuildingTestItem : Component, IItemBase<BuildConfigData>
 
     public void UpdataInfo() => throw new NotSupportedException("Refreshing a trial entry is not implemented.");
 
-    private void InitUI() => (text_name, image_icon) = (Object.Get<Label>("bg/DownPanel/Name"), Object.Get<Image>("bg/icon"));
+    private void InitUI() =>
+        (text_name, image_icon) = (Object.Get<Label>("bg/DownPanel/Name"), Object.Get<Image>("bg/icon"));
 
     private void InitData()
     {

@@ -52,7 +52,8 @@ public sealed class Test : Component
         Bus.Listen(true, CommonMsg.RefreshBuildRoad, Buildings.RefreshBuildRoad);
     }
 
-    public void SaveBuild(SceneObject obj) => Buildings.MapSetArchitecture(obj.Get<ArchitectureMap>(), Gird!.Acre, isSet: true);
+    public void SaveBuild(SceneObject obj) =>
+        Buildings.MapSetArchitecture(obj.Get<ArchitectureMap>(), Gird!.Acre, isSet: true);
 
     protected override void OnStart()
     {

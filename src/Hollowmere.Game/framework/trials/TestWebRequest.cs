@@ -35,17 +35,31 @@ public sealed class TestWebRequest : Component
     public void GetHeadFile(string url) =>
         Web.GetHeadFile(
             url,
-            request => Report(request.Error, "/GetHeadFile()/error!", [.. request.Headers.Select(header => $"{header.Key} : {header.Value}")]),
+            request =>
+                Report(
+                    request.Error,
+                    "/GetHeadFile()/error!",
+                    [.. request.Headers.Select(header => $"{header.Key} : {header.Value}")]
+                ),
             timeout: 10
         );
 
-    public void Get(string url) => Web.Get(url, request => Report(request.Error, "/Get()/error!", request.Text), Timeout);
+    public void Get(string url) =>
+        Web.Get(url, request => Report(request.Error, "/Get()/error!", request.Text), Timeout);
 
-    public void GetText(string url) => Web.GetText(url, null, (error, text) => Report(error, "/GetText()/error!", text), Timeout);
+    public void GetText(string url) =>
+        Web.GetText(url, null, (error, text) => Report(error, "/GetText()/error!", text), Timeout);
 
-    public void GetAssetBundle(string url) => Web.GetAssetBundle(url, null, (error, _) => Report(error, "/GetAssetBundle()/error!", "获取Ab成功！"), Timeout);
+    public void GetAssetBundle(string url) =>
+        Web.GetAssetBundle(url, null, (error, _) => Report(error, "/GetAssetBundle()/error!", "获取Ab成功！"), Timeout);
 
-    public void Post(string url) => Web.Post(url, new Dictionary<string, string>(), request => Report(request.Error, "/Post()/error!", "Post成功！"), Timeout);
+    public void Post(string url) =>
+        Web.Post(
+            url,
+            new Dictionary<string, string>(),
+            request => Report(request.Error, "/Post()/error!", "Post成功！"),
+            Timeout
+        );
 
     public void GetTexture(string url)
     {
@@ -99,7 +113,9 @@ public sealed class TestWebRequest : Component
         }
 
         bool failed = request.Error != "";
-        (downloadInfo.Color, downloadInfo.Text) = failed ? (Failed, $"下载文件出错：{request.Error}") : (Succeeded, $"文件下载完成：{destination}");
+        (downloadInfo.Color, downloadInfo.Text) = failed
+            ? (Failed, $"下载文件出错：{request.Error}")
+            : (Succeeded, $"文件下载完成：{destination}");
         Log.Info(downloadInfo.Text);
         if (!failed)
             (downloadSlider.Value, downloadProgress.Text) = (progress, $"{progress}");

@@ -28,7 +28,8 @@ public sealed class Test_Orvik : Component
 
     public static void GameUiInit() => UIManager.GetInstance();
 
-    public static void InitUI() => Panels.ShowPanel<CustomSHTest>(CommonPath.UICommon_ab, nameof(CustomSHTest), E_UI_Layer.Mid);
+    public static void InitUI() =>
+        Panels.ShowPanel<CustomSHTest>(CommonPath.UICommon_ab, nameof(CustomSHTest), E_UI_Layer.Mid);
 
     public void InitGird()
     {
