@@ -125,7 +125,12 @@ public class BuildingContentTests : ContentCheck
                 Holds(kind.ArchitectureChildType != BIRD_POINT || kind.LineUpMax > 0);
                 break;
             case ARCHITECTURE_MAIN_TYPE.EXHIBITION or ARCHITECTURE_MAIN_TYPE.ENTERTAINMENT:
-                Holds(kind.LineUpMax > 0 && kind.VisitTime > 0);
+                // A time-limited show is paid a whole run's money in advance, and each visitor would pay that again.
+                Holds(
+                    kind.BuildType == BuildSource.TimeLimited
+                        ? kind.LineUpMax == 0
+                        : kind.LineUpMax > 0 && kind.VisitTime > 0
+                );
                 break;
         }
     }
