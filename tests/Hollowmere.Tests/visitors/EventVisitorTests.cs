@@ -49,6 +49,20 @@ public sealed class EventVisitorTests
         Assert.Equal(arrived < 8, Visitors.eventTeamBirthShip is not null);
     }
 
+    [Theory]
+    [InlineData(Guests.SchoolTrip, 8)]
+    [InlineData(Guests.FoodCritic, 1)]
+    public void Going_home_again_and_again_neither_loses_nor_doubles_the_guests(int parkEvent, int guests)
+    {
+        using var game = ParkWithTeaHouse();
+        game.BeginParkEvent(parkEvent);
+
+        foreach (double stay in new[] { 3, 10.5, 4, 12 })
+            game.Wait(stay.Seconds()).SwitchTo(SENCE_HOME).Wait(2.Seconds()).SwitchTo(SENCE_PARADISE);
+
+        Assert.Equal((guests, 0), (Guestlist.Count, Player.EvenTeamVisitorData.TeamVisitorNum));
+    }
+
     [Fact]
     public void The_end_of_the_event_sends_the_team_away_and_those_still_aboard_with_it()
     {
