@@ -3,7 +3,7 @@ namespace Hollowmere.Game;
 /// <summary>What the park's panels and markers show of a building.</summary>
 internal static class BuildingDisplay
 {
-    public const int TopLevel = 5;
+    
 
     public static int SortOrder(this ArchitectureMap building) => building.Pbf.Object.Get<SortGroup>().SortOrder;
 
@@ -14,7 +14,7 @@ internal static class BuildingDisplay
 
     /// <summary>The level, or the star once there is more than one.</summary>
     public static string? LevelText(this BuildConfigData kind) =>
-        kind is { Level: >= TopLevel, Star: >= 2 }
+        kind is { Level: >= LevelPlate.TopLevel, Star: >= 2 }
             ? ToolsUtil.GetUIText(UiText.StarNumber, kind.Star)
             : ToolsUtil.GetUIText(UiText.LevelReached, kind.Level);
 

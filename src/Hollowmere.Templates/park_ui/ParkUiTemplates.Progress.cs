@@ -5,14 +5,14 @@ internal static partial class ParkUiTemplates
     private const int TimeToolCount = 4;
 
     /// <summary>The card "BG" of a countdown, with its speed-up and the four time tools from that item on.</summary>
-    public static Node ProgressCard(int firstToolId, Sprite? emblem = null) =>
+    public static Node ProgressCard(string title, int firstToolId, Sprite? emblem = null) =>
         Card(
             "BG",
             940,
             980,
-            Heading("tip").Named("tipbg"),
-            Picture("Halo", Art.Surface("glow"), 300).Pin(Anchors.Top, 0, -44),
-            Picture("statatype", emblem, 128).Pin(Anchors.Top).Pivot(Anchors.Center).At(0, -186).Scaled(1.4f),
+            Heading(title).Named("tipbg"),
+            Picture("Halo", Art.Surface("glow"), 300).Pin(Anchors.Top, 0, -18),
+            Picture("statatype", emblem, 128).Pin(Anchors.Top).Pivot(Anchors.Center).At(0, -168).Scaled(1.25f),
             Group(
                     "centrepanel",
                     Bar("process", "fill").FromTop(0, 72),
@@ -31,7 +31,7 @@ internal static partial class ParkUiTemplates
         );
 
     private static Node BuildProgress() =>
-        Panel<BuildProcessPanelUI>(Dimmer("Mask"), ProgressCard(ItemIds.FirstBuildSpeedUp));
+        Panel<BuildProcessPanelUI>(Dimmer("Mask"), ProgressCard("tip", ItemIds.FirstBuildSpeedUp));
 
     // The price is brown or red, so it gets a cream tag to stand on.
     private static Node SpeedButton() =>

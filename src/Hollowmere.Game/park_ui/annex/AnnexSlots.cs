@@ -87,7 +87,7 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
     // Slots open one by one with the stars of a building at its top level.
     private void Draw(ArchitectureMapData record)
     {
-        int open = record.Data.Level == BuildingDisplay.TopLevel ? record.Data.Star : 0;
+        int open = record.Data.Level == LevelPlate.TopLevel ? record.Data.Star : 0;
         for (int slot = 0; slot < row.Children.Count; slot++)
         {
             row.Children[slot]["btnluck"].SetActive(slot >= open);

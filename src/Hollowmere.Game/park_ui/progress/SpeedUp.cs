@@ -17,18 +17,23 @@ public static class SpeedUp
     /// </summary>
     public static void Offer(Func<int> price, Func<bool> stillWanted, Action paid)
     {
-        if (Counters.Diamonds < price())
-            ToolsUtil.ShowTip(UiText.NotEnough);
-        else
+        if (CanPayOrTell())
             ToolsUtil.Confirm(
                 ToolsUtil.GetUIText(UiText.AskToPay, $"{price()}{ToolsUtil.GetUIText(UiText.Diamonds)}"),
                 Accept
             );
 
-        void Accept()
+        bool CanPayOrTell()
+{
+if (Counters.Diamonds < price())
+ToolsUtil.ShowTip(UiText.NotEnough);
+return Counters.Diamonds >= price();
+}
+
+void Accept()
         {
-            if (!stillWanted() || Counters.Diamonds < price())
-                return;
+            if (!stillWanted() || !CanPayOrTell())
+return;
             Ledger.UseData(PLAYERDATA_TYPE_DIAMONDS, price());
             paid();
         }
