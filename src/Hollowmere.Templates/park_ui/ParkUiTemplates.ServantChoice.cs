@@ -8,7 +8,7 @@ internal static partial class ParkUiTemplates
             Card(
                 "BG",
                 WindowWidth,
-                1180,
+                1050,
                 Heading("Effectname"),
                 Text("Advice", "星级与班次相配的使魔，能多赚一些", 32).Colored(Theme.Faded).FromTop(86, 52),
                 Group(
@@ -45,14 +45,14 @@ internal static partial class ParkUiTemplates
     private static Node ShiftTerms() =>
         Group(
             "have",
-            Well("YieldBack").FromTop(0, 290),
+            Well("YieldBack").FromTop(0, 160),
             Legend("OutText").Box(30, 16, 100, 64),
-            Column("Outs", 0, Term("outitem", 660)).Gathered(Anchors.TopLeft).Box(140, 16, 660, 260),
-            Legend("CostText").Box(30, 310, 100, 64),
-            LeftText("Free", "免费").Colored(Theme.Gain).Box(146, 310, 200, 64),
-            LeftRow("Costs", 0, Term("costitem", 210)).Box(140, 310, 660, 64),
-            Icon("Clock", "clock", 56).Box(32, 390, 56, 56),
-            LeftText("TimeText").Box(104, 386, 500, 64),
+            Grid("Outs", 2, 0, Term("outitem", 340)).Gathered(Anchors.TopLeft).Box(140, 16, 680, 128),
+            Legend("CostText").Box(30, 180, 100, 64),
+            LeftText("Free", "免费").Colored(Theme.Gain).Box(146, 180, 200, 64),
+            LeftRow("Costs", 0, Term("costitem", 210)).Box(140, 180, 660, 64),
+            Icon("Clock", "clock", 56).Box(32, 260, 56, 56),
+            LeftText("TimeText").Box(104, 256, 500, 64),
             PrimaryButton("DispatchBtn", icon: "dispatch", label: "DispatchBtnText")
                 .Size(420, 128)
                 .Pin(Anchors.Bottom, 0, 10),

@@ -1,0 +1,86 @@
+namespace Hollowmere.Tests;
+
+public class BuildMenuTests
+{
+    [Fact]
+    public void Every_entry_shows_its_own_building_however_far_the_list_is_scrolled()
+    {
+        using var game = Play.Park(level: 30);
+
+        foreach (var kind in Enum.GetValues<BuildTab>().SelectMany(tab => tab.Kinds()))
+        {
+            var entry = game.BrowseTo(kind.ID);
+
+            Assert.Equal($"UI_level_{kind.Prefab}", Assert.Single(entry["Info/Picture/icon"].Children).Name);
+            Assert.InRange(entry["Info/bg/income/data"].Children.Count, 1, 3);
+            Assert.Empty(game.Blemishes());
+        }
+    }
+
+    [Fact]
+    public void A_locked_or_unaffordable_kind_cannot_be_built()
+    {
+        using var game = Play.Park(money: 10);
+
+        var locked = game.BrowseTo(Kinds.HareKnoll);
+        Assert.Equal("等级不足", locked.Get<Label>("Info/lock/Text").Text);
+        Assert.False(game.CanClick(locked["Info/buildBtn"]));
+
+        var dear = game.BrowseTo(Kinds.TeaHouse);
+        Assert.Equal("<color=#BF3F3F>150</color>", dear.Get<Label>("Info/bg/cost/data/ResourcesItem/num").Text);
+        Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click(dear["Info/buildBtn"]).Tip);
+    }
+
+    [Theory]
+    [InlineData(Kinds.WandShop, 0, Kinds.WandShop)]
+    [InlineData((int)ARCHITECTURE_MAIN_TYPE.FUNCTION, 1, Kinds.RepairShop)]
+    [InlineData((int)ARCHITECTURE_CHILD_TYPE.STIMULATE, 2, Kinds.Coaster)]
+    public void A_go_to_puts_its_kind_first_for_one_opening(int wanted, int type, int first)
+    {
+        using var game = Play.Park();
+
+        GoTo(game, wanted, type);
+        Assert.Equal(first, FirstListed(game));
+        Assert.Equal(Kinds.Carousel, FirstListed(game.Click("backbtn").Click("PlaceBtn")));
+    }
+
+    [Fact]
+    public void A_locked_tab_is_reached_neither_by_opening_nor_by_clicking_nor_by_a_go_to()
+    {
+        using var game = Play.Park(arrange: () => Player.ListUnLockBtn.Remove(BuildTab.Attractions.Feature()));
+
+        Assert.Equal(Kinds.TeaHouse, FirstListed(game.Click("PlaceBtn")));
+        Assert.False(game.CanClick("btnitem_0"));
+
+        GoTo(game.Click("btnitem_2").Click("backbtn"), Kinds.Carousel, 0);
+        Assert.Equal(Kinds.Road, FirstListed(game));
+    }
+
+    [Fact]
+    public void A_bundle_is_offered_once_owned_and_sold_only_with_room_and_money()
+    {
+        using var game = Play.Park(money: 200, arrange: () => Player.ListUnlockResourceBuy.Clear());
+        var bundle = Tables.ResourceBundles.Rows[0];
+        Assert.True(game.Click("PlaceBtn").Click("btnitem_4").IsShown("BG/Empty"));
+
+        Player.ListMaterialDatas.Clear();
+        Ledger.AddData(bundle.OutPut.Type, 1, bundle.OutPut.Goods);
+        int room = Player.ResourcesMaxNum;
+        Player.ResourcesMaxNum = 2;
+        Assert.NotEmpty(game.Click("btnitem_4").Click("Btn").Tip);
+
+        Player.ResourcesMaxNum = room;
+        game.Click("Button").Click("Btn").Confirm().Click("Button");
+        Assert.Equal((200 - bundle.Cost.Num, 1 + bundle.OutPut.Num), (Counters.Money, Ledger.GetMaterialById(bundle.OutPut.Goods)!.Number));
+        Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click("Btn").Tip);
+    }
+
+    private static void GoTo(Play game, int wanted, int type)
+    {
+        Panels.ShowPanel<PlacePanelUI>(CommonPath.UIParkAb, CommonPath.PlacePanelUI, E_UI_Layer.Mid, menu => menu.InitTaskGotoUI(wanted, type));
+        game.Frames(4);
+    }
+
+    private static int FirstListed(Play game) =>
+        game.FindAll(CommonPath.Placeitem).MaxBy(entry => entry.Position.Y)!.Get<Placeitem>().configdata.ID;
+}

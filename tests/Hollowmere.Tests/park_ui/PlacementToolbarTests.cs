@@ -1,0 +1,105 @@
+namespace Hollowmere.Tests;
+
+public class PlacementToolbarTests
+{
+    [Fact]
+    public void The_toolbar_makes_way_for_a_drag_and_returns_under_the_building()
+    {
+        using var game = Play.Park(money: 1000).ChooseInMenu(Kinds.Carousel);
+        var carousel = Play.Held;
+        Assert.Equal(["btncancel", "btnrotate", "btnsure"], Buttons(game));
+        Assert.False(game.IsShown("PlaceBtn"));
+
+        game.PressAt(game.ScreenPointOf(carousel.Core));
+        Assert.False(game.IsShown("btnsure"));
+        game.Release();
+        Assert.Equal(3.84f, carousel.Core.Position.Y - game.Find("BuildChoosePanelUI/BG").Position.Y, 0.01f);
+
+        game.Click("btncancel");
+        Assert.Equal(1000, Counters.Money);
+        Assert.DoesNotContain(carousel, Buildings.ListArchitcture);
+        Assert.True(game.CanClick("PlaceBtn"));
+    }
+
+    [Theory]
+    [InlineData("cancel")]
+    [InlineData("quit")]
+    [InlineData("leave")]
+    public void An_abandoned_move_leaves_the_building_where_and_how_it_stood(string how)
+    {
+        using var game = Play.Park();
+        var teaHouse = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+        var stood = teaHouse.Object.Position;
+        game.Lift(teaHouse).DragHeldTo(Play.Cell(47, 14).Object.Position).Click("btnrotate");
+        Assert.NotEqual(stood, teaHouse.Object.Position);
+
+        if (how == "cancel")
+            game.Click("btncancel");
+        else if (how == "quit")
+            game.Restart();
+        else
+        {
+            HomePanel!.OnChangeTaskToggle(HomePanelUI.WitchTab, HomePanelUI.ParkTab);
+            game.WaitForScene(SENCE_HOME).SwitchTo(SENCE_PARADISE);
+        }
+
+        teaHouse = Play.Building(Kinds.TeaHouse);
+        Assert.Equal((stood, 0), (teaHouse.Object.Position, teaHouse.ArchiteData.IntRot));
+        Assert.Same(teaHouse, Play.BuildingAt(52, 9));
+        Assert.True(teaHouse.isAccess && game.CanClick("PlaceBtn") && game.CanClick("WitchBtn"));
+    }
+
+    [Fact]
+    public void A_lifted_building_can_be_stored_or_demolished()
+    {
+        using var game = Play.Park();
+
+        game.Lift(game.PlaceAt(Kinds.TeaHouse, 52, 9)).Click("btnrecovery");
+        Assert.Equal(Kinds.TeaHouse, Assert.Single(Player.ListBagArch).Data.ID);
+
+        game.Lift(game.PlaceAt(Kinds.Carousel, 52, 9)).Click("btndelete").Cancel().Click("btndelete").Confirm();
+        Assert.Null(Play.BuildingAt(52, 9));
+        Assert.Empty(Panels.ShowPanelDic);
+    }
+
+    [Fact]
+    public void A_time_limited_building_cannot_be_removed_until_it_expires_and_then_only_removed()
+    {
+        using var game = Play.Park();
+        var circus = game.PlaceAt(Kinds.Circus, 46, 12);
+
+        Assert.Equal(["btncancel", "btnrotate", "btnsure"], Buttons(game.Lift(circus)));
+        game.Click("btncancel").Skip(25.Hours());
+        Assert.Equal(["btndelete", "btnrotate"], Buttons(game.Lift(circus)));
+    }
+
+    [Fact]
+    public void A_road_counts_only_when_a_piece_was_drawn()
+    {
+        using var game = Play.Park();
+        var progress = game.StartTask(TASK_CONDITION_PARKBUILD, Kinds.Road, 9).ListTaskCondition[0];
+        string untouched = Json.Write(progress);
+
+        game.ChooseInMenu(Kinds.Road).Click("btnsure");
+        Assert.Equal(untouched, Json.Write(progress));
+
+        game.DrawRoad((51, 10), (51, 13));
+        Assert.NotEqual(untouched, Json.Write(progress));
+        Assert.True(Play.BuildingAt(51, 13)!.Config.IsRoad);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 20000)]
+    public void Developer_keys_work_only_behind_their_switch(bool on, int money)
+    {
+        using var game = Play.Park(money: 0, configure: options => options with { DeveloperKeys = on });
+
+        game.Press(Key.D1);
+
+        Assert.Equal(money, Counters.Money);
+    }
+
+    private static IEnumerable<string> Buttons(Play game) =>
+        game.Find("downbtns").Children.Where(button => button.IsActive).Select(button => button.Name);
+}
