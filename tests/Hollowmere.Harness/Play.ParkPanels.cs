@@ -22,11 +22,13 @@ public sealed partial class Play
     }
 
     /// <summary>Picks a kind in the build menu, which leaves the placement toolbar open.</summary>
-    public Play ChooseInMenu(int kind) => Click(BrowseTo(kind)["Info/buildBtn"]).WaitUntil(() => IsShown("btnsure"), 1.Seconds());
+    public Play ChooseInMenu(int kind) =>
+        Click(BrowseTo(kind)["Info/buildBtn"]).WaitUntil(() => IsShown("btnsure"), 1.Seconds());
 
     /// <summary>The building that is being placed or moved.</summary>
     public static ArchitectureMap Held =>
-        MapController.GetInstance().OnCreateObject?.Get<ArchitectureMap>() ?? throw new PlayException("Nothing is being placed.");
+        MapController.GetInstance().OnCreateObject?.Get<ArchitectureMap>()
+        ?? throw new PlayException("Nothing is being placed.");
 
     /// <summary>Drags the held building until its lowest corner is on that spot.</summary>
     public Play DragHeldTo(Vector2 spot)
@@ -52,7 +54,10 @@ public sealed partial class Play
         building.Object.Position = start;
 
         LookAt(building).DragHeldTo(spot).Click("btnsure");
-        if (!Buildings.ListArchitcture.Contains(building) || MapController.GetInstance().OnCreateObject == building.Object)
+        if (
+            !Buildings.ListArchitcture.Contains(building)
+            || MapController.GetInstance().OnCreateObject == building.Object
+        )
             throw new PlayException($"{building.Config.Name} was not placed. {Tip}");
 
         // A decoration offers the next one.
@@ -82,17 +87,29 @@ public sealed partial class Play
 
     /// <summary>Pays to end a construction, a level-up or an automatic run, and watches the bar run out.</summary>
     public Play PayToFinish(ArchitectureMap building) =>
-        OpenPanelOf(building).Click(IsShown("speedbtn") ? "speedbtn" : "InfoBtn").Confirm().WaitUntil(() => !IsBuildingWindowShown, 10.Seconds());
+        OpenPanelOf(building)
+            .Click(IsShown("speedbtn") ? "speedbtn" : "InfoBtn")
+            .Confirm()
+            .WaitUntil(() => !IsBuildingWindowShown, 10.Seconds());
 
     /// <param name="shift">From 1.</param>
     public Play SendServant(ArchitectureMap building, int shift = 1, int star = 1) =>
-        OpenPanelOf(building).Click($"ServantChoose/Btn_{shift - 1}").Click($"servantItem_{star}/Btn_{star}").Click("DispatchBtn");
+        OpenPanelOf(building)
+            .Click($"ServantChoose/Btn_{shift - 1}")
+            .Click($"servantItem_{star}/Btn_{star}")
+            .Click("DispatchBtn");
 
     public Play StartLevelUp(ArchitectureMap building) => OpenPanelOf(building).Click("lvupbtn");
 
     /// <summary>Taps the marker over a building.</summary>
     public Play Collect(ArchitectureMap building) =>
-        LookAt(building).ClickWorld((building.harvestTop ?? throw new PlayException($"{building.Config.Name} has no marker.")).Object["BG/Square"].Position);
+        LookAt(building)
+            .ClickWorld(
+                (building.harvestTop ?? throw new PlayException($"{building.Config.Name} has no marker."))
+                    .Object["BG/Square"]
+                    .Position
+            );
 
-    private bool IsBuildingWindowShown => IsShown(CommonPath.ParkDispatchPanelUI) || IsShown(CommonPath.BuildProcessPanelUI);
+    private bool IsBuildingWindowShown =>
+        IsShown(CommonPath.ParkDispatchPanelUI) || IsShown(CommonPath.BuildProcessPanelUI);
 }

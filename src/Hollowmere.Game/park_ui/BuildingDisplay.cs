@@ -3,8 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>What the park's panels and markers show of a building.</summary>
 internal static class BuildingDisplay
 {
-    
-
     public static int SortOrder(this ArchitectureMap building) => building.Pbf.Object.Get<SortGroup>().SortOrder;
 
     public static Sprite? StateIcon(ARCHITECTURE_STATE_TYPE state) => Sprites.Ui($"ArchitectureStata_{(int)state}");

@@ -80,10 +80,6 @@ internal static partial class MapTemplates
     // A price that can be paid is white here, so its tag is dark.
     private static Node Countdown() =>
         ParkUiTemplates
-            .ProgressCard(ItemIds.FirstAreaSpeedUp, Art.Ui("maskicon_1"))
-            .Setup(card =>
-            {
-                card["tipbg/tip"].Name = "bgtip";
-                card.Get<Image>("centrepanel/speedbtn/Tag").Color = Theme.Ink;
-            });
+            .ProgressCard("bgtip", ItemIds.FirstAreaSpeedUp, Art.Ui("maskicon_1"))
+            .Setup(card => card.Get<Image>("centrepanel/speedbtn/Tag").Color = Theme.Ink);
 }

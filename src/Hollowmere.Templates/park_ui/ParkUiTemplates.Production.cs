@@ -210,7 +210,14 @@ internal static partial class ParkUiTemplates
             Legend("timetip").Box(280, 204, 84, 56),
             LeftText("leuptime", size: 32).Box(364, 204, 200, 56),
             Legend("costtext").Box(28, 268, 80, 64),
-            LeftRow("Costs", 18, new Node("costitem", Picture("icon", null, 56), Text("num", size: 32).Size(0, 64).Hugging()).Size(0, 64).Stacked(LayoutKind.Row, 6)).Box(108, 268, 440, 64),
+            LeftRow(
+                    "Costs",
+                    18,
+                    new Node("costitem", Picture("icon", null, 56), Text("num", size: 32).Size(0, 64).Hugging())
+                        .Size(0, 64)
+                        .Stacked(LayoutKind.Row, 6)
+                )
+                .Box(108, 268, 440, 64),
             CrewNeeded().Box(28, 334, 500, 64),
             PushButton("lvupbtn", Tone.Gold, icon: "upgrade", label: "lvupbtnText").Box(560, 282, 260, 110),
             GreyCover(
@@ -269,7 +276,7 @@ internal static partial class ParkUiTemplates
                 1060,
                 Heading("tip"),
                 Well("Shelf").FromTop(84, 904, Theme.CardMargin),
-ScrollList("tools").FromTop(106, 874, 85),
+                ScrollList("tools").FromTop(106, 874, 85),
                 EmptyNote("Empty", "仓库里还没有合用的。\n去炼金，或者到秘境里找找吧。"),
                 CloseButton("backbtn")
             )

@@ -17,7 +17,10 @@ public class ParkPanelContentTests : ContentCheck
                 {
                     Holds(kind.Tab() is not null && kind.MaxNum.Count > 0);
                     Holds(Tables.Tips[kind.Desc].Tag.Split('|').Length == 2);
-                    Holds(kind.OutputKind is not (OutputKind.Dispatched or OutputKind.PaidAtEnd) || kind.OutPutItem.Count == 4);
+                    Holds(
+                        kind.OutputKind is not (OutputKind.Dispatched or OutputKind.PaidAtEnd)
+                            || kind.OutPutItem.Count == 4
+                    );
                     Holds(kind.OutputKind != OutputKind.StandingBonus || kind.OutPutItem.Count >= 3);
                     Holds(kind.BuildType != BuildSource.TimeLimited || kind.OutputKind == OutputKind.Automatic);
                     Holds(!kind.IsRoad || Tables.BuildSteps[kind.Levelup].Cost.All(cost => cost.Type < 0));
@@ -28,7 +31,10 @@ public class ParkPanelContentTests : ContentCheck
                 output =>
                 {
                     Holds(output.OutPut.Count <= MostOutputs);
-                    Holds(output.OutPutItemType is OutputKind.StandingBonus or OutputKind.Inert || (output.OutPut.Count > 0 && output.CostTime > 0));
+                    Holds(
+                        output.OutPutItemType is OutputKind.StandingBonus or OutputKind.Inert
+                            || (output.OutPut.Count > 0 && output.CostTime > 0)
+                    );
                 }
             );
             Each(
@@ -56,7 +62,16 @@ public class ParkPanelContentTests : ContentCheck
     public void Markers_and_queues_have_their_sprites() =>
         Check(() =>
         {
-            string[] icons = ["maskicon_1", "Btn_Round_1", "Btn_Add_1", "Camp_1", "Camp_2", "Expression_0", .. Enumerable.Range(0, 6).Select(state => $"ArchitectureStata_{state}")];
+            string[] icons =
+            [
+                "maskicon_1",
+                "Btn_Round_1",
+                "Btn_Add_1",
+                "Camp_1",
+                "Camp_2",
+                "Expression_0",
+                .. Enumerable.Range(0, 6).Select(state => $"ArchitectureStata_{state}"),
+            ];
             At("Park panels", () => Array.ForEach(icons, icon => HasSprite(CommonPath.newPanelSa, icon)));
             Each(Tables.Accidents, accident => HasSprite(CommonPath.EventIcon, accident.ICON));
             Each(Tables.ServantKinds, kind => HasFrames(CommonPath.Servant, $"{kind.Image}", 6));

@@ -71,13 +71,21 @@ public class BuildMenuTests
 
         Player.ResourcesMaxNum = room;
         game.Click("Button").Click("Btn").Confirm().Click("Button");
-        Assert.Equal((200 - bundle.Cost.Num, 1 + bundle.OutPut.Num), (Counters.Money, Ledger.GetMaterialById(bundle.OutPut.Goods)!.Number));
+        Assert.Equal(
+            (200 - bundle.Cost.Num, 1 + bundle.OutPut.Num),
+            (Counters.Money, Ledger.GetMaterialById(bundle.OutPut.Goods)!.Number)
+        );
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click("Btn").Tip);
     }
 
     private static void GoTo(Play game, int wanted, int type)
     {
-        Panels.ShowPanel<PlacePanelUI>(CommonPath.UIParkAb, CommonPath.PlacePanelUI, E_UI_Layer.Mid, menu => menu.InitTaskGotoUI(wanted, type));
+        Panels.ShowPanel<PlacePanelUI>(
+            CommonPath.UIParkAb,
+            CommonPath.PlacePanelUI,
+            E_UI_Layer.Mid,
+            menu => menu.InitTaskGotoUI(wanted, type)
+        );
         game.Frames(4);
     }
 

@@ -65,7 +65,7 @@ public class MarkerTests
         using var game = Play.Park().PaveAvenue();
         var teaHouse = game.Build(Kinds.TeaHouse);
         game.Dispatch(teaHouse);
-var figure = teaHouse.servantTop!;
+        var figure = teaHouse.servantTop!;
 
         figure.HideMe();
         var site = game.Place(Kinds.Carousel);
@@ -83,7 +83,11 @@ var figure = teaHouse.servantTop!;
     {
         using var game = Play.Park();
         int acted = 0;
-        var ring = Pools.Take<UIRound>(CommonPath.UICommon_ab, CommonPath.UIRound, Panels.GetLayerFather(E_UI_Layer.Bot));
+        var ring = Pools.Take<UIRound>(
+            CommonPath.UICommon_ab,
+            CommonPath.UIRound,
+            Panels.GetLayerFather(E_UI_Layer.Bot)
+        );
 
         ring.InitRepairData(new SceneObject("Spot"), () => acted++);
         game.Wait(2.9.Seconds());

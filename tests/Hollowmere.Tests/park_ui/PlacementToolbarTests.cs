@@ -39,7 +39,7 @@ public class PlacementToolbarTests
             game.Restart();
         else
         {
-            HomePanel!.OnChangeTaskToggle(HomePanelUI.WitchTab, HomePanelUI.ParkTab);
+            HomePanel!.OnChangeTaskToggle(HomePanelUI.ParkTab, HomePanelUI.WitchTab);
             game.WaitForScene(SENCE_HOME).SwitchTo(SENCE_PARADISE);
         }
 
@@ -74,17 +74,17 @@ public class PlacementToolbarTests
     }
 
     [Fact]
-    public void A_road_counts_only_when_a_piece_was_drawn()
+    public void A_road_grants_its_outputs_only_when_a_piece_was_drawn()
     {
         using var game = Play.Park();
-        var progress = game.StartTask(TASK_CONDITION_PARKBUILD, Kinds.Road, 9).ListTaskCondition[0];
-        string untouched = Json.Write(progress);
+        Tables.Outputs[Tables.Builds[Kinds.Road].OutPutItem[0]].OutPut = [new(PLAYERDATA_TYPE_DIAMONDS, 1)];
+        Counters.Diamonds = 0;
 
         game.ChooseInMenu(Kinds.Road).Click("btnsure");
-        Assert.Equal(untouched, Json.Write(progress));
+        Assert.Equal(0, Counters.Diamonds);
 
         game.DrawRoad((51, 10), (51, 13));
-        Assert.NotEqual(untouched, Json.Write(progress));
+        Assert.Equal(1, Counters.Diamonds);
         Assert.True(Play.BuildingAt(51, 13)!.Config.IsRoad);
     }
 

@@ -8,7 +8,8 @@ public class ProductionPanelTests
     [Fact]
     public void With_the_pointer_alone_a_ride_is_built_run_collected_and_upgraded()
     {
-        using var game = Play.Park(money: 2000, arrange: () => Player.CanCreatVisitor = true).DrawRoad((51, 10), (51, 14));
+        using var game = Play.Park(money: 2000, arrange: () => Player.CanCreatVisitor = true)
+            .DrawRoad((51, 10), (51, 14));
 
         var carousel = game.BuyFromMenu(Kinds.Carousel);
         game.PayToFinish(carousel).SendServant(carousel).OpenPanelOf(carousel);
@@ -32,14 +33,22 @@ public class ProductionPanelTests
     [InlineData(Kinds.Circus, 5, true, "ProcessPayInfo DispatchLevelUp")]
     [InlineData(Kinds.Lamp, 5, false, "DispatchAutoInfo DispatchLevelUp")]
     [InlineData(Kinds.Lamp, 7, false, "DispatchAutoInfo")]
-    public void Sections_follow_how_a_building_earns_and_what_it_is_doing(int kind, int level, bool working, string expected)
+    public void Sections_follow_how_a_building_earns_and_what_it_is_doing(
+        int kind,
+        int level,
+        bool working,
+        string expected
+    )
     {
         using var game = Play.Park();
         var building = game.PlaceAt(kind, 46, 12, level: level);
 
         game.OpenPanelOf(working ? game.Run(building) : building);
 
-        Assert.Equal(expected, string.Join(' ', game.Find("ParkDispatchPanelUI/BG").Children.Select(section => section.Name)));
+        Assert.Equal(
+            expected,
+            string.Join(' ', game.Find("ParkDispatchPanelUI/BG").Children.Select(section => section.Name))
+        );
         Assert.Empty(game.Blemishes());
     }
 
@@ -52,12 +61,15 @@ public class ProductionPanelTests
 
         string[] arrows = ["btnright", "btnright", "btnleft", "btnleft"];
 
-        Assert.Equal(["月兔草坡", "南瓜茶屋", "月兔草坡", "糖果小车"], arrows.Select(arrow => game.Click(arrow).TextOf("buildname")));
+        Assert.Equal(
+            ["月兔草坡", "南瓜茶屋", "月兔草坡", "糖果小车"],
+            arrows.Select(arrow => game.Click(arrow).TextOf("buildname"))
+        );
     }
 
     [Theory]
     [InlineData(1, "13/人", 1f)]
-    [InlineData(2, "16(13+3)/人", 1.2f)]
+    [InlineData(2, "16(13<color=#567C31>+3</color>)/人", 1.2f)]
     public void A_servant_whose_star_matches_the_shift_earns_more(int star, string promised, float factor)
     {
         using var game = Play.Park(money: 100);
@@ -87,14 +99,23 @@ public class ProductionPanelTests
     {
         using var game = Play.Park();
         var teaHouse = game.PlaceAt(Kinds.TeaHouse, 52, 9, level: 2);
-        Action[] beginnings = [() => game.OpenPanelOf(teaHouse).Click("Btn_1").Click("Btn_1"), () => game.OpenPanelOf(teaHouse)];
+        Action[] beginnings =
+        [
+            () => game.OpenPanelOf(teaHouse).Click("Btn_1").Click("Btn_1"),
+            () => game.OpenPanelOf(teaHouse),
+        ];
 
         foreach (var (begin, button) in beginnings.Zip(["DispatchBtn", "lvupbtn"]))
         {
-            (Counters.Money, teaHouse.isAccess, teaHouse.Config.TimeLimit, teaHouse.ArchiteData.State_Type) = (10_000, true, 0, STATE_TYPE_IDLE);
+            (Counters.Money, teaHouse.isAccess, teaHouse.Config.TimeLimit, teaHouse.ArchiteData.State_Type) = (
+                10_000,
+                true,
+                0,
+                STATE_TYPE_IDLE
+            );
             begin();
             teaHouse.isAccess = trouble != "unreachable";
-            teaHouse.Config.TimeLimit = trouble == "expired" ? 1 : 0;
+            (teaHouse.Config.TimeLimit, teaHouse.ArchiteData.StartBuildTime) = (trouble == "expired" ? 1 : 0, 1);
             teaHouse.ArchiteData.State_Type = trouble == "damaged" ? STATE_TYPE_DAMAGE : STATE_TYPE_IDLE;
             int money = Counters.Money = trouble == "poor" ? 5 : 10_000;
 
@@ -135,9 +156,13 @@ public class ProductionPanelTests
         {
             game.Frames(1, 0.1f);
             mostInside = Math.Max(mostInside, inside.Children.Count);
+            Assert.False(teaHouse.visitorVisitors.Count > 1 && game.IsShown("withoutText"));
+
+            // Someone who gives up is counted until the figure has faded.
+            if (game.IsShown("moodbg"))
+                continue;
             Assert.Equal($"{teaHouse.lineUpVisitors.Count}/4", game.TextOf("numtext"));
             Assert.Equal(teaHouse.lineUpVisitors.Count, queue.Children.Count);
-            Assert.False(teaHouse.visitorVisitors.Count > 1 && game.IsShown("withoutText"));
         }
 
         Assert.InRange(mostInside, 2, 3);

@@ -16,7 +16,10 @@ public class SpeedUpTests
         Assert.False(game.CanClick("speedbtn"));
         game.Click("BtnBack");
 
-        Assert.Equal((STATE_TYPE_IDLE, 20 - price, tools), (site.State, Counters.Diamonds, Ledger.GetToolById(TwoMinuteTool)!.Number));
+        Assert.Equal(
+            (STATE_TYPE_IDLE, 20 - price, tools),
+            (site.State, Counters.Diamonds, Ledger.GetToolById(TwoMinuteTool)!.Number)
+        );
     }
 
     [Fact]

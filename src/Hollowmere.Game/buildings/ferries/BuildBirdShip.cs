@@ -50,7 +50,7 @@ public sealed class BuildBirdShip : Component
     public void Move()
     {
         var (departure, left) = (startarchitecture.Id, time - passtime);
-        Bus.EventTrigger(CommonMsg.UpdatePlayerVisitorTime, (departure, visitorBase.ID, left / time));
+        Bus.EventTrigger(CommonMsg.UpdatePlayerVisitorTime, (departure, visitorBase.ID, left));
         if (left <= FarewellSeconds && !hasSaidFarewell)
         {
             hasSaidFarewell = true;

@@ -108,7 +108,10 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
     private void DrawOutputs()
     {
         listoutput.HideAll();
-        var output = Tables.Outputs.Find(configdata.OutPutItem.FirstOrDefault())?.OutPut.Filled().FirstOrDefault(entry => entry.Num > 0);
+        var output = Tables
+            .Outputs.Find(configdata.OutPutItem.FirstOrDefault())
+            ?.OutPut.Filled()
+            .FirstOrDefault(entry => entry.Num > 0);
         if (output is not null)
             ToolsUtil.SetUISpriteByOutOrIncome(
                 listoutput.ShowNext(null, $"{output.Num}").Get<Image>("icon"),

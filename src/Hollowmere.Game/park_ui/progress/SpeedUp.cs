@@ -24,16 +24,16 @@ public static class SpeedUp
             );
 
         bool CanPayOrTell()
-{
-if (Counters.Diamonds < price())
-ToolsUtil.ShowTip(UiText.NotEnough);
-return Counters.Diamonds >= price();
-}
+        {
+            if (Counters.Diamonds < price())
+                ToolsUtil.ShowTip(UiText.NotEnough);
+            return Counters.Diamonds >= price();
+        }
 
-void Accept()
+        void Accept()
         {
             if (!stillWanted() || !CanPayOrTell())
-return;
+                return;
             Ledger.UseData(PLAYERDATA_TYPE_DIAMONDS, price());
             paid();
         }
