@@ -177,7 +177,7 @@ public sealed class ConditionKindTests
         [
             new(PLAYERDATA_TYPE_TOOLS, 2, FortuneCookie),
             new(PLAYERDATA_TYPE_RESOURCES, 3, MoonGrass),
-            new(PLAYERDATA_TYPE_PARKCOIN, 4, ParkCoin),
+            new(PLAYERDATA_TYPE_PARKCOIN, 4, ToolsUtil.Getcointype(ParkCoin)),
             new(PLAYERDATA_TYPE_PARK, 1, Windmill),
             new(PLAYERDATA_TYPE_EXP, Tables.Levels.Rows[0].Exp + 1),
             new(PLAYERDATA_TYPE_WITCHSTAR, 500),

@@ -3,7 +3,9 @@ namespace Hollowmere.Game;
 /// <summary>The tutorial's spotlight: a hole in the overlay that closes in on a rectangle and stays on it wherever it goes.</summary>
 public sealed class CircleShaderController : Component
 {
-    private const float ShrinkPerFrame = 0.1f;
+    // A tenth of the remaining way each frame, and as fast where frames come more slowly.
+    private const float LeftPerFrame = 0.9f;
+    private const float FramesPerSecond = 60;
     private const float SecondsBeforeTouchable = 1;
 
     private static readonly Vector2 OffScreen = new(999);
@@ -35,6 +37,7 @@ public sealed class CircleShaderController : Component
             return;
         var bounds = Target.Object.Rect.BoundsIn(Object);
         Overlay.HoleCenter = bounds.Center;
-        Overlay.HoleRadius = float.Lerp(Overlay.HoleRadius, bounds.Size.Length() / 2, ShrinkPerFrame);
+        float left = MathF.Pow(LeftPerFrame, Clock.RealDelta * FramesPerSecond);
+        Overlay.HoleRadius = float.Lerp(bounds.Size.Length() / 2, Overlay.HoleRadius, left);
     }
 }
