@@ -13,7 +13,7 @@ public sealed class ConditionKindTests
     private const int Letter = 84001;
     private const int Windmill = 30601;
     private const int Dialogue = 70106;
-    private const int LevelTwoTask = 51002;
+    private const int LevelThreeTask = 51003;
     private const int Faults = 10061;
     private const int Meadow = 10000;
     private const int MeadowType = 1;
@@ -70,9 +70,9 @@ public sealed class ConditionKindTests
             Needs(TASK_CONDITION_GETRESOURCES, MoonGrass, 3),
             Needs(TASK_CONDITION_GETPARKCOIN, ParkCoin, 4),
             Needs(TASK_CONDITION_SYNTHESIS, Windmill, 1),
-            Needs(TASK_CONDITION_PARKGRADE, 2),
+            Needs(TASK_CONDITION_PARKGRADE, 3),
             Needs(TASK_CONDITION_LEVELWITCHSTAR, ParkIds.First, 2),
-            Needs(TASK_CONDITION_COMPLETETASK, LevelTwoTask)
+            Needs(TASK_CONDITION_COMPLETETASK, LevelThreeTask)
         ),
         ["reading the story"] = new(Read, Needs(TASK_CONDITION_PLOT, Dialogue)),
         ["summoning servants"] = new(
@@ -179,11 +179,11 @@ public sealed class ConditionKindTests
             new(PLAYERDATA_TYPE_RESOURCES, 3, MoonGrass),
             new(PLAYERDATA_TYPE_PARKCOIN, 4, ToolsUtil.Getcointype(ParkCoin)),
             new(PLAYERDATA_TYPE_PARK, 1, Windmill),
-            new(PLAYERDATA_TYPE_EXP, Tables.Levels.Rows[0].Exp + 1),
+            new(PLAYERDATA_TYPE_EXP, Tables.Levels.Take(2).Sum(level => level.Exp) + 1),
             new(PLAYERDATA_TYPE_WITCHSTAR, 500),
         ];
         Hub.TaskMgr.GetTaskReward(game.StartTask(new TaskDataConfig { TaskRewards = rewards }));
-        Hub.TaskMgr.GetTaskReward(Player.ListTask.Single(task => task.DataConfig.ID == LevelTwoTask));
+        Hub.TaskMgr.GetTaskReward(Player.ListTask.Single(task => task.DataConfig.ID == LevelThreeTask));
     }
 
     private static void Read(Play game)

@@ -5,10 +5,18 @@ public sealed class TutorialTests
     private const int RoadTask = 50101;
     private const int TeaHouseTask = 50102;
 
+    public enum Habit
+    {
+        None,
+        QuitsAtEveryStep,
+        ClicksAllOver,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_tutorial_can_be_followed_to_its_end_even_by_one_who_quits_at_every_step(bool quits)
+    [InlineData(Habit.None)]
+    [InlineData(Habit.QuitsAtEveryStep)]
+    [InlineData(Habit.ClicksAllOver)]
+    public void The_tutorial_strands_no_player(Habit habit)
     {
         using var game = Play.NewGame();
         HashSet<(int Story, int? Guide)> seen = [];
@@ -19,13 +27,16 @@ public sealed class TutorialTests
             Assert.True(moves < 400, $"Stranded at story step {Player.PoltNowID}.");
             game.Wait(1.1.Seconds());
             int now = Player.PoltNowID != 0 ? Player.PoltNowID : OpenStoryTask().DataConfig.ID;
-            if (quits && seen.Add((now, game.GuideStep?.ID)))
+            if (habit == Habit.QuitsAtEveryStep && seen.Add((now, game.GuideStep?.ID)))
                 game.Restart(10.Minutes());
             else if (game.IsInDialogue)
                 game.ReadDialogue();
             else if (game.GuideStep is { } step)
             {
+                var followedAt = game.WaitForSpotlight().SpotlightPoint;
                 game.FollowGuideStep();
+                if (habit == Habit.ClicksAllOver)
+                    ClickAllOver(game, followedAt);
                 followed.Add(step.ID);
             }
             else
@@ -33,6 +44,18 @@ public sealed class TutorialTests
         }
 
         Assert.Equal("", Hub.OpenStr);
+    }
+
+    // Anywhere but on the new control, and again and again on the last one, which still lets touches through.
+    private static void ClickAllOver(Play game, Vector2 last)
+    {
+        for (int i = 0; i < 40 && game.IsGuided; i++)
+        {
+            var point = i % 2 == 0 ? last : game.Stage.ScreenSize * new Vector2(Dice.Range(0f, 1), Dice.Range(0f, 1));
+            var world = Camera.Main.ScreenToWorld(point);
+            if (game.Find("ListTouch").Children.All(mark => !mark.IsActive || !mark.Rect.WorldBounds.Contains(world)))
+                game.ClickAt(point);
+        }
     }
 
     private static TaskData OpenStoryTask() =>
