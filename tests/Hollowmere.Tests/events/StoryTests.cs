@@ -43,6 +43,18 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void A_dialogue_granted_with_a_level_waits_for_the_level_up_window()
+    {
+        using var game = Play.Park();
+
+        Ledger.AddData(PLAYERDATA_TYPE_EXP, Tables.Levels.Rows[0].Exp + 1);
+        Ledger.AddData(PLAYERDATA_TYPE_POLT, 1, ParkDialogue);
+
+        Assert.True(game.Wait(1.Seconds()).IsShown(CommonPath.LevelUpPanelUI));
+        Assert.False(game.IsInDialogue);
+    }
+
+    [Fact]
     public void Chains_that_wait_outlive_restarts()
     {
         using var game = Play.Park();

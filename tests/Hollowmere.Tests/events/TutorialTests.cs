@@ -68,6 +68,7 @@ public sealed class TutorialTests
     {
         if (game.IsLoading)
             return;
+        BuildChoosePanelUI.CancelOpenPlacement();
         if (Panels.ShowPanelDic is [.., var window])
             Panels.HidePanel(window);
         else if (Hub.GameSence != SENCE_PARADISE)

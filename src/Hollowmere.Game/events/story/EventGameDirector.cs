@@ -8,7 +8,6 @@ public sealed class EventGameDirector
     private const int FarmCode = 1;
     private const int FirstParkCode = 2;
     private const int AssessmentWindow = 20001;
-    private const string TitlePanel = "UIGameStar";
 
     public EventDirectorData? NowDirector;
 
@@ -29,11 +28,11 @@ public sealed class EventGameDirector
         };
 
     private static bool IsAtTitle =>
-        Panels.GetPanel<BasePanel>(TitlePanel) is { Object.ActiveSelf: true }
+        Panels.GetPanel<UIGameStar>(nameof(UIGameStar)) is { Object.ActiveSelf: true }
         && Panels.GetPanel<LoadUI>(CommonPath.LoadUI) is not { Object.ActiveSelf: false };
 
-    // The loading screen counts from the moment it is asked for, though it may come a frame later.
-    private static bool IsScreenFree => Hub.IsSceneReady && Panels.ShowPanelDic.Count == 0;
+    // A window counts from the moment it is asked for: arriving under a dialogue, it would cover the guide that follows.
+    private static bool IsScreenFree => Hub.IsSceneReady && !Panels.IsAnyLoading && Panels.ShowPanelDic.Count == 0;
 
     public void Init()
     {

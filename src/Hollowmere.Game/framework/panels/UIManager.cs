@@ -29,6 +29,9 @@ public sealed class UIManager : BaseManager<UIManager>
         ResMgr.GetInstance().Load<SceneObject>("UI/Base/EventSystem")!.KeepAcrossScenes();
     }
 
+    /// <summary>Whether a panel has been asked for and has yet to come.</summary>
+    public bool IsAnyLoading => loading.Count > 0;
+
     public static void AddCustomEventListener(
         Component control,
         PointerEventKind type,
