@@ -100,7 +100,7 @@ public sealed partial class BuildChoosePanelUI : BasePanel
         cells switch
         {
             1 or 2 => 3.2f,
-            4 => 3.84f,
+            3 or 4 => 3.84f,
             6 or 9 => 4.48f,
             _ => 0,
         };
