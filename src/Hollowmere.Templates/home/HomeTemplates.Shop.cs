@@ -56,5 +56,5 @@ internal static partial class HomeTemplates
         ).Size(206, 270);
 
     private static Node OfferEntry() =>
-        Entry<StudentItem>(170, 170, Surface("IconBg", null, Picture("Icon", null, 136))).Clickable();
+        Entry<StudentItem>(146, 170, Surface("IconBg", null, Picture("Icon", null, 124))).Clickable();
 }

@@ -10,9 +10,9 @@ internal sealed class SummoningTour : ITour
         game.Click("Btn_Servant_T").Wait(2.Seconds());
         game.PressAt(game.ScreenPointOf(game.Find("btnL"))).Wait(1.5.Seconds());
         album.Snap(game, "summon-ritual");
-        album.Snap(game.Wait(3.8.Seconds()).Release(), "summon-ten");
+        album.Snap(game.Wait(5.Seconds()).Release(), "summon-ten");
 
-        game.Wait(1.Seconds()).Click("CloseBtn").Click("Btn_Version_D").Confirm().PerformRitual();
+        game.Click("CloseBtn").Click("Btn_Version_D").Confirm().PerformRitual();
         album.Snap(game.Wait(1.Seconds()), "summon-one");
         album.Snap(game.Click("CloseBtn").Click("btn_Random"), "summon-odds");
 
