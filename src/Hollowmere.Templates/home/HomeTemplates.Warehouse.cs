@@ -59,7 +59,7 @@ internal static partial class HomeTemplates
     private static Node WarehouseEntry() =>
         Entry<WarehouseItem>(
             WareSize,
-            250,
+            276,
             Tile(
                     "bg",
                     Group("Mask", Picture("icon", null, 186).Scaled(0.78f)).Stretch(8, 8, 8, 14).With<Clip>(),
