@@ -42,7 +42,7 @@ public class EditorTests
         game.OpenTitle().SignIn();
 
         Assert.Equal(ACRE_TYPE.ARCHITECTURE, Play.Cell(56, 10).Data.AcreType);
-        Assert.Equal("南瓜路灯", Play.BuildingAt(54, 10)!.Config.Name);
+        Assert.True(Play.BuildingAt(54, 10) is { Config.Name: "南瓜路灯", State: STATE_TYPE_IDLE });
         Assert.Equal(13, Masks.ListMaskCore.Count);
         Assert.Equal(10002, Masks.ListMaskCore[^1].MaskID);
         var mask = Masks.ListMask[^1].Object;

@@ -73,6 +73,8 @@ public sealed class CreateMapController : SingletonMono<CreateMapController>
         {
             if (isDel)
                 OnDelAcrhite();
+            if (OnTouchObj?.Tag == ConstantUtils.TagMask)
+                MaskMgr.GetInstance().RedrawLocks();
             TouchClear();
         }
         else if (InputUtils.OnLift(Right))

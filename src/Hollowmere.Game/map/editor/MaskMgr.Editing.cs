@@ -24,6 +24,14 @@ public sealed partial class MaskMgr
         ListMaskTrn.Add(marker);
     }
 
+    /// <summary>Greys the cells under the masks as they stand now, and no others.</summary>
+    public void RedrawLocks()
+    {
+        foreach (var cell in CreateAcreGird.GetInstance().Acre)
+            cell.ShowGrass();
+        SetAllMaskLock();
+    }
+
     /// <summary>An anchor for each marker that lies on a mask. The marker takes that mask's area as its name.</summary>
     private IEnumerable<MaskCore> MarkedCores()
     {

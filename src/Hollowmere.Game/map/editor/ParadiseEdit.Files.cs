@@ -5,6 +5,14 @@ public sealed partial class ParadiseEdit
     private static bool IsFileName(string name) =>
         name.Trim(' ', '.') != "" && name.IndexOfAny(['/', '\\', .. Path.GetInvalidFileNameChars()]) < 0;
 
+    // A building that never went through construction has no state, and the park could neither use nor move it.
+    private static void Settle(ArchitectureMap building)
+    {
+        building.Pbf.OnTouchArch(false);
+        if (building.ArchiteData is { State_Type: STATE_TYPE_NON, Data.IsRoad: false } record)
+            record.State_Type = STATE_TYPE_IDLE;
+    }
+
     /// <summary>Works out every cell's type afresh, each pass overriding those before it, and writes the map.</summary>
     private void Save(string name)
     {
@@ -40,11 +48,16 @@ public sealed partial class ParadiseEdit
         MapFile.Read(name, LOAD_MAP_TYPE.LOAD_MAP_CONFIG);
         Buildings.InitArchitectureCture();
         MaskMgr.GetInstance().InitMask();
+        MaskMgr.GetInstance().RedrawLocks();
         DiySenceMgr.GetInstance().InitDiy();
         DiySenceMgr.GetInstance().ListDiySence.ForEach(piece => piece.InitPoly(isEdit: true));
     }
 
-    private void MapSetAll() => Buildings.MapSetArchitectureAll(Gird.Acre, true);
+    private void MapSetAll()
+    {
+        Buildings.MapSetArchitectureAll(Gird.Acre, true);
+        Buildings.ListArchitcture.ForEach(Settle);
+    }
 
     private void SetBoxColliderPos()
     {

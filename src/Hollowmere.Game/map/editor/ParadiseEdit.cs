@@ -90,6 +90,7 @@ public sealed partial class ParadiseEdit : Component
     private void Create(int[] size)
     {
         Gird.CreateGrid(size[0], size[1]);
+        MaskMgr.GetInstance().RedrawLocks();
         FollowCamera.Main.Position = Isometric.Position(size[0] / 2, size[1] / 2);
     }
 

@@ -3,9 +3,18 @@ namespace Hollowmere.Game;
 /// <summary>One cell of the grid.</summary>
 public sealed class Acre : Component
 {
+    private const int GrassPatterns = 6;
+
     public AcreData Data = new();
 
     public SpriteView Picture => field ??= Object.Get<SpriteView>();
 
     public void Init(AcreData data) => Data = data;
+
+    // Even pictures are light and odd ones dark, which mows a chequer into the lawn.
+    public void ShowGrass()
+    {
+        int grass = Isometric.Scatter(Data.Weight, Data.Height) % GrassPatterns * 2 + (Data.Weight + Data.Height) % 2;
+        (Picture.Sprite, Picture.Color) = (Sprites.Get(CommonPath.SAAcreAb, $"grass_{grass}"), Color.White);
+    }
 }

@@ -3,8 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>The cell grid of the open map.</summary>
 public sealed class CreateAcreGird : SingletonMono<CreateAcreGird>
 {
-    private const int GrassPatterns = 6;
-
     /// <summary>The number of columns.</summary>
     public int Weight;
 
@@ -86,9 +84,7 @@ public sealed class CreateAcreGird : SingletonMono<CreateAcreGird>
         var cell = made.Get<Acre>();
         (cell.Data.Weight, cell.Data.Height, cell.Data.AcreType) = (column, row, ACRE_TYPE.UNLOCK);
         cell.Picture.SortOrder = (int)-made.LocalPosition.Y * 100;
-        // Even pictures are light and odd ones dark, which mows a chequer into the lawn.
-        int grass = Isometric.Scatter(column, row) % GrassPatterns * 2 + (column + row) % 2;
-        cell.Picture.Sprite = Sprites.Get(CommonPath.SAAcreAb, $"grass_{grass}");
+        cell.ShowGrass();
         return cell;
     }
 }
