@@ -21,13 +21,11 @@ internal static partial class SaveRepair
             );
 
         var areas = MaskMgr.GetInstance();
-        areas.ListMaskData.RemoveAll(mask => !IsOnMap(mask.Pos) || !Enum.IsDefined(mask.MaskType));
+        areas.ListMaskData.RemoveAll(mask => !IsOnMap(mask.Pos));
         areas.ListMaskData.KeepKnown(Tables.Areas, mask => mask.AttachedId);
         areas.ListMaskCore.KeepKnown(Tables.Areas, anchor => anchor.MaskID);
-
-        var scenery = DiySenceMgr.GetInstance().ListDiyData;
-        scenery.KeepKnown(Tables.Scenery, piece => piece.data.ID);
-        scenery.ForEach(piece => piece.data = Tables.Scenery[piece.data.ID]);
+        foreach (var mask in areas.ListMaskData.Where(mask => MapObjects.Find(mask.MaskName) is null))
+            mask.MaskName = MapObjects.Mask64;
     }
 
     private static bool IsOnMap(List<float> position)
