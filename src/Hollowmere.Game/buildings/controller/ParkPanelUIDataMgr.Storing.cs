@@ -9,6 +9,7 @@ public sealed partial class ParkPanelUIDataMgr
         if (Buildings.Create(configdata.Data)?.Get<ArchitectureMap>() is not { } building)
             return;
         building.RefreshSprite();
+        building.Pbf.ShowHideAcre(true);
         MainPanel?.CreatBuild(building.Object, true, () => RePalceBuildOver(building, configdata));
     }
 
