@@ -25,7 +25,7 @@ internal sealed class Damage(Random chance)
         var root = JsonNode.Parse(json)!;
         // By path, so that a long list does not draw all the damage on itself.
         var kinds = Within(root).GroupBy(node => string.Concat(node.GetPath().Where(char.IsLetter))).ToList();
-        for (int i = chance.Next(1, 8); i > 0 && kinds.Count > 0; i--)
+        for (int i = chance.Next(1, 30); i > 0 && kinds.Count > 0; i--)
             Spoil(Pick([.. Pick(kinds)]));
         return root.ToJsonString();
     }

@@ -76,11 +76,7 @@ public class DamagedSaveTests
     [MemberData(nameof(Seeds))]
     public void The_game_starts_plays_and_saves_whatever_befell_its_files(int seed)
     {
-        using var game = Play.Park(level: 5, seed: seed)
-            .WithSmallPark()
-            .WithSomeOfEverything()
-            .Wait(20.Seconds(), 0.2f)
-            .Relaunch();
+        using var game = BusyPark(seed).Relaunch(away: 10.Minutes());
         var damage = new Damage(new Random(seed));
         string map = SaveMgr.MapFile(Map);
         switch (seed % 6)
@@ -106,6 +102,16 @@ public class DamagedSaveTests
 
         Assert.True(ParadiseSenceMgr.GetInstance().IsLoaded);
         SaveMgr.GetInstance().SaveAll();
+        Hub.LoadSence(SENCE_HOME);
+        game.WaitForScene(SENCE_HOME);
+    }
+
+    [Fact]
+    public void A_busy_park_left_alone_is_not_taken_for_damaged()
+    {
+        using var game = BusyPark(seed: 1).Restart(away: 1.Hours()).Restart();
+
+        Assert.Empty(game.DamagedSaves);
     }
 
     [Fact]
@@ -118,5 +124,19 @@ public class DamagedSaveTests
         game.Restart();
 
         Assert.Equal(Fortune, Counters.Money);
+    }
+
+    // Something in as many of the saved lists as a few seconds can fill.
+    private static Play BusyPark(int seed)
+    {
+        var game = Play.Park(level: 5, seed: seed).WithSmallPark().WithSomeOfEverything();
+        game.Place(Kinds.TeaHouse);
+        game.StartTask(Tables.Tasks.Last(task => task.Type == TaskKind.Story));
+        VisitorCallMgr.GetInstance().NewVisitorCall(2);
+        Ledger.AddData(PLAYERDATA_TYPE_UNLOCKDAILYTASK, 1);
+        Ledger.AddData(PLAYERDATA_TYPE_TEST, 1);
+        Ledger.AddData(PLAYERDATA_TYPE_EVENT, 1, Dice.Pick(Tables.ParkEvents.Rows).ID);
+        Ledger.AddData(PLAYERDATA_TYPE_EVENT, 1, Dice.Pick(Tables.ParkEvents.Rows).ID);
+        return game.Wait(70.Seconds(), 0.3f);
     }
 }

@@ -7,6 +7,6 @@ internal sealed class StartupTour : ITour
         using var game = Play.Title();
         album.Snap(game, "startup-title");
         album.Snap(game.Click("btnTap").Wait(0.5.Seconds()), "startup-progress");
-        album.Snap(game.WaitUntil(() => game.IsLoading).Wait(0.6.Seconds()), "startup-loading");
+        album.Snap(game.WaitUntil(() => game.IsLoading).Wait(0.55.Seconds()), "startup-loading");
     }
 }

@@ -128,7 +128,7 @@ public sealed partial class PlayerMgr
                 AddPop(id, num);
                 break;
             case PLAYERDATA_TYPE_RACE:
-                AddVisitorRace(new VisitorRaceData { id = id, FavorLevel = Tables.Races[id].GoodFeel });
+                AddVisitorRace(NewRace(id));
                 break;
             case PLAYERDATA_TYPE_EVENT:
                 Hub.EventGame.NewEventTask(id);

@@ -4,6 +4,8 @@ public sealed partial class PlayerMgr
 {
     private const int MaxSkillTriggerNumber = 25;
 
+    public static VisitorRaceData NewRace(int id) => new() { id = id, FavorLevel = Tables.Races[id].GoodFeel };
+
     public VisitorRaceData? GetUnlockRaceDa(int id)
     {
         foreach (var race in Dataplayer.VisitorRaceData)

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Hollowmere.Game;
 
@@ -65,16 +66,17 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
     {
         if (string.IsNullOrEmpty(text))
             return text is not null;
-        var summons = VisitorCallMgr.GetInstance();
         try
         {
-            summons.Init(text);
-            return summons.listAllCall.RemoveAll(group => !Tables.VisitorGroups.Has(group.data.ID)) == 0;
+            var groups = Json.Read<List<VisitorCall>>(text);
+            groups.RemoveAll(group => group is null || !Tables.VisitorGroups.Has(group.data.ID));
+            string usable = Json.Write(groups);
+            VisitorCallMgr.GetInstance().Init(usable);
+            return usable == text;
         }
-        catch (Exception fault)
+        catch (JsonException fault)
         {
             Log.Warning($"The stored summons cannot be read: {fault.Message}");
-            summons.listAllCall.Clear();
             return false;
         }
     }

@@ -10,6 +10,24 @@ internal static partial class SaveRepair
         MendVisitors(player);
         MendProgress(player);
         MendRealms(player);
+        RestoreEssentials(player);
+    }
+
+    // With no race nobody would come, and with a cap of nothing nothing would grow.
+    private static void RestoreEssentials(PlayerData player)
+    {
+        if (player.VisitorRaceData.Count == 0)
+            player.VisitorRaceData = [.. Tables.Defaults.Where(row => row.Type == PLAYERDATA_TYPE_RACE).Select(row => PlayerMgr.NewRace(row.Value))];
+        RestoreCap(ref player.LevelMax, PLAYERDATA_TYPE_LEVELMAX);
+        RestoreCap(ref player.ResourcesMaxNum, PLAYERDATA_TYPE_RESOURCESMAX);
+        RestoreCap(ref player.ItemMaxNum, PLAYERDATA_TYPE_TOOLSMAX);
+        RestoreCap(ref player.BuildMaxNum, PLAYERDATA_TYPE_BUILDBAGMAX);
+    }
+
+    private static void RestoreCap(ref int cap, PLAYERDATA_TYPE kind)
+    {
+        if (cap <= 0)
+            cap = Ledger.GetDefaultValue(kind)?.Num ?? 0;
     }
 
     private static void MendCounters(PlayerSaveData counters)
