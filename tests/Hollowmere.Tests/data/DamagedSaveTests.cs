@@ -131,7 +131,7 @@ public class DamagedSaveTests
     {
         var game = Play.Park(level: 5, seed: seed).WithSmallPark().WithSomeOfEverything();
         game.Place(Kinds.TeaHouse);
-        game.StartTask(Tables.Tasks.Last(task => task.Type == TaskKind.Story));
+        Hub.TaskMgr.UnLockTaskData();
         VisitorCallMgr.GetInstance().NewVisitorCall(2);
         Ledger.AddData(PLAYERDATA_TYPE_UNLOCKDAILYTASK, 1);
         Ledger.AddData(PLAYERDATA_TYPE_TEST, 1);
