@@ -68,14 +68,16 @@ internal static partial class SaveRepair
         {
             visitors.KeepKnown(Tables.VisitorKinds, visitor => visitor.VisitorData.ID);
             visitors.KeepKnown(Tables.Races, visitor => visitor.VisitorData.RaceID);
+            visitors.KeepKnown(Tables.Habits, visitor => visitor.VisitorData.AIID);
+            visitors.RemoveAll(visitor => visitor.IsVisitorSector && !Tables.Celebrities.Has(visitor.EvenTeamId));
         }
     }
 
     private static void MendProgress(PlayerData player)
     {
         player.ListunlockMadk.KeepKnown(Tables.Areas, unlock => unlock.Id);
-        player.WaitEventType.KeepKnown(Tables.ParkEvents, waiting => waiting.EventID);
-        if (player.EventTypeIng is { Id: not "" } running && !Tables.ParkEvents.Has(running.EventID))
+        player.WaitEventType.RemoveAll(waiting => !CanRun(waiting));
+        if (player.EventTypeIng is { Id: not "" } running && !CanRun(running))
             player.EventTypeIng = null;
         foreach (var tasks in new[] { player.ListTask, player.ListDailyTask })
         {
@@ -87,11 +89,13 @@ internal static partial class SaveRepair
         MendConditions(player.AssessTaskData?.ListTaskCondition);
     }
 
-    // An id that is not positive stands for "no condition".
+    private static bool CanRun(EventMsgType parkEvent) =>
+        Tables.ParkEvents.Find(parkEvent.EventID) is { } row
+        && parkEvent.AccidentID.TrueForAll(Tables.Accidents.Has)
+        && (row.EventType != ParkEventKind.Celebrity || Tables.Accidents.Has(parkEvent.AccidentId));
+
     private static void MendConditions(List<TaskConditionData>? conditions) =>
-        conditions?.RemoveAll(condition =>
-            condition.ConditionId > 0 && !Tables.TaskConditions.Has(condition.ConditionId)
-        );
+        conditions?.KeepKnown(Tables.TaskConditions, condition => condition.ConditionId);
 
     private static void MendRealms(PlayerData player)
     {
