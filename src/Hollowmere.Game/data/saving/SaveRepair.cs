@@ -17,7 +17,12 @@ internal static partial class SaveRepair
     private static void RestoreEssentials(PlayerData player)
     {
         if (player.VisitorRaceData.Count == 0)
-            player.VisitorRaceData = [.. Tables.Defaults.Where(row => row.Type == PLAYERDATA_TYPE_RACE).Select(row => PlayerMgr.NewRace(row.Value))];
+            player.VisitorRaceData =
+            [
+                .. Tables
+                    .Defaults.Where(row => row.Type == PLAYERDATA_TYPE_RACE)
+                    .Select(row => PlayerMgr.NewRace(row.Value)),
+            ];
         RestoreCap(ref player.LevelMax, PLAYERDATA_TYPE_LEVELMAX);
         RestoreCap(ref player.ResourcesMaxNum, PLAYERDATA_TYPE_RESOURCESMAX);
         RestoreCap(ref player.ItemMaxNum, PLAYERDATA_TYPE_TOOLSMAX);
