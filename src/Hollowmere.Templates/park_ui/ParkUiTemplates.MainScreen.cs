@@ -4,19 +4,18 @@ internal static partial class ParkUiTemplates
 {
     private const float ToolSize = 128;
 
-    private static Node MainScreen() =>
+    // The buttons stand on either side of the three scene tabs.
+private static Node MainScreen() =>
         Panel<ParkMainPanelUI>(
             Group(
                 "DownPanel",
-                ParkButton("PlaceBtn", 200, Tone.Gold, Icon("icon", "build")).Pin(Anchors.BottomRight, -20, 240),
+                ParkButton("PlaceBtn", 190, Tone.Gold, Icon("icon", "build")).Pin(Anchors.BottomRight, -10, 24),
                 ParkButton("WareBtn", 150, Tone.Plum, Icon("icon", "warehouse"))
-                    .Pin(Anchors.BottomRight, -45, 490)
-                    .Pivot(Anchors.Center)
-                    .At(-120, 565),
+                    .Pin(Anchors.BottomRight).Pivot(Anchors.Center).At(-105, 330),
                 ParkButton("RaceBtn", 150, Tone.Plum, Icon("icon", "favour"), caption: "好感")
-                    .Pin(Anchors.BottomLeft, 20, 250),
+                    .Pin(Anchors.BottomLeft, 24, 28),
                 ParkButton("HideBtn", 124, Tone.Plum, Icon("icon", "eye"), Icon("hideicon", "eye_off"))
-                    .Pin(Anchors.BottomLeft, 33, 440)
+                    .Pin(Anchors.BottomLeft, 37, 216)
             )
         );
 

@@ -71,7 +71,7 @@ internal static partial class ParkUiTemplates
         new Node(
             CommonPath.ResourcesItem,
             Picture("icon", null, 64).Pin(Anchors.Left).Pivot(Anchors.Center).At(32, 0),
-            Caption("num", size: 34).Size(76, 65).Pin(Anchors.Left, 68).Aligned(Anchors.Left)
+            Caption("num", size: 38).Size(76, 65).Pin(Anchors.Left, 68).Aligned(Anchors.Left)
         )
             .Size(140, 65)
             .With<ResourcesItem>();

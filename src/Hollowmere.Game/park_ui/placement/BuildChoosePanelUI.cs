@@ -119,7 +119,8 @@ public sealed partial class BuildChoosePanelUI : BasePanel
         bool limited = istouchlong && !kind.IsRoad && kind.TimeLimit > 0;
         bool expired = limited && architecture!.IsExpired;
         var buttons = buildChooseUI["downbtns"];
-        buttons["btnsure"].SetActive(!expired);
+        buttons["btnrotate"].SetActive(architecture is not null);
+buttons["btnsure"].SetActive(!expired);
         buttons["btncancel"].SetActive(!expired);
         buttons["btndelete"].SetActive(istouchlong && (!limited || expired));
         buttons["btnrecovery"].SetActive(istouchlong && !limited && !kind.IsRoad);
