@@ -5,13 +5,15 @@ internal static partial class ParkUiTemplates
     private const float ToolSize = 128;
 
     // The buttons stand on either side of the three scene tabs.
-private static Node MainScreen() =>
+    private static Node MainScreen() =>
         Panel<ParkMainPanelUI>(
             Group(
                 "DownPanel",
                 ParkButton("PlaceBtn", 190, Tone.Gold, Icon("icon", "build")).Pin(Anchors.BottomRight, -10, 24),
                 ParkButton("WareBtn", 150, Tone.Plum, Icon("icon", "warehouse"))
-                    .Pin(Anchors.BottomRight).Pivot(Anchors.Center).At(-105, 330),
+                    .Pin(Anchors.BottomRight)
+                    .Pivot(Anchors.Center)
+                    .At(-105, 330),
                 ParkButton("RaceBtn", 150, Tone.Plum, Icon("icon", "favour"), caption: "好感")
                     .Pin(Anchors.BottomLeft, 24, 28),
                 ParkButton("HideBtn", 124, Tone.Plum, Icon("icon", "eye"), Icon("hideicon", "eye_off"))

@@ -18,28 +18,28 @@ public class BuildMenuTests
     }
 
     [Fact]
-public void Every_kind_on_sale_can_be_bought_placed_and_paid_to_its_end()
-{
-    using var game = Play.Park(money: 10_000_000, level: 30).PaveAvenue();
-    var onSale = Tables.Builds.Where(kind => kind is { BuildType: BuildSource.Menu, IsRoad: false });
-
-    foreach (var kind in onSale)
+    public void Every_kind_on_sale_can_be_bought_placed_and_paid_to_its_end()
     {
-        var step = Tables.BuildSteps[kind.Levelup];
-        step.Cost.ForEach(cost => Ledger.AddData(cost.Type, cost.Num, cost.Goods));
-        Servants.AddNewServant(Tables.ServantKinds.First(servant => servant.Start >= step.Servant[0]).ID, 1);
+        using var game = Play.Park(money: 10_000_000, level: 30).PaveAvenue();
+        var onSale = Tables.Builds.Where(kind => kind is { BuildType: BuildSource.Menu, IsRoad: false });
 
-        var building = game.BuyFromMenu(kind.ID);
-        if (building.State == STATE_TYPE_BUILDING)
-            game.PayToFinish(building);
+        foreach (var kind in onSale)
+        {
+            var step = Tables.BuildSteps[kind.Levelup];
+            step.Cost.ForEach(cost => Ledger.AddData(cost.Type, cost.Num, cost.Goods));
+            Servants.AddNewServant(Tables.ServantKinds.First(servant => servant.Start >= step.Servant[0]).ID, 1);
 
-        Assert.Empty(game.OpenPanelOf(building).Blemishes());
-        game.Click("btnback").Lift(building).Click("btndelete").Confirm();
+            var building = game.BuyFromMenu(kind.ID);
+            if (building.State == STATE_TYPE_BUILDING)
+                game.PayToFinish(building);
+
+            Assert.Empty(game.OpenPanelOf(building).Blemishes());
+            game.Click("btnback").Lift(building).Click("btndelete").Confirm();
+        }
     }
-}
 
-[Fact]
-public void A_locked_or_unaffordable_kind_cannot_be_built()
+    [Fact]
+    public void A_locked_or_unaffordable_kind_cannot_be_built()
     {
         using var game = Play.Park(money: 10);
 

@@ -11,12 +11,14 @@ public class RandomClickTests
         using var game = Play.Park(level: 20, seed: seed, arrange: Stock).WithSmallPark();
         game.PlaceAt(Kinds.Circus, 46, 12);
         var teaHouse = Play.Building(Kinds.TeaHouse).Config;
-(teaHouse.Level, teaHouse.Star) = (5, 3);
+        (teaHouse.Level, teaHouse.Star) = (5, 3);
         var chance = new Random(seed);
 
         for (int i = 0; i < 900; i++)
         {
-            var buttons = Panels.GetLayerFather(E_UI_Layer.Bot)!.Parent!.GetAllInChildren<Button>()
+            var buttons = Panels
+                .GetLayerFather(E_UI_Layer.Bot)!
+                .Parent!.GetAllInChildren<Button>()
                 .Select(button => button.Object)
                 .Where(button => button.GetInParents<HomePanelUI>() is null && game.CanClick(button))
                 .ToList();
@@ -27,7 +29,10 @@ public class RandomClickTests
             else if (roll == 1)
                 Buildings.TriggerBuildEvent(chance.Next(10001, 10007));
             else if (Panels.ShowPanelDic.Count == 0 && buildings.Count > 0 && roll < 15)
-                _ = roll < 4 ? game.Lift(buildings[chance.Next(buildings.Count)]) : game.Tap(buildings[chance.Next(buildings.Count)]);
+                _ =
+                    roll < 4
+                        ? game.Lift(buildings[chance.Next(buildings.Count)])
+                        : game.Tap(buildings[chance.Next(buildings.Count)]);
             else if (buttons.Count > 0)
                 game.Click(buttons[chance.Next(buttons.Count)]);
             else

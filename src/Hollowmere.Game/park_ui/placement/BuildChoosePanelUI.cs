@@ -120,7 +120,7 @@ public sealed partial class BuildChoosePanelUI : BasePanel
         bool expired = limited && architecture!.IsExpired;
         var buttons = buildChooseUI["downbtns"];
         buttons["btnrotate"].SetActive(architecture is not null);
-buttons["btnsure"].SetActive(!expired);
+        buttons["btnsure"].SetActive(!expired);
         buttons["btncancel"].SetActive(!expired);
         buttons["btndelete"].SetActive(istouchlong && (!limited || expired));
         buttons["btnrecovery"].SetActive(istouchlong && !limited && !kind.IsRoad);
