@@ -10,11 +10,15 @@ public sealed class SpotlightImage : Image
     public Vector2 HoleCenter { get; set; }
     public float HoleRadius { get; set; }
 
+    /// <summary>Multiplies the cover's colour, as a sprite would.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     protected internal override void Draw(Painter painter)
     {
+        var cover = Color * Tint;
         if (HoleRadius <= 0)
         {
-            painter.Fill(LocalBounds, Color);
+            painter.Fill(LocalBounds, cover);
             return;
         }
 
@@ -22,8 +26,8 @@ public sealed class SpotlightImage : Image
         float far = rim + LocalBounds.Size.Length() + HoleCenter.Length();
         for (int i = 0; i < Sectors; i++)
         {
-            painter.Fill(At(i, HoleRadius), At(i + 1, HoleRadius), Color.Clear, At(i + 1, rim), At(i, rim), Color);
-            painter.Fill(At(i, rim), At(i + 1, rim), At(i + 1, far), At(i, far), Color);
+            painter.Fill(At(i, HoleRadius), At(i + 1, HoleRadius), Color.Clear, At(i + 1, rim), At(i, rim), cover);
+            painter.Fill(At(i, rim), At(i + 1, rim), At(i + 1, far), At(i, far), cover);
         }
     }
 

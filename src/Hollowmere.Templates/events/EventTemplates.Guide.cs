@@ -29,7 +29,7 @@ internal static partial class EventTemplates
         Panel<GuidePanelMgr>(
                 new Node("Mask")
                     .FillWindow()
-                    .With<SpotlightImage>()
+                    .With<SpotlightImage>(veil => veil.Tint = Theme.Night)
                     .With<EventPenetrate>()
                     .With<CircleShaderController>(),
                 Group(

@@ -3,6 +3,8 @@ namespace Hollowmere.Game;
 /// <summary>One stage of an assessment.</summary>
 public sealed class AssessTaskDataConfig : DataBase
 {
+    public const int StagesPerGrade = 3;
+
     public string Name = "";
     public int Rating;
     public int StageType;
@@ -18,6 +20,9 @@ public sealed class AssessTaskDataConfig : DataBase
     public List<int> Target = [];
     public List<OutPutTypeData> TaskRewards = [];
     public int Desc;
+
+    /// <summary>Passing it raises the grade.</summary>
+    public bool EndsGrade => StageType == StagesPerGrade - 1;
 }
 
 /// <summary>The stage under way.</summary>

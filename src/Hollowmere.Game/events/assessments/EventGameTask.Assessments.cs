@@ -3,8 +3,6 @@ namespace Hollowmere.Game;
 // The timed examinations of the park, held one stage at a time.
 public sealed partial class EventGameTask
 {
-    private const int LastStage = 2;
-
     /// <summary>The stage that is made or running; none before the first and after the last.</summary>
     public AssessTaskData? HeldStage => Player.AssessTaskData is { DataConfigID: > 0 } stage ? stage : null;
 
@@ -112,7 +110,8 @@ public sealed partial class EventGameTask
 
     private void UpdataAssessment()
     {
-        if (HeldStage is not { } stage)
+        // Starting and judging both open a window, which would cover the control that the tutorial points at.
+        if (HeldStage is not { } stage || Hub.Director.IsPlay)
             return;
         if (stage.STATE_TYPE == TASK_STATE_PLAYING)
         {
@@ -130,7 +129,7 @@ public sealed partial class EventGameTask
     {
         if (!passed)
             AddStageTask(row.StageType, row.Rating);
-        else if (row.StageType == LastStage)
+        else if (row.EndsGrade)
             AddStageTask(0, Player.AssessGrade + 1);
         else
             AddStageTask(row.StageType + 1, row.Rating);

@@ -189,6 +189,10 @@ public static partial class CommonPath
     public const string Playvisitoritem = nameof(Playvisitoritem);
     public const string TaskRewardOutput = nameof(TaskRewardOutput);
     public const string TestOverPanelUI = nameof(TestOverPanelUI);
+    public const string TestInfoUI = nameof(TestInfoUI);
+    public const string TestConditionItem = nameof(TestConditionItem);
+    public const string TestingCondition = nameof(TestingCondition);
+    public const string TestRewardOutput = nameof(TestRewardOutput);
     public const string RaceFavorPanelUI = nameof(RaceFavorPanelUI);
     public const string RaceItem = nameof(RaceItem);
     public const string ResourcesBuildItem = nameof(ResourcesBuildItem);
