@@ -1,3 +1,5 @@
+using static Hollowmere.Game.OUT_BLUE_EX_TYPE;
+
 namespace Hollowmere.Game;
 
 /// <summary>A blueprint.</summary>
@@ -12,6 +14,12 @@ public sealed class FormulaData : DataBase
     public int DiamondsCost;
     public List<OutPutTypeData> Cost = [];
     public int Desc;
+
+    public OutPutTypeData Product => OutPut[0];
+
+    /// <summary>Of one craft: money, or diamonds when it costs no money.</summary>
+    public OutPutTypeData Price =>
+        MoneyCost != 0 ? new(PLAYERDATA_TYPE_MONEY, MoneyCost) : new(PLAYERDATA_TYPE_DIAMONDS, DiamondsCost);
 }
 
 /// <summary>A reward of random experiments.</summary>
@@ -44,12 +52,33 @@ public enum OUT_BLUE_EX_TYPE
 /// <summary>One ingredient slot of an unknown blueprint.</summary>
 public sealed class OutPutBlueExType
 {
+    private const int LargestNumber = 50;
+
     public OUT_BLUE_EX_TYPE Type;
     public PLAYERDATA_TYPE ItemType;
     public int Id;
     public int Now;
+
+    /// <summary>The last numbers tried that were too low and too high.</summary>
     public int Min;
     public int Max;
+
+    public OutPutTypeData Ingredient => new(ItemType, Now, Id);
+    public bool IsFound => Type == OUT_BLUE_EX_END;
+
+    /// <summary>Records what trying a material in this slot reveals.</summary>
+    public void Grade(OutPutTypeData placed)
+    {
+        Type = (placed.IsSameThing(Ingredient), placed.Num == Now) switch
+        {
+            (true, true) => OUT_BLUE_EX_END,
+            (true, false) => OUT_BLUE_EX_NUM,
+            (false, true) => OUT_BLUE_EX_ITEM,
+            _ => OUT_BLUE_EX_NULL,
+        };
+        if (Type == OUT_BLUE_EX_NUM)
+            (Min, Max) = placed.Num > Now ? (Min, placed.Num) : (placed.Num, Max == 0 ? LargestNumber : Max);
+    }
 }
 
 /// <summary>An unknown blueprint.</summary>
@@ -58,6 +87,46 @@ public sealed class OutPutBlueEx
     public PLAYERDATA_TYPE ItemType;
     public int BlueId;
     public int ItemId;
+
+    /// <summary>How many slots were found when it was last graded.</summary>
     public int Percentage;
     public List<OutPutBlueExType> BlueType = [];
+
+    public OutPutTypeData Product => new(ItemType, 1, ItemId);
+
+    /// <summary>The share of its picture that is still a silhouette.</summary>
+    public float HiddenShare => 1 - (float)Percentage / BlueType.Count;
+
+    /// <summary>A blueprint of which nothing is known yet.</summary>
+    public static OutPutBlueEx Of(FormulaData formula) =>
+        new()
+        {
+            BlueId = formula.ID,
+            ItemId = formula.Product.Goods,
+            ItemType = formula.Product.Type,
+            BlueType = formula.Cost.ConvertAll(cost => new OutPutBlueExType
+            {
+                Type = OUT_BLUE_EX_NULL,
+                ItemType = cost.Type,
+                Id = cost.Goods,
+                Now = cost.Num,
+            }),
+        };
+
+    /// <summary>Grades each slot against the material placed in it.</summary>
+    public void Grade(IEnumerable<OutPutTypeData> placed)
+    {
+        foreach (var (slot, material) in BlueType.Zip(placed))
+            slot.Grade(material);
+        Percentage = BlueType.Count(slot => slot.IsFound);
+    }
+}
+
+/// <summary>A servant's place in the strengthening that is being prepared.</summary>
+public enum ServantChoice
+{
+    Main,
+    Sacrifice,
+    AtWork,
+    Free,
 }

@@ -12,7 +12,7 @@ public sealed class HomeMgr : BasePanel
                 Panels.ShowPanel<CallPanelUI>(CommonPath.UIHomeAb, CommonPath.CallPanelUI, E_UI_Layer.Mid);
                 break;
             case "Alchemy":
-                Panels.ShowPanel<AlchemyPanelUI>(CommonPath.UIHomeAb, CommonPath.AlchemyPanelUI, E_UI_Layer.Mid);
+                Panels.ShowPanel<AlchemyPanel>(CommonPath.UIHomeAb, CommonPath.AlchemyPanelUI, E_UI_Layer.Mid);
                 break;
             case "Warehouse":
                 Panels.ShowPanel<WarehousePanelUI>(CommonPath.UICommon_ab, CommonPath.WarehousePanelUI, E_UI_Layer.Mid);

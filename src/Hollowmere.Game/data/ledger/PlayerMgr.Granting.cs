@@ -158,7 +158,7 @@ public sealed partial class PlayerMgr
                     OpenDoor();
                 break;
             case PLAYERDATA_TYPE_BLUEPRINT when Tables.Formulas.Find(id) is { } formula:
-                Dataplayer.MyBluePrint.Add(formula);
+                LearnBlueprint(formula);
                 break;
         }
     }

@@ -10,10 +10,32 @@ public sealed partial class PlayerMgr
         foreach (var formula in Tables.Formulas.Where(formula => formula.Level == level))
         {
             if (formula.Type == PLAYERDATA_TYPE_PARK)
-                Dataplayer.MyBluePrint.Add(formula);
+                LearnBlueprint(formula);
             else
-                Dataplayer.MyRodamBlue.Add(Undiscovered(formula));
+                AddRandomBlue(OutPutBlueEx.Of(formula));
         }
+    }
+
+    public bool KnowsBlueprint(int id) => Dataplayer.MyBluePrint.Exists(known => known.ID == id);
+
+    /// <summary>Makes a blueprint known, once, and no longer one to discover.</summary>
+    public void LearnBlueprint(FormulaData formula)
+    {
+        RemoveRandomBlue(formula.ID);
+        if (!KnowsBlueprint(formula.ID))
+            Dataplayer.MyBluePrint.Add(formula);
+    }
+
+    /// <summary>Lists a blueprint as one to discover; false when it is known or listed already.</summary>
+    public bool AddRandomBlue(OutPutBlueEx blueprint)
+    {
+        if (
+            KnowsBlueprint(blueprint.BlueId)
+            || Dataplayer.MyRodamBlue.Exists(listed => listed.BlueId == blueprint.BlueId)
+        )
+            return false;
+        Dataplayer.MyRodamBlue.Add(blueprint);
+        return true;
     }
 
     public void RemoveRandomBlue(int id) => Dataplayer.MyRodamBlue.RemoveAll(blueprint => blueprint.BlueId == id);
@@ -24,19 +46,4 @@ public sealed partial class PlayerMgr
         foreach (var blueprint in Dataplayer.MyRodamBlue.Where(blueprint => blueprint.BlueId == id))
             blueprint.BlueType = data;
     }
-
-    private static OutPutBlueEx Undiscovered(FormulaData formula) =>
-        new()
-        {
-            BlueId = formula.ID,
-            ItemId = formula.OutPut[0].Goods,
-            ItemType = formula.OutPut[0].Type,
-            BlueType = formula.Cost.ConvertAll(cost => new OutPutBlueExType
-            {
-                Type = OUT_BLUE_EX_TYPE.OUT_BLUE_EX_NULL,
-                ItemType = cost.Type,
-                Id = cost.Goods,
-                Now = cost.Num,
-            }),
-        };
 }

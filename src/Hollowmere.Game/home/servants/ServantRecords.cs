@@ -8,7 +8,7 @@ public sealed class Servant
     /// <summary>The building or area it serves; -1 while free.</summary>
     public int ArchitectureId;
     public long ArchitectureStarTime;
-    public int SeventSelectType;
+    public ServantChoice SeventSelectType;
     public int ExclId;
 
     public ServantData Kind => Tables.ServantKinds[ExclId];

@@ -1,4 +1,0 @@
-namespace Hollowmere.Game;
-
-// TODO: declarations only; the owner replaces this file.
-public sealed class AlchemyPanelUI : BasePanel { }
