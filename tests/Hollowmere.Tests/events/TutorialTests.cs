@@ -80,7 +80,7 @@ public sealed class TutorialTests
     private static void WorkOn(TaskData task, Play game)
     {
         if (task.STATE_TYPE == TASK_STATE_OVER)
-            Hub.TaskMgr.GetTaskReward(task);
+            game.Claim(task);
         else if (task.DataConfig.ID == RoadTask)
             game.Pave((51, 10), (51, 12));
         else if (task.DataConfig.ID == TeaHouseTask)

@@ -1,0 +1,101 @@
+namespace Hollowmere.Tests;
+
+public sealed class TaskPanelTests
+{
+    [Fact]
+    public void A_task_counts_its_go_to_leads_there_and_claiming_it_pays_and_brings_the_next()
+    {
+        using var game = Play.Park();
+        var next = game.AddRow(Tables.Tasks, Row(TaskKind.Story, game.AddCondition(TASK_CONDITION_GETMONEY, 70)));
+        var row = Row(TaskKind.Story, game.AddCondition(TASK_CONDITION_BUILDROAD, 4));
+        row.TaskRewards = [new(PLAYERDATA_TYPE_DIAMONDS, 25), new(PLAYERDATA_TYPE_POLT, 1)];
+        row.NextTask = [next.ID];
+        var task = game.StartTask(row);
+
+        game.Click("BtnTask").Click("BtnGet");
+        Assert.Equal(("0/4", true, 1000), (game.TextOf("Target"), game.IsShown("BtnGet/lock"), Counters.Diamonds));
+        Assert.Equal(["25"], game.TextsOf("NumBg/num"));
+
+        game.Click("goto");
+        Assert.Equal([CommonPath.PlacePanelUI], Panels.ShowPanelDic);
+        game.DrawRoad((51, 10), (51, 14));
+        BuildChoosePanelUI.CancelOpenPlacement();
+
+        game.Frames().OpenTask(task);
+        Assert.Equal(("5/4", true, false), (game.TextOf("Target"), game.IsShown("TaskBtnItem/Over"), game.IsShown("goto")));
+
+        game.Click("BtnGet");
+        Assert.Equal([CommonPath.TaskRewardPanelUI], Panels.ShowPanelDic);
+        Assert.Equal(["25"], game.TextsOf("numbg/Num"));
+        Assert.Equal(1025, Counters.Diamonds);
+
+        game.Click("BtnBack").Wait(1.1.Seconds()).Click("BtnTask");
+        Assert.Single(game.FindAll(CommonPath.TaskBtnItem));
+        Assert.Equal("0/70", game.TextOf("Target"));
+    }
+
+    [Fact]
+    public void Story_tasks_are_listed_before_level_and_daily_tasks_and_no_others_are()
+    {
+        using var game = Play.Park(level: 20);
+        var roads = game.AddCondition(TASK_CONDITION_BUILDROAD, 4);
+        game.StartTask(Row(TaskKind.Silent, roads));
+        game.Click("BtnTask");
+        Assert.Equal((ToolsUtil.GetUIText(UiText.NoTasks), false), (game.TextOf("without"), game.IsShown("TaskInfo")));
+
+        var level = game.StartTask(Row(TaskKind.Level, roads));
+        var story = game.StartTask(Row(TaskKind.Story, roads));
+        game.StartTask(new TaskDataConfig { Type = TaskKind.Story, Lv = 99, TaskTarget = [roads.ID] });
+        Hub.TaskMgr.OpenCreatTask();
+        game.Click("BtnClose").Wait(1.1.Seconds()).OpenTask(Player.ListDailyTask[^1]);
+
+        Assert.Equal(
+            [story, level, .. Player.ListDailyTask],
+            game.FindAll(CommonPath.TaskBtnItem).Select(entry => entry.Get<TaskBtnItem>().Task)
+        );
+        Assert.Same(game.Find(CommonPath.TaskBtnItem), Assert.Single(game.FindAll("TaskBtnItem/choose")).Parent);
+    }
+
+    [Theory]
+    [InlineData(30, 1, 10, "4/4")]
+    [InlineData(19, 1, 19, "1/4")]
+    [InlineData(30, 6, 30, "6/4")]
+    public void A_condition_is_bought_only_with_enough_diamonds_and_while_it_is_unmet(
+        int diamonds,
+        int pavedMeanwhile,
+        int left,
+        string progress
+    )
+    {
+        using var game = Play.Park(diamonds: diamonds);
+        var roads = game.AddCondition(TASK_CONDITION_BUILDROAD, 4);
+        roads.Diamonds = 20;
+        game.StartTask(Row(TaskKind.Story, roads, game.AddCondition(TASK_CONDITION_GETMONEY, 70)));
+
+        game.Click("BtnTask").Click("pay");
+        Bus.EventTrigger(CommonMsg.TaskCreatRoad, pavedMeanwhile);
+        game.Confirm();
+
+        Assert.Equal((left, progress), (Counters.Diamonds, game.TextsOf("Target")[0]));
+    }
+
+    [Fact]
+    public void Every_listed_task_fits_the_panel_and_its_rows_agree_with_the_rules()
+    {
+        using var game = Play.Park(level: 5);
+        game.WithSmallPark().OpenTask(game.StartTask(TASK_CONDITION_BUILDROAD, 1));
+
+        foreach (var row in Tables.Tasks.Rows.SkipLast(1).Where(row => row.Type != TaskKind.Silent))
+        {
+            var conditions = row.TaskTarget.ConvertAll(id => TaskHelper.GetInitTaskCondition(Tables.TaskConditions[id]));
+            int met = conditions.Count(condition => TaskHelper.TaskConditionOver(condition.Row, condition));
+            TaskPanelUI.Loaded!.ChooseTaskBtn(new TaskData { DataConfig = row, ListTaskCondition = conditions });
+
+            Assert.Empty(game.Frames().Blemishes());
+            Assert.Equal((row.ID, met), (row.ID, game.FindAll("ConditionItem/Over").Count()));
+        }
+    }
+
+    private static TaskDataConfig Row(TaskKind kind, params TaskConditionConfig[] conditions) =>
+        new() { Type = kind, TaskTarget = [.. conditions.Select(condition => condition.ID)] };
+}
