@@ -28,7 +28,10 @@ public sealed class AssessmentPanelTests
 
         Assert.StartsWith("01:29:5", game.TextOf("TestingTimetip"));
         Assert.Equal(["0", "1"], game.TextsOf("TestingConditionNum").Order());
-        Assert.Contains(Enumerable.Range(0, 100), _ => Hub.EventPark.OnReceiving(0, Kinds.TeaHouse) is [{ Value: Letter }]);
+        Assert.Contains(
+            Enumerable.Range(0, 100),
+            _ => Hub.EventPark.OnReceiving(0, Kinds.TeaHouse) is [{ Value: Letter }]
+        );
     }
 
     [Fact]

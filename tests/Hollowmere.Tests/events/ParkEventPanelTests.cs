@@ -10,7 +10,7 @@ public sealed class ParkEventPanelTests
     [InlineData(Faults, "Mssage1Title0", "故障 ")]
     public void Each_kind_of_event_runs_to_its_result(int id, string label, string goal)
     {
-        using var game = Play.Park().WithSmallPark();
+        using var game = Play.Park(level: 20).WithSmallPark();
         game.BeginParkEvent(id);
         Assert.Equal(goal, game.Click("EventBtn").TextOf(label));
         string left = game.TextOf("EventTime");
@@ -34,7 +34,13 @@ public sealed class ParkEventPanelTests
     [InlineData(Guests.FoodCritic, -13, 0, 0, 0)]
     [InlineData(Faults, 0, 100, 5, 100)]
     [InlineData(Faults, 1, 0, 0, 0)]
-    public void The_result_is_rated_and_every_reward_paid_in_proportion(int id, int outcome, int rating, int stars, int paid)
+    public void The_result_is_rated_and_every_reward_paid_in_proportion(
+        int id,
+        int outcome,
+        int rating,
+        int stars,
+        int paid
+    )
     {
         const int MoreThanFit = 6;
         using var game = Play.Park(money: 0, arrange: () => Player.ParkFraction = 80);
@@ -51,7 +57,10 @@ public sealed class ParkEventPanelTests
         Bus.EventTrigger(CommonMsg.EventGameEnd);
         game.Frames(3);
 
-        Assert.Equal((rating, stars, paid * MoreThanFit), (Player.ParkFraction, game.FindAll("Lit").Count(), Counters.Money));
+        Assert.Equal(
+            (rating, stars, paid * MoreThanFit),
+            (Player.ParkFraction, game.FindAll("Lit").Count(), Counters.Money)
+        );
         Assert.Equal(rating / 50, Ledger.GetParkData(ParkIds.First)!.WitchStar);
         if (rating == 10)
             Assert.Equal(("评分      4", "评分      0.5"), (game.TextOf("OldScore"), game.TextOf("NowScore")));

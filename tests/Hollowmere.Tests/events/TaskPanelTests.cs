@@ -22,7 +22,10 @@ public sealed class TaskPanelTests
         BuildChoosePanelUI.CancelOpenPlacement();
 
         game.Frames().OpenTask(task);
-        Assert.Equal(("5/4", true, false), (game.TextOf("Target"), game.IsShown("TaskBtnItem/Over"), game.IsShown("goto")));
+        Assert.Equal(
+            ("5/4", true, false),
+            (game.TextOf("Target"), game.IsShown("TaskBtnItem/Over"), game.IsShown("goto"))
+        );
 
         game.Click("BtnGet");
         Assert.Equal([CommonPath.TaskRewardPanelUI], Panels.ShowPanelDic);
@@ -45,7 +48,14 @@ public sealed class TaskPanelTests
 
         var level = game.StartTask(Row(TaskKind.Level, roads));
         var story = game.StartTask(Row(TaskKind.Story, roads));
-        game.StartTask(new TaskDataConfig { Type = TaskKind.Story, Lv = 99, TaskTarget = [roads.ID] });
+        game.StartTask(
+            new TaskDataConfig
+            {
+                Type = TaskKind.Story,
+                Lv = 99,
+                TaskTarget = [roads.ID],
+            }
+        );
         Hub.TaskMgr.OpenCreatTask();
         game.Click("BtnClose").Wait(1.1.Seconds()).OpenTask(Player.ListDailyTask[^1]);
 
@@ -87,7 +97,9 @@ public sealed class TaskPanelTests
 
         foreach (var row in Tables.Tasks.Rows.SkipLast(1).Where(row => row.Type != TaskKind.Silent))
         {
-            var conditions = row.TaskTarget.ConvertAll(id => TaskHelper.GetInitTaskCondition(Tables.TaskConditions[id]));
+            var conditions = row.TaskTarget.ConvertAll(id =>
+                TaskHelper.GetInitTaskCondition(Tables.TaskConditions[id])
+            );
             int met = conditions.Count(condition => TaskHelper.TaskConditionOver(condition.Row, condition));
             TaskPanelUI.Loaded!.ChooseTaskBtn(new TaskData { DataConfig = row, ListTaskCondition = conditions });
 

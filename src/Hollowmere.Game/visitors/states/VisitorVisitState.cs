@@ -112,7 +112,9 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
 
         Record.LeaveEvent();
         Hub.EventGame.addOverNum();
-        if (Hub.EventGame.GetEvent() is { } running)
+
+        // The last member ends the event, and its button must stay away while the result is loading.
+        if (Hub.EventGame.GetEvent() is { } running && running.EndValue < running.MaxNum)
             HomePanel?.RefeshEventBtn(running);
     }
 
