@@ -8,4 +8,7 @@ public sealed class ToolWindow : Xna.Game
         _ = new Xna.GraphicsDeviceManager(this) { GraphicsProfile = Gpu.GraphicsProfile.HiDef };
         RunOneFrame();
     }
+
+    /// <summary>Returns once the graphics card has done all that it was given.</summary>
+    public static unsafe void AwaitDrawing() => ((delegate* unmanaged<void>)Sdl.FindGlFunction("glFinish"))();
 }

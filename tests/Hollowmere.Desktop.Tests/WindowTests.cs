@@ -10,10 +10,10 @@ public class WindowTests
         using var desktop = new VirtualDesktop();
         var game = desktop.StartGame();
         desktop.WaitUntil(() => desktop.Picture().Distinct().Count() > 1000);
-        Assert.InRange(ShareOfGrass(desktop.Picture()), 0, 0.1);
+        Assert.InRange(desktop.ShareOfGrass(), 0, 0.1);
 
-        desktop.Click(StartButton());
-        desktop.WaitUntil(() => ShareOfGrass(desktop.Picture()) > 0.2);
+        desktop.Click(desktop.StartButton());
+        desktop.WaitUntil(() => desktop.ShareOfGrass() > 0.2);
         AssertRefused(desktop.StartGame(), "Another copy");
         desktop.Terminate(game);
 
@@ -55,14 +55,4 @@ public class WindowTests
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(expected, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
     }
-
-    private static Vector2 StartButton()
-    {
-        using var title = Play.Title(configure: options => options with { ScreenSize = VirtualDesktop.Size });
-        return title.ScreenPointOf(title.Find("btnTap"));
-    }
-
-    // Also under the dimming of the first dialogue.
-    private static double ShareOfGrass(Color[] picture) =>
-        picture.Count(pixel => pixel.G > pixel.R + 10 && pixel.G > pixel.B + 10) / (double)picture.Length;
 }

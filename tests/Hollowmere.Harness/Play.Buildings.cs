@@ -84,6 +84,11 @@ public sealed partial class Play
             .Select(cell => cell.Object.Position)
             .Where(spot => spot != former)
             .OrderBy(spot => Vector2.Distance(spot, entrance));
+        return MoveToFirstThatFits(building, spots);
+    }
+
+    private Play MoveToFirstThatFits(ArchitectureMap building, IEnumerable<Vector2> spots)
+    {
         bool needsRoad = building.Config.ArchitectureMainType != ARCHITECTURE_MAIN_TYPE.DECORATION;
         foreach (var spot in spots)
         {

@@ -23,22 +23,7 @@ public sealed partial class Play
         building.SetRot(turned ? 1 : 0);
         if (Buildings.IsBuild(building, Cells).Contains(false))
             throw new PlayException($"There is no room for {building.Config.Name} on ({column}, {row}).");
-
-        var config = building.Config;
-        if (level is { } shown)
-            (config.Level, config.Star) = (
-                Math.Min(shown, LevelPlate.TopLevel),
-                Math.Max(1, shown - LevelPlate.TopLevel + 1)
-            );
-        if (config.TimeLimit > 0)
-            building.ArchiteData.StartBuildTime = MiscUtils.Now;
-        building.ArchiteData.OutPutID = OutputRows.PlacementId(config);
-
-        Managers.Park.SaveBuild(building.Object, true);
-        building.SetRoadIsAccess(true);
-        Managers.Park.ArchitectureChangeStata(building, 0, 0, STATE_TYPE_BUILDING);
-        Frames();
-        return building;
+        return Raise(building, level);
     }
 
     /// <summary>Sets an idle building to work without a servant.</summary>
@@ -70,6 +55,12 @@ public sealed partial class Play
             .Where(cell => cell.Data.AcreType == ACRE_TYPE.UNLOCK)
             .Distinct()
             .ToList();
+        return LayRoad(cells);
+    }
+
+    /// <summary>Lays road on free cells, as one drawing.</summary>
+    public Play LayRoad(IEnumerable<Acre> cells)
+    {
         Buildings.CreateRoad(Kinds.Road);
         foreach (var cell in cells)
             Buildings.CreateMoveRoad(cell, cell, isNew: true);
@@ -115,5 +106,24 @@ public sealed partial class Play
         FollowCamera.Main.Position = Isometric.Position(column, row);
         FollowCamera.Main.OrthographicSize = zoom ?? FollowCamera.Main.OrthographicSize;
         return Frames(2);
+    }
+
+    private ArchitectureMap Raise(ArchitectureMap building, int? level)
+    {
+        var config = building.Config;
+        if (level is { } shown)
+            (config.Level, config.Star) = (
+                Math.Min(shown, LevelPlate.TopLevel),
+                Math.Max(1, shown - LevelPlate.TopLevel + 1)
+            );
+        if (config.TimeLimit > 0)
+            building.ArchiteData.StartBuildTime = MiscUtils.Now;
+        building.ArchiteData.OutPutID = OutputRows.PlacementId(config);
+
+        Managers.Park.SaveBuild(building.Object, true);
+        building.SetRoadIsAccess(true);
+        Managers.Park.ArchitectureChangeStata(building, 0, 0, STATE_TYPE_BUILDING);
+        Frames();
+        return building;
     }
 }

@@ -42,12 +42,15 @@ public sealed partial class Play
     }
 
     /// <summary>Drags between two screen points, slowly enough to be no tap.</summary>
-    public Play Drag(Vector2 from, Vector2 to, int frames = 20)
+    public Play Drag(Vector2 from, Vector2 to, int frames = 20) => HoldDrag(from, to, frames).Release();
+
+    /// <summary>A drag that has not let go yet.</summary>
+    public Play HoldDrag(Vector2 from, Vector2 to, int frames = 20)
     {
         PressAt(from);
         for (int i = 1; i <= frames; i++)
             MoveTo(Vector2.Lerp(from, to, (float)i / frames));
-        return Release();
+        return this;
     }
 
     public Play Wheel(Vector2 screenPoint, float notches)

@@ -76,6 +76,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(EventWatch watch, nint unused);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint FindGlFunction(string name);
+
     [LibraryImport(Library)]
     private static partial int SDL_Init(uint subsystems);
 

@@ -5,6 +5,15 @@ namespace Hollowmere.Desktop;
 /// <summary>Draws a <see cref="DrawList"/>: one upload of its vertices, and one call for each command.</summary>
 public sealed class Renderer
 {
+    public static readonly Gpu.SamplerState Sampling = new()
+    {
+        Filter = Gpu.TextureFilter.LinearMipPoint,
+        AddressU = Gpu.TextureAddressMode.Clamp,
+        AddressV = Gpu.TextureAddressMode.Clamp,
+        // Rather a little too sharp than blurred.
+        MipMapLevelOfDetailBias = -0.3f,
+    };
+
     // What 16-bit indices can address.
     private const int QuadsPerCall = 16384;
 
@@ -18,18 +27,10 @@ public sealed class Renderer
     private readonly Gpu.BasicEffect effect;
     private readonly Gpu.IndexBuffer indices;
     private readonly Gpu.RasterizerState clipping = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
-    private readonly Gpu.SamplerState sampling = new()
-    {
-        Filter = Gpu.TextureFilter.LinearMipPoint,
-        AddressU = Gpu.TextureAddressMode.Clamp,
-        AddressV = Gpu.TextureAddressMode.Clamp,
-        // Rather a little too sharp than blurred.
-        MipMapLevelOfDetailBias = -0.3f,
-    };
     private readonly TextureCache textures;
     private readonly TextPainter text;
     private readonly List<Vertex> vertices = [];
-    private readonly List<(int First, int Count)> ranges = [];
+    private readonly List<Batch> batches = [];
     private Vertex[] upload = [];
     private Gpu.DynamicVertexBuffer? buffer;
 
@@ -54,6 +55,10 @@ public sealed class Renderer
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The last frame as the graphics card got it.</summary>
+    public IReadOnlyList<Batch> Batches => batches;
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
     /// <param name="window">Stands in for the window when given.</param>
     public void Draw(DrawList list, Gpu.RenderTarget2D? window = null)
     {
@@ -63,7 +68,7 @@ public sealed class Renderer
         {
             Begin(pass, pass.Target is null ? window : textures.TargetOf(pass.Target));
             for (int i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
-                Draw(list.Commands[i], ranges[i]);
+                Draw(batches[i]);
         }
         device.SetRenderTarget(null);
     }
@@ -82,15 +87,24 @@ public sealed class Renderer
     private void Upload(DrawList list)
     {
         vertices.Clear();
-        ranges.Clear();
+        batches.Clear();
         text.BeginFrame();
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target is not null)
+                textures.TargetOf(pass.Target);
+        }
         vertices.AddRange(CollectionsMarshal.AsSpan(list.Vertices));
         foreach (var command in list.Commands)
         {
             int first = vertices.Count / 4;
             for (int run = command.First; command.Texture is null && run < command.First + command.Count; run++)
                 text.AddQuads(list.Runs[run], CollectionsMarshal.AsSpan(list.Glyphs), vertices);
-            ranges.Add(command.Texture is null ? (first, vertices.Count / 4 - first) : (command.First, command.Count));
+            batches.Add(
+                command.Texture is null
+                    ? new(text.Sheet, command.Clip, first, vertices.Count / 4 - first)
+                    : new(textures.Of(command.Texture), command.Clip, command.First, command.Count)
+            );
         }
 
         if (buffer is null || upload.Length < vertices.Count)
@@ -118,13 +132,13 @@ public sealed class Renderer
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, pass.Size.X, pass.Size.Y, 0, -1, 1);
     }
 
-    private void Draw(DrawCommand command, (int First, int Count) quads)
+    private void Draw(Batch quads)
     {
-        var (min, max) = (Vector2.Round(command.Clip.Min), Vector2.Round(command.Clip.Max));
+        var (min, max) = (Vector2.Round(quads.Clip.Min), Vector2.Round(quads.Clip.Max));
         device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        effect.Texture = command.Texture is null ? text.Sheet : textures.Of(command.Texture);
+        effect.Texture = quads.Texture;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.SamplerStates[0] = sampling;
+        device.SamplerStates[0] = Sampling;
         for (int done = 0; done < quads.Count; done += QuadsPerCall, DrawCalls++)
             device.DrawIndexedPrimitives(
                 Gpu.PrimitiveType.TriangleList,
@@ -134,3 +148,6 @@ public sealed class Renderer
             );
     }
 }
+
+/// <summary>A range of quads that one call can draw.</summary>
+public readonly record struct Batch(Gpu.Texture2D Texture, Rect Clip, int First, int Count);

@@ -1,0 +1,99 @@
+namespace Hollowmere.Bench;
+
+/// <summary>The game's own work, without a window.</summary>
+internal static class FrameFigures
+{
+    private const int FramesASecond = 60;
+    private const int FiveMinutes = 5 * 60 * FramesASecond;
+    private const int Saves = 9;
+
+    /// <summary>Stretches of the main street and of two that cross it; the first is the only way in.</summary>
+    private static readonly ((int, int) From, (int, int) To)[] Strokes =
+    [
+        ((47, 8), (51, 8)),
+        ((51, 10), (51, 18)),
+        ((36, 16), (46, 16)),
+        ((54, 24), (61, 24)),
+    ];
+
+    public static IEnumerable<Figure> Measure()
+    {
+        Run usual,
+            crowded;
+        double roadEdit,
+            save;
+        using (var game = Play.Park().WithReferencePark())
+        {
+            usual = PlayFiveMinutes(game, Play.ReferenceVisitors);
+            save = Enumerable.Range(0, Saves).Select(_ => Timing.Milliseconds(SaveMgr.GetInstance().SaveAll)).Median();
+            roadEdit = Strokes.Max(stroke => WorstFrameOfEditing(game, stroke.From, stroke.To));
+        }
+        using (var game = Play.Park().WithReferencePark(4 * Play.ReferenceVisitors))
+            crowded = PlayFiveMinutes(game, 4 * Play.ReferenceVisitors);
+
+        return
+        [
+            new("update_p99_ms", usual.Frames.Percentile(99)),
+            new("scale_4x", crowded.Frames.Average() / usual.Frames.Average()),
+            new("alloc_bytes_per_frame", usual.Bytes / FiveMinutes),
+            new("road_edit_ms", roadEdit),
+            new("save_ms", save),
+        ];
+    }
+
+    // Letting in those who replace the leavers counts as the frame's work.
+    private static Run PlayFiveMinutes(Play game, int visitors)
+    {
+        double[] frames = new double[FiveMinutes];
+        Action frame = () => game.KeepCrowdAt(visitors).Frames();
+        int visits = 0;
+        Bus.AddEventListener<int>(CommonMsg.AddIncome, _ => visits++);
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        for (int i = 0; i < frames.Length; i++)
+            frames[i] = Timing.Milliseconds(frame);
+        long bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        var states = Visitors.All.CountBy(visitor => visitor.Ps).Select(state => $"{state.Value} {state.Key}");
+        Console.Error.WriteLine($"# {frames.Average():0.###} ms a frame, {visits} visits; {string.Join(", ", states)}");
+        return new Run(frames, bytes);
+    }
+
+    // With the pointer, as a player does: a stroke over a road erases it, and the same stroke then lays it again.
+    private static double WorstFrameOfEditing(Play game, (int Column, int Row) from, (int Column, int Row) to)
+    {
+        const int FramesWatched = 5 * FramesASecond;
+
+        int roads = Buildings.ListArchitcture.Count;
+        DrawStroke();
+        double erasing = WorstFrameAfterRelease();
+        if (Buildings.ListArchitcture.Count >= roads)
+            throw new PlayException($"No road was erased from {from} to {to}.");
+
+        game.Click("btncancel");
+        DrawStroke();
+        game.Release().PressAt(game.ScreenPointOf(game.Find("btnsure")));
+        double confirming = WorstFrameAfterRelease();
+        if (Buildings.ListArchitcture.Count != roads)
+            throw new PlayException($"The road from {from} to {to} was not laid again.");
+        return Math.Max(erasing, confirming);
+
+        void DrawStroke() =>
+            game.ChooseInMenu(Kinds.Road)
+                .LookAt(from.Column, from.Row)
+                .HoldDrag(ScreenPointOf(from), ScreenPointOf(to));
+
+        double WorstFrameAfterRelease()
+        {
+            game.Stage.Input.QueueButton(InputState.LeftButton, down: false);
+            return Enumerable
+                .Range(0, FramesWatched)
+                .Max(_ => Timing.Milliseconds(() => game.KeepCrowdAt(Play.ReferenceVisitors).Frames()));
+        }
+    }
+
+    private static Vector2 ScreenPointOf((int Column, int Row) cell) =>
+        Camera.Main.WorldToScreen(Isometric.Position(cell.Column, cell.Row));
+
+    private sealed record Run(double[] Frames, double Bytes);
+}

@@ -1,0 +1,37 @@
+namespace Hollowmere.Bench;
+
+/// <summary>Measures the game in its reference park; docs/performance.md says what each figure means.</summary>
+internal static class Program
+{
+    private const string Usage = "usage: Hollowmere.Bench [frames] [drawing] [window] [memory]";
+
+    private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
+    {
+        ["frames"] = FrameFigures.Measure,
+        [DrawingFigures.Group] = DrawingFigures.Measure,
+        ["window"] = WindowFigures.Measure,
+        ["memory"] = MemoryFigures.Measure,
+    };
+
+    private static int Main(string[] args)
+    {
+        if (!args.All(Groups.ContainsKey))
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        string[] asked = args.Length > 0 ? args : ["frames", DrawingFigures.Group, "window"];
+        foreach (var figure in asked.SelectMany(group => Groups[group]()))
+            Console.WriteLine(figure);
+        return 0;
+    }
+}
+
+internal readonly record struct Figure(string Name, double Value)
+{
+    public static Figure Parse(string line) =>
+        line.Split(": ") is [var name, var value] ? new(name, double.Parse(value)) : throw new FormatException(line);
+
+    public override string ToString() => $"{Name}: {Value:0.##}";
+}
