@@ -25,8 +25,8 @@ internal static class AlchemyLook
     {
         float each = things.Type switch
         {
-            PLAYERDATA_TYPE_RESOURCES => Tables.Materials[things.Goods].Gram,
-            PLAYERDATA_TYPE_TOOLS => Tables.Items[things.Goods].Gram,
+            PLAYERDATA_TYPE_RESOURCES => Tables.Materials.Find(things.Goods)?.Gram ?? 0,
+            PLAYERDATA_TYPE_TOOLS => Tables.Items.Find(things.Goods)?.Gram ?? 0,
             _ => 0,
         };
         return MathF.Round(each * things.Num, 2);

@@ -6,6 +6,7 @@ internal static partial class AlchemyTemplates
         Group(
                 "Alchemy",
                 Prop("Cauldron", "cauldron", 440).Pin(Anchors.Top, 0, -230),
+                Glow(360).Pin(Anchors.Top, 0, -140),
                 Picture("Product", null, 190).Pin(Anchors.Top, 0, -216).With<Bobbing>(sway => sway.Reach = new(0, 12)),
                 Group(
                         "TitleMoney",

@@ -106,6 +106,7 @@ public sealed class AlchemyExChild : Component
     {
         Object.Get<Image>().Sprite = AlchemyLook.Ground(on);
         TrnShow.Get<Image>().TakesPointer = on;
+        Object["Less"].SetActive(on && Data is not null);
     }
 
     private void Reset(OutPutBlueExType? ex, bool usable)
@@ -126,7 +127,7 @@ public sealed class AlchemyExChild : Component
     private void ShowPicture(Sprite? icon, string name, bool masked = false)
     {
         Object["BG_ADD"].SetActive(false);
-        Object["Less"].SetActive(Data is not null && OnToggle.Enabled);
+        ShowSelected(OnToggle.IsOn);
         TrnShow.SetActive(true);
         TrnShow["ShowImage"].SetActive(icon is not null && !masked);
         TrnShow["ShowImageMask"].SetActive(masked);
