@@ -67,8 +67,7 @@ public sealed partial class PlayerMgr : BaseManager<PlayerMgr>
         {
             Id = "Permanent",
             ExclId = RealmIds.Permanent,
-            Time = -1,
-            ServantId = "-1",
+            PlayID = FarmDoor.First,
         };
         for (int id = Dataplayer.FarmDoor.Count; id < FarmDoors; id++)
             Dataplayer.FarmDoor.Add(

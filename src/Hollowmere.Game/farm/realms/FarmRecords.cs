@@ -2,6 +2,9 @@ namespace Hollowmere.Game;
 
 public sealed class FarmDoor
 {
+    /// <summary>The door of the permanent realm.</summary>
+    public const int First = 0;
+
     public int Id;
     public int Level;
     public bool IsOpenDoor;
@@ -10,26 +13,42 @@ public sealed class FarmDoor
 /// <summary>A secret realm that the player owns.</summary>
 public sealed class FarmData
 {
+    /// <summary>No start, no door, no tool.</summary>
+    public const int None = -1;
+    public const string NoServant = "-1";
+
     public string Id = "";
     public int ExclId;
     public bool isEnd;
 
     /// <summary>When its run began, on the UTC clock; -1 before.</summary>
-    public long Time;
+    public long Time = None;
     public int DistanceNow;
     public int DistanceMax;
 
     /// <summary>Its door; -1 in the bag.</summary>
     public int PlayID;
 
-    /// <summary>"-1" for none.</summary>
-    public string ServantId = "";
-    public int ItemId;
+    /// <summary>The explorer's id. On the way from the set-up to the start it holds the chosen star instead.</summary>
+    public string ServantId = NoServant;
+    public int ItemId = None;
+
+    /// <summary>Rolled at the start, granted at the harvest.</summary>
     public List<FarmOutPutData> OutPut = [];
+
+    public FarmFacilitiesConfig Kind => Tables.Realms[ExclId];
+    public bool HasServant => ServantId != NoServant;
+
+    /// <summary>By the clock; -1 before the start.</summary>
+    public int SecondsLeft =>
+        Time == None ? None
+        : isEnd ? 0
+        : ToolsUtil.GetTimeNow(Time, Kind.Time);
 }
 
 public sealed class FarmOutPutData
 {
+    /// <summary>The second at which the run view drops it.</summary>
     public int Time;
     public OutPutTypeData Data = new();
 }
@@ -57,6 +76,8 @@ public sealed class FarmFacilitiesConfig : DataBase
 /// <summary>Something a realm can yield.</summary>
 public sealed class FarmOutPut : DataBase
 {
+    public const int AnyTool = -255;
+
     public string Name = "";
     public int Good;
     public PLAYERDATA_TYPE Type;
@@ -68,6 +89,8 @@ public sealed class FarmOutPut : DataBase
     public int VisitorRace;
     public int VisitorRaceGoodFeel;
     public int TimeCondition;
+
+    /// <summary>The tool that the run must use, or <see cref="AnyTool"/>.</summary>
     public int ItemCondition;
 }
 
@@ -93,3 +116,6 @@ public sealed class WareFarmData
     public int FarmDataID;
     public int Number;
 }
+
+/// <summary>The bag's realms of one kind: the first of them, and how many there are.</summary>
+public sealed record FarmSelectSecret(FarmData Data, int Num);

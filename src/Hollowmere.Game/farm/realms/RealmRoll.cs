@@ -1,0 +1,63 @@
+namespace Hollowmere.Game;
+
+/// <summary>Decides what a run yields.</summary>
+public static class RealmRoll
+{
+    private const int LowestStar = 1;
+
+    /// <summary>Single pieces, each with the second at which it drops.</summary>
+    public static List<FarmOutPutData> Roll(FarmFacilitiesConfig kind, int doorLevel, int star, int tool) =>
+        [
+            .. from pick in Picks(kind, doorLevel + kind.FarmOutPutMax, star, tool)
+            from find in Opened(pick)
+            from _ in Enumerable.Range(0, find.Num)
+            select new FarmOutPutData { Time = Dice.Range(0, kind.Time), Data = new(find.Type, 1, find.Goods) },
+        ];
+
+    // The tool's own find and the first candidate are certain; only the rest is drawn.
+    private static IEnumerable<OutPutTypeData> Picks(FarmFacilitiesConfig kind, int pieces, int star, int tool)
+    {
+        var rows = Candidates(kind, star, tool);
+        if (rows.FindLastIndex(row => row.MinRange == LowestStar) is >= 0 and var last && FindOf(tool) is { } lured)
+        {
+            rows.Insert(last + 1, lured);
+            pieces--;
+            yield return new(lured.Type, lured.Num, lured.Good);
+        }
+        float[] weights = [.. rows.Select(row => (float)row.RandomRatio)];
+        for (int count = 0; count < pieces; )
+        {
+            var row = rows[count == 0 ? 0 : ToolsUtil.RandomNum(weights, weights.Sum())];
+            yield return new(row.Type, Math.Min(row.Num, pieces - count), row.Good);
+            count += row.Num;
+        }
+    }
+
+    private static List<FarmOutPut> Candidates(FarmFacilitiesConfig kind, int star, int tool) =>
+        [
+            .. kind
+                .FarmOutPut.Select(id => Tables.RealmOutputs[id])
+                .Where(row =>
+                    star >= row.MinRange && (row.ItemCondition == FarmOutPut.AnyTool || row.ItemCondition == tool)
+                )
+                .GroupBy(row => row.MinRange)
+                .SelectMany(group => group),
+        ];
+
+    private static FarmOutPut? FindOf(int tool)
+    {
+        if (Tables.Items.Find(tool) is not { FarmFacilities: [var output, var weight, ..] })
+            return null;
+        var row = ToolsUtil.TransReflection(Tables.RealmOutputs[output]);
+        (row.Num, row.RandomRatio) = (1, weight);
+        return row;
+    }
+
+    private static IEnumerable<OutPutTypeData> Opened(OutPutTypeData pick) =>
+        pick.Type != PLAYERDATA_TYPE_RANDOMPACKAGE
+            ? [pick]
+            : Enumerable
+                .Range(0, pick.Num)
+                .Select(_ => Dice.Pick(Tables.RandomPackages[pick.Goods].RandomOutPut))
+                .Select(entry => new OutPutTypeData(entry.Type, entry.Num, entry.Goods));
+}

@@ -1,0 +1,36 @@
+namespace Hollowmere.Screens;
+
+internal sealed class FarmTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using var game = Play.Park(money: 20_000, diamonds: 240).SwitchTo(SENCE_FAEMS);
+        album.Snap(game, "farm-new");
+        album.Snap(game.Click("btnExplore").Click("BG/Item"), "farm-no-tools");
+        game.Click("BtnPopClose").Click("BtnPopClose");
+        Stock();
+        album.Snap(game.SelectDoor(1), "farm-empty-door");
+        album.Snap(game.Click("btnExplore"), "farm-realms");
+        album.Snap(game.Click("BtnPopClose").PlaceRealm(Tables.Realms.Rows[5].ID), "farm-placed");
+        album.Snap(game.Click("btnLevelUp"), "farm-level");
+        album.Snap(game.Click("btnPopUpLevelClose").Click("btnExplore").Click("BG/servant"), "farm-stars");
+        album.Snap(game.Click("Star_3").Click("BG/Item"), "farm-tools");
+        album.Snap(game.Click(CommonPath.FarmItemOn), "farm-set-up");
+        game.Click("btnGo").SelectDoor(2).PlaceRealm(Tables.Realms.Rows[2].ID).Explore(star: 2);
+        game.SelectDoor(0).Explore().SkipRun().SelectDoor(2).Skip(5.Minutes()).Wait(1.3.Seconds());
+        album.Snap(game, "farm-running");
+        album.Snap(game.SelectDoor(1).Click("btnSpeed").Confirm().Wait(1.4.Seconds()), "farm-fast-forward");
+        album.Snap(game.Wait(10.Seconds()).Click("btnExplore"), "farm-harvest");
+    }
+
+    private static void Stock()
+    {
+        Ledger.AddData(PLAYERDATA_TYPE_EXPLORATIONBIT, 5);
+        foreach (var realm in Tables.Realms.Skip(1))
+            Ledger.AddData(PLAYERDATA_TYPE_FARM, 1 + realm.ID % 3, realm.ID);
+        foreach (var kind in Tables.ServantKinds.DistinctBy(kind => kind.Start))
+            Ledger.AddData(PLAYERDATA_TYPE_SERVANT, 2, kind.ID);
+        foreach (var tool in Tables.Items.Take(6))
+            Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 2, tool.ID);
+    }
+}
