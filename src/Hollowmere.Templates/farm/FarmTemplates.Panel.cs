@@ -4,7 +4,7 @@ internal static partial class FarmTemplates
 {
     private const int DoorCount = 12;
     private const int Grades = 3;
-    private const float DoorArt = 206;
+    private const float DoorArt = 196;
 
     private static Node FarmPanel() =>
         Panel<FarmUi>(
@@ -29,10 +29,10 @@ internal static partial class FarmTemplates
         );
 
     private static Node RunWindow() =>
-        Surface(
+        Group(
             "Top",
-            Art.Surface("frame"),
-            Surface("Film", Sprite.Of(FarmMapMgr.FarmShowMap, Anchors.Center)).Size(944, 472),
+            Surface("Film", Sprite.Of(FarmMapMgr.FarmShowMap, Anchors.Center)).Size(950, 475),
+            Surface("Frame", Art.Get(FarmArt, "window")),
             Caption("PlayIngText", size: Theme.ButtonText).FromTop(44, 60, 60),
             Bar(
                     "Progress_Bg",
@@ -49,16 +49,17 @@ internal static partial class FarmTemplates
         Surface(
                 $"Door_{id}",
                 Art.Ui("Panel_Farm_1"),
+                Selection("Chosen").Holding(Surface("Light", Art.Surface("rounded")).Colored(Theme.Gold).Stretch(14)),
                 Picture("Leaf", Art.Get(FarmArt, "door_closed"), DoorArt),
                 Picture("Portal", Art.Get(FarmArt, "door_open"), DoorArt),
                 Picture("Item", null, 96).At(0, -4),
                 Picture("Lock", Art.Get(FarmArt, "door_locked"), DoorArt),
-                Selection("Chosen"),
+                Surface("TimePlate", Art.Surface("rounded")).Colored(Theme.Shade).FromBottom(12, 56, 22),
                 Caption("Level", size: 30).Size(110, 40).Pin(Anchors.TopLeft, 14, -8).Aligned(Anchors.Left),
                 Group("Quality", Enumerable.Range(1, Grades).Select(GradeMark))
                     .Size(36, 110)
                     .Pin(Anchors.TopRight, -10, -12),
-                Caption("Time").FromBottom(14, 46, 10),
+                Caption("Time").FromBottom(17, 46, 10),
                 Icon("EndImage", "gift", 84)
                     .Pin(Anchors.BottomRight, -6, 6)
                     .With<Bobbing>(bob => bob.Reach = new Vector2(0, 10))

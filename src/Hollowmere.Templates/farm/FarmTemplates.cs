@@ -36,7 +36,7 @@ internal static partial class FarmTemplates
             CommonPath.FarmMapMgr,
             new Node("ListMap"),
             Decal("Box", Art.Get(FarmArt, "chest"), order: 1).Scaled(0.85f).At(-3.6f, Ground + 0.55f).Hidden(),
-            Decal("Player", null, order: 2).Scaled(1.45f).At(-0.8f, Ground - 0.05f).Hidden(),
+            Decal("Player", null, order: 2).Scaled(1.2f).At(-0.8f, Ground - 0.05f).Hidden(),
             new Node("Item").At(5.6f, Ground + DropSize / 2),
             new Node("ItemEnd").At(0.1f, Ground + DropSize / 2),
             Decal("Hide", Art.Get(FarmArt, "cover"), order: 4),

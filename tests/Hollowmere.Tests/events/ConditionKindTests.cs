@@ -201,10 +201,10 @@ public sealed class ConditionKindTests
 
     private static void Explore(Play game)
     {
-        var realm = new FarmData { ExclId = Meadow };
-        Bus.EventTrigger(CommonMsg.TaskBeginExplore, realm);
-        realm.OutPut = [new() { Data = new(PLAYERDATA_TYPE_TOOLS, 2, FortuneCookie) }];
-        Bus.EventTrigger(CommonMsg.ExploreEnd, realm);
+        // A realm's first row is found for certain.
+        var showcase = Tables.RealmOutputs[Tables.Realms[Meadow].FarmOutPut[0]];
+        (showcase.Type, showcase.Good, showcase.Num) = (PLAYERDATA_TYPE_TOOLS, FortuneCookie, 2);
+        game.SwitchTo(SENCE_FAEMS).Explore().SkipRun().HarvestRealm();
     }
 
     private sealed record Condition(TASK_CONDITION_TYPE Kind, int[] Values);

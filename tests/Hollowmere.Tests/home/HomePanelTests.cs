@@ -36,7 +36,7 @@ public class HomePanelTests
     public void Clicking_the_tabs_as_fast_as_one_can_always_ends_in_the_scene_of_the_chosen_tab()
     {
         using var game = Play.Park();
-        string[] tabs = [HomePanelUI.WitchTab, HomePanelUI.ParkTab];
+        string[] tabs = [HomePanelUI.WitchTab, HomePanelUI.ParkTab, HomePanelUI.FarmTab];
         var points = Array.ConvertAll(tabs, tab => game.ScreenPointOf(game.Find(tab)));
         var (chance, seen) = (new Random(4), new HashSet<SENCE_NAME>());
 
@@ -52,6 +52,7 @@ public class HomePanelTests
         Assert.Equal(tabs.Length, seen.Count);
         Assert.Equal(Play.TabOf(Hub.GameSence), game.Find("choose").Parent!.Name);
         Assert.Equal(Hub.GameSence == SENCE_HOME, game.IsShown(CommonPath.HomeMgr));
+        Assert.Equal(Hub.GameSence == SENCE_FAEMS, game.IsShown(CommonPath.FarmUi));
         Assert.Equal(Hub.GameSence == SENCE_PARADISE, game.IsShown(CommonPath.ParkMainPanelUI));
     }
 

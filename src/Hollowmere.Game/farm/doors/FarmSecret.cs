@@ -23,6 +23,8 @@ public sealed class FarmSecret : Component
         DoorData = door;
         Object.Get<Image>().Sprite = Sprites.Ui($"Panel_Farm_{(door.IsOpenDoor ? bgType : LockedBackground)}");
         Object.Get<Toggle>().Interactable = door.IsOpenDoor;
+        // A locked door has a look of its own, and is not faded as well.
+        Object.Rect.Opacity = 1;
         Object["Lock"].SetActive(!door.IsOpenDoor);
         Object["Level"].SetActive(door.IsOpenDoor);
     }
@@ -49,6 +51,7 @@ public sealed class FarmSecret : Component
     {
         MyTime = second;
         Object["Time"].SetActive(second > 0);
+        Object["TimePlate"].SetActive(second > 0);
         Object["EndImage"].SetActive(HasEnded);
         if (second > 0)
             Object.Get<Label>("Time").Text = ToolsUtil.GetTimeFormat(second);

@@ -1,0 +1,123 @@
+namespace Hollowmere.Tests;
+
+public sealed class RealmTests
+{
+    private const int Forest = 10001;
+    private const int NoTool = FarmData.None;
+    private const int PlainTool = 80011;
+    private const int Lure = 83001;
+
+    private static FarmDataMgr Realms => FarmDataMgr.GetInstance();
+
+    [Theory]
+    [InlineData(NoTool, 1, 0, 0)]
+    [InlineData(PlainTool, 1, 0, 0)]
+    [InlineData(NoTool, 2, 0, 2)]
+    [InlineData(Lure, 1, 1, 0)]
+    public void A_roll_gives_the_certain_finds_then_draws_from_what_star_and_tool_allow(
+        int tool,
+        int star,
+        int lured,
+        int rare
+    )
+    {
+        using var game = Play.NewPlayer();
+        var kind = Realm(
+            game,
+            new()
+            {
+                Good = 1,
+                Num = 3,
+                MinRange = 1,
+                RandomRatio = 0,
+                ItemCondition = FarmOutPut.AnyTool,
+            },
+            new()
+            {
+                Good = 2,
+                Num = 3,
+                MinRange = 2,
+                RandomRatio = 1_000_000,
+                ItemCondition = FarmOutPut.AnyTool,
+            },
+            new()
+            {
+                Good = 3,
+                Num = 1,
+                MinRange = 1,
+                RandomRatio = 1_000_000,
+                ItemCondition = Lure + 1,
+            }
+        );
+        Tables.Items[Lure].FarmFacilities =
+        [
+            game.AddRow(Tables.RealmOutputs, new FarmOutPut { Good = 4, Num = 9 }).ID,
+            0,
+        ];
+
+        var finds = RealmRoll.Roll(kind, doorLevel: 2, star, tool);
+
+        int[] expected =
+        [
+            .. Enumerable.Repeat(4, lured),
+            .. Enumerable.Repeat(1, 5 - lured - rare),
+            .. Enumerable.Repeat(2, rare),
+        ];
+        Assert.Equal(expected, finds.Select(find => find.Data.Goods));
+        Assert.All(finds, find => Assert.True(find is { Time: >= 0 and < 10, Data.Num: 1 }));
+    }
+
+    [Fact]
+    public void A_package_is_opened_once_for_each_piece()
+    {
+        using var game = Play.NewPlayer();
+        var package = game.AddRow(
+            Tables.RandomPackages,
+            new RandomGoods { RandomOutPut = [new() { Type = PLAYERDATA_TYPE_DIAMONDS, Num = 3 }] }
+        );
+        var kind = Realm(
+            game,
+            new FarmOutPut
+            {
+                Type = PLAYERDATA_TYPE_RANDOMPACKAGE,
+                Good = package.ID,
+                Num = 2,
+                ItemCondition = FarmOutPut.AnyTool,
+            }
+        );
+
+        var finds = RealmRoll.Roll(kind, doorLevel: 1, star: 1, NoTool);
+
+        Assert.Equal(Enumerable.Repeat(PLAYERDATA_TYPE_DIAMONDS, 4 * 3), finds.Select(find => find.Data.Type));
+    }
+
+    [Fact]
+    public void No_move_duplicates_a_realm_or_strands_a_servant()
+    {
+        using var game = Play.NewPlayer();
+        Ledger.AddFarm(Forest, 2);
+        var (placed, spare) = (Player.FarmBag[0], Player.FarmBag[1]);
+        Realms.SetFarm(placed, 1);
+
+        Realms.SetFarm(placed, 2);
+        Realms.SetFarm(spare, 1);
+        Realms.SetFarm(spare, FarmDoor.First);
+        Realms.OnEscFarm(spare);
+        Realms.OnEscFarm(Player.FarmSecret!);
+        Assert.Null(Realms.PlayFarm(spare, 1, "servant", NoTool, 2, 1));
+        Assert.Same(placed, Realms.PlayFarm(placed, 1, "servant", NoTool, 1, 1));
+        Realms.OnEscFarm(placed);
+
+        Assert.Equal([spare], Player.FarmBag);
+        Assert.Equal([placed], Player.FarmIng);
+        Assert.Equal((1, FarmData.None, FarmDoor.First), (placed.PlayID, spare.PlayID, Player.FarmSecret!.PlayID));
+    }
+
+    private static FarmFacilitiesConfig Realm(Play game, params FarmOutPut[] rows) =>
+        new()
+        {
+            Time = 10,
+            FarmOutPutMax = 3,
+            FarmOutPut = [.. rows.Select(row => game.AddRow(Tables.RealmOutputs, row).ID)],
+        };
+}
