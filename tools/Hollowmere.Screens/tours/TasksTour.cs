@@ -20,6 +20,7 @@ internal sealed class TasksTour : ITour
         Hub.TaskMgr.AddTaskById(listed.MaxBy(row => row.TaskRewards.Count)!.ID);
         Hub.TaskMgr.AddTaskById(listed[1].ID);
         Hub.TaskMgr.OpenCreatTask();
+        Player.ListTask[0].ListTaskCondition[^1].Row.Diamonds = 25;
         Player.ListTask[1].ListTaskCondition.ForEach(condition => condition.HadPay = true);
         album.Snap(game.Wait(1.1.Seconds()).Click("BtnTask"), "tasks-under-way");
         album.Snap(game.Click(game.FindAll("TaskBtnItem/Btn").ElementAt(1)), "tasks-finished");
