@@ -64,12 +64,12 @@ internal static partial class TaskTemplates
     private static Node TaskButton() =>
         new Node(
             CommonPath.TaskBtnItem,
-            Tile("Btn").Clickable(),
+            Tile("Btn").Size(148).Clickable(),
             IconFrame("Icon", 116).At(0, 3),
-            Selection("choose"),
-            DoneMark("Over", 56).Pin(Anchors.TopRight, 14, 14)
+            Selection("choose").Size(160),
+            DoneMark("Over", 56).Pin(Anchors.TopRight, 0, 4)
         )
-            .Size(148)
+            .Size(164)
             .With<TaskBtnItem>();
 
     private static Node ConditionRow() =>
