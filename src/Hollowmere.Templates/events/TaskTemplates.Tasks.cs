@@ -61,15 +61,16 @@ internal static partial class TaskTemplates
                 .Pin(Anchors.Bottom, 0, 76)
         );
 
+    // Sized so that a fifth shows at the edge of the list, which tells that it scrolls.
     private static Node TaskButton() =>
         new Node(
             CommonPath.TaskBtnItem,
-            Tile("Btn").Size(148).Clickable(),
-            IconFrame("Icon", 116).At(0, 3),
-            Selection("choose").Size(160),
-            DoneMark("Over", 56).Pin(Anchors.TopRight, 0, 4)
+            Tile("Btn").Size(126).Clickable(),
+            IconFrame("Icon", 100).At(0, 3),
+            Selection("choose").Size(138),
+            DoneMark("Over", 52).Pin(Anchors.TopRight, 0, 12)
         )
-            .Size(164)
+            .Size(140)
             .With<TaskBtnItem>();
 
     private static Node ConditionRow() =>
