@@ -5,6 +5,9 @@ public sealed partial class Play
     // Enough for a panel that a click opens to be loaded and for its lists to be filled.
     private const int SettlingFrames = 4;
 
+    /// <summary>A click or a drag is over, and the screen has settled.</summary>
+    public event Action? Released;
+
     /// <summary>Clicks the visible control of that name or path ending, through the real hit test.</summary>
     public Play Click(string name) => ClickAt(Reach(name));
 
@@ -38,7 +41,9 @@ public sealed partial class Play
     public Play Release(int button = InputState.LeftButton)
     {
         Stage.Input.QueueButton(button, down: false);
-        return Frames(SettlingFrames);
+        Frames(SettlingFrames);
+        Released?.Invoke();
+        return this;
     }
 
     /// <summary>Drags between two screen points, slowly enough to be no tap.</summary>

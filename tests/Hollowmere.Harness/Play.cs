@@ -131,7 +131,7 @@ public sealed partial class Play : IDisposable
             return;
         string report = string.Join("\n\n", errors.Distinct().Take(3));
         errors.Clear();
-        throw new PlayException($"The game logged an error:\n{report}");
+        throw new PlayException($"The game logged an error:\n{report}") { WasLogged = true };
     }
 
     private sealed class Listener(List<string> heard) : ISoundDevice, IVoice
