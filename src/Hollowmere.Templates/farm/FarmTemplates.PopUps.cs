@@ -60,7 +60,7 @@ internal static partial class FarmTemplates
             Picture("Glow", Art.Surface("glow"), 360).Pin(Anchors.Top, 0, -40),
             Picture("Chest", Art.Get(FarmArt, "chest"), 240).Pin(Anchors.Top, 0, -100),
             Shelf(892, 360),
-            Footnote("满载而归！左右拖动看更多。"),
+            Footnote("跑了一路，收获都在这儿了。"),
             CloseButton("BtnPopClose")
         );
 

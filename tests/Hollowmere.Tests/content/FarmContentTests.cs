@@ -74,4 +74,55 @@ public class FarmContentTests : ContentCheck
             );
             At("DefaultValue", () => Holds(Ledger.GetDefaultValue(PLAYERDATA_TYPEP_EXPLORERANGE)?.Num >= 4));
         });
+
+    [Fact]
+    public void Rewards_open_the_farm_and_all_its_doors_and_bring_every_realm() =>
+        Check(() =>
+        {
+            var rewards = new List<OutPutTypeData>();
+            EachRecord(
+                (_, record) =>
+                {
+                    if (RewardContentTests.AsThing(record) is { } thing)
+                        rewards.Add(thing);
+                }
+            );
+            var byKind = rewards.ToLookup(reward => reward.Type);
+            At("Rewards", () => Holds(byKind[PLAYERDATA_TYPE_EXPLORATIONBIT].Sum(doors => doors.Num) == 11));
+            At(
+                "Rewards",
+                () =>
+                    Holds(byKind[PLAYERDATA_TYPE_UNLOCKBTN].Any(button => button.Goods == (int)UNLOCKBTNTYPE_MAIN_FARM))
+            );
+            Each(
+                Tables.Realms,
+                realm =>
+                    Holds(
+                        realm.ID == RealmIds.Permanent
+                            || byKind[PLAYERDATA_TYPE_FARM].Any(reward => reward.Goods == realm.ID)
+                    )
+            );
+        });
+
+    [Fact]
+    public void The_realms_yield_every_material_that_a_blueprint_needs() =>
+        Check(() =>
+        {
+            var yielded = Tables
+                .Realms.SelectMany(realm => realm.FarmOutPut)
+                .Select(id => Tables.RealmOutputs[id])
+                .Where(find => find.Type == PLAYERDATA_TYPE_RESOURCES)
+                .Select(find => find.Good)
+                .Append(ItemIds.SpentServant)
+                .ToHashSet();
+            Each(
+                Tables.Formulas,
+                formula =>
+                    Holds(
+                        formula.Cost.TrueForAll(cost =>
+                            cost.Type != PLAYERDATA_TYPE_RESOURCES || yielded.Contains(cost.Goods)
+                        )
+                    )
+            );
+        });
 }

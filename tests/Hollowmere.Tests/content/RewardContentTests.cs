@@ -56,7 +56,7 @@ public class RewardContentTests : ContentCheck
             }
         );
 
-    private static OutPutTypeData? AsThing(object record) =>
+    internal static OutPutTypeData? AsThing(object record) =>
         record switch
         {
             // Visitors are the output of a park's visitor flow, which is never granted.

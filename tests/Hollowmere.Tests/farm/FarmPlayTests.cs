@@ -207,6 +207,50 @@ public sealed class FarmPlayTests
         Assert.True(game.IsShown("btnGo"));
     }
 
+    [Fact]
+    public void A_harvest_into_a_full_store_loses_the_excess_and_frees_the_door()
+    {
+        using var game = Farm().Explore().SkipRun();
+        Player.ResourcesMaxNum = 1;
+
+        game.HarvestAllRealms();
+
+        Assert.All(Player.ListMaterialDatas, stack => Assert.InRange(stack.Number, 0, 1));
+        Assert.Equal("探索", game.TextOf("btnExploreText"));
+        Assert.Empty(Panels.ShowPanelDic);
+    }
+
+    [Fact]
+    public void Clicking_at_random_keeps_one_working_servant_for_each_run()
+    {
+        using var game = Farm(money: 1_000_000, diamonds: 10_000);
+        Ledger.AddFarm(Forest, 30);
+        Servants.NewServant(60, ServantMgr.AnyPark);
+        var chance = new Random(3);
+
+        for (int i = 0; i < 1500; i++)
+        {
+            var controls = Panels
+                .canvas.GetAllInChildren<Control>()
+                .FindAll(control =>
+                    control.Interactable
+                    && control.Object.GetInParents<HomePanelUI>() is null
+                    && game.CanClick(control.Object)
+                );
+            game.Click(controls[chance.Next(controls.Count)].Object);
+            Assert.Equal(
+                Player
+                    .FarmIng.Append(Player.FarmSecret!)
+                    .Where(realm => realm.HasServant)
+                    .Select(realm => realm.ServantId)
+                    .Order(),
+                Player.ServantIng.Select(servant => servant.id).Order()
+            );
+        }
+
+        Assert.True(Counters.ParadiseCoin0[0] > 0, "No run was harvested.");
+    }
+
     private static Play Farm(int money = 10_000, int diamonds = 100) =>
         Play.Park(
                 money,
