@@ -12,8 +12,6 @@ internal static class AlchemyLook
 
     public static Sprite? IconOf(OutPutTypeData thing) => ToolsUtil.GetBigSpriteByOutOrIncome(thing.Type, thing.Goods);
 
-    public static Sprite? IconOf(ServantData kind) => Sprites.Get(CommonPath.UIServantIcon, kind.Image);
-
     /// <summary>The name of a material or item; empty for anything else.</summary>
     public static string NameOf(OutPutTypeData thing) =>
         thing.Type is PLAYERDATA_TYPE_RESOURCES or PLAYERDATA_TYPE_TOOLS

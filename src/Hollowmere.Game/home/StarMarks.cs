@@ -3,8 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>Shows stars on an object whose children are the marks.</summary>
 public static class StarMarks
 {
-    private const int TopStar = 4;
-
     public static void Show(SceneObject marks, int count)
     {
         marks.SetActive(count > 0);
@@ -15,7 +13,7 @@ public static class StarMarks
     /// <summary>The top star has a badge in place of marks.</summary>
     public static void ShowRank(SceneObject marks, SceneObject badge, int star)
     {
-        badge.SetActive(star >= TopStar);
-        Show(marks, star >= TopStar ? 0 : star);
+        badge.SetActive(star >= ServantData.TopStar);
+        Show(marks, star >= ServantData.TopStar ? 0 : star);
     }
 }

@@ -25,23 +25,3 @@ internal static class BuildingDisplay
             ToolsUtil.SetUIText(label, UiText.BuildingChildType, category);
     }
 }
-
-/// <summary>A holder of one building preview, which it parks exactly once and under the preview's own name.</summary>
-internal sealed class PreviewSlot(SceneObject holder, float scale)
-{
-    private SceneObject? preview;
-
-    public void Show(BuildConfigData kind, bool isPlace)
-    {
-        Clear();
-        preview = ToolsUtil.GetBuildObject(kind, holder, isPlace);
-        preview.SetScale(scale);
-    }
-
-    public void Clear()
-    {
-        if (preview is not null)
-            Pools.PushObj(preview);
-        preview = null;
-    }
-}

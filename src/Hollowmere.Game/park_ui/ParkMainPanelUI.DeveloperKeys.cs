@@ -2,8 +2,7 @@ namespace Hollowmere.Game;
 
 public sealed partial class ParkMainPanelUI
 {
-    private static readonly (Key Key, Action Cheat)[] DeveloperKeys =
-    [
+    private static readonly DeveloperKeys Cheats = new(
         (Key.D1, () => Ledger.AddData(PLAYERDATA_TYPE_MONEY, 20000)),
         (Key.D2, () => Ledger.AddData(PLAYERDATA_TYPE_PARKCOIN, 300)),
         (Key.D3, () => Ledger.AddData(PLAYERDATA_TYPE_DIAMONDS, 20000)),
@@ -12,17 +11,8 @@ public sealed partial class ParkMainPanelUI
         (Key.D6, () => Buildings.TriggerBuildEvent(accidentid: 10006)),
         (Key.Z, () => Hub.EventGame.NewEventGoodFeelOrExit(ParkEventCause.VisitorsLeaving)),
         (Key.X, () => Bus.EventTrigger(CommonMsg.BeginCreatVisitor)),
-        (Key.C, () => Ledger.AddData(PLAYERDATA_TYPE_RESOURCESMAX, 200)),
-    ];
+        (Key.C, () => Ledger.AddData(PLAYERDATA_TYPE_RESOURCESMAX, 200))
+    );
 
-    protected override void OnFrame()
-    {
-        if (!App.DeveloperKeys)
-            return;
-        foreach (var (key, cheat) in DeveloperKeys)
-        {
-            if (InputState.Current.WasPressed(key))
-                cheat();
-        }
-    }
+    protected override void OnFrame() => Cheats.Poll();
 }

@@ -1,7 +1,7 @@
 namespace Hollowmere.Game;
 
 /// <summary>The park's own buttons. It also holds the long-press ring and opens the placement toolbar.</summary>
-public sealed partial class ParkMainPanelUI : BasePanel
+public sealed partial class ParkMainPanelUI : GuidedPanel
 {
     private const float RingHeight = 2.5f;
 
@@ -11,8 +11,6 @@ public sealed partial class ParkMainPanelUI : BasePanel
         CommonPath.ParkDispatchPanelUI,
         CommonPath.DispatchEffectUI,
     ];
-
-    public string HelpOpenBtnname = "";
 
     private bool showMode;
     private SceneObject? showroundobject;
@@ -34,7 +32,7 @@ public sealed partial class ParkMainPanelUI : BasePanel
     {
         base.ShowMe();
         SetShowMode(true);
-        Bus.Listen<string>(true, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(true);
     }
 
     /// <summary>Whatever points at one of the park's buildings goes with this screen.</summary>
@@ -45,7 +43,7 @@ public sealed partial class ParkMainPanelUI : BasePanel
             Panels.HidePanel(window);
         ShowOrHideRound(false, null);
         base.HideMe();
-        Bus.Listen<string>(false, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(false);
     }
 
     /// <summary>Starts placing a new building; <paramref name="action"/> runs when its spot is confirmed.</summary>
@@ -96,7 +94,7 @@ public sealed partial class ParkMainPanelUI : BasePanel
 
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         Sounds.Play(Sounds.Click);
         if (btnName != "RaceBtn")
@@ -122,8 +120,6 @@ public sealed partial class ParkMainPanelUI : BasePanel
 
     private static void ShowToolbar(Action<BuildChoosePanelUI>? setUp) =>
         Panels.ShowPanel(CommonPath.UIParkAb, CommonPath.BuildChoosePanelUI, E_UI_Layer.Mid, setUp);
-
-    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
     private void ToggleOverlays()
     {

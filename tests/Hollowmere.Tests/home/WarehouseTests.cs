@@ -18,6 +18,19 @@ public class WarehouseTests
     }
 
     [Fact]
+    public void Each_kind_of_servant_is_shown_by_its_own_picture()
+    {
+        using var game = Play.Park();
+        foreach (var kind in Tables.ServantKinds)
+            Servants.AddNewServant(kind.ID, 1);
+
+        var pictures = game.Click("WareBtn").Click("btnitem_1").FindAll("bg/Mask/icon");
+
+        Assert.NotEmpty(pictures);
+        Assert.Distinct(pictures.Select(icon => icon.Get<Image>().Sprite));
+    }
+
+    [Fact]
     public void Speed_up_tools_are_not_listed_and_an_entry_opens_its_tip()
     {
         using var game = Play.Park();

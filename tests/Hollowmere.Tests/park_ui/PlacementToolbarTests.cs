@@ -49,6 +49,23 @@ public class PlacementToolbarTests
         Assert.True(teaHouse.isAccess && game.CanClick("PlaceBtn") && game.CanClick("WitchBtn"));
     }
 
+    [Theory]
+    [InlineData(TASK_CONDITION_PARKBUILD, CommonPath.PlacePanelUI, Kinds.Carousel, 1, 1)]
+    [InlineData(TASK_CONDITION_CALLSERVANT, CommonPath.CallPanelUI, 1)]
+    public void A_go_to_first_cancels_an_open_placement(TASK_CONDITION_TYPE kind, string opens, params int[] values)
+    {
+        using var game = Play.Park(money: 1000).ChooseInMenu(Kinds.Carousel);
+        var unplaced = Play.Held;
+
+        TaskHelper.TaskConditionGotoUIShow(TaskHelper.GetInitTaskCondition(game.AddCondition(kind, values)));
+        game.WaitUntil(() => game.IsShown(opens));
+
+        Assert.Equal([opens], Panels.ShowPanelDic);
+        Assert.True(game.IsShown("WitchBtn"));
+        Assert.DoesNotContain(unplaced, Buildings.ListArchitcture);
+        Assert.Equal(1000, Counters.Money);
+    }
+
     [Fact]
     public void A_lifted_building_can_be_stored_or_demolished()
     {

@@ -137,6 +137,20 @@ public sealed class EventVisitorTests
     }
 
     [Fact]
+    public void The_roads_that_a_celebrity_stops_at_turn_yellow_and_their_replacements_do_not()
+    {
+        using var game = ParkWithTeaHouse();
+        game.BeginParkEvent(Guests.FoodCritic);
+        var stop = CelebrityRoute.CellsOf(Guestlist[0].listSectorPoints).MaxBy(cell => cell.y)!;
+        Color RoadColor() => Play.BuildingAt(stop.x, stop.y)!.Pbf.ShowChild.ListChild[0].Object.Get<SpriteView>().Color;
+        Assert.NotEqual(Color.White, RoadColor());
+
+        game.DigUp(stop.x, stop.y).Pave((stop.x, stop.y), (stop.x, stop.y));
+
+        Assert.Equal(Color.White, RoadColor());
+    }
+
+    [Fact]
     public void A_celebrity_is_restored_once_and_on_its_way()
     {
         using var game = ParkWithTeaHouse();

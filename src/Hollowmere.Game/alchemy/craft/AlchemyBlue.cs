@@ -10,7 +10,7 @@ public sealed class AlchemyBlue : Component, IItemBase<FormulaData>
     public FormulaData? data { get; private set; }
 
     private Image ShowImage => Object.Get<Image>("BG/ShowImage");
-    private BuildingPicture Model => field ??= new(ShowImage);
+    private BuildingPicture Model => field ??= new(ShowImage.Object, ModelScale);
 
     public void InitInfo(FormulaData info)
     {
@@ -20,7 +20,7 @@ public sealed class AlchemyBlue : Component, IItemBase<FormulaData>
         Object.Get<Label>("BG/ShowName").Text = info.Name;
         Model.Clear();
         if (info.Product.Type == PLAYERDATA_TYPE_PARK)
-            Model.ShowKind(info.Product.Goods, ModelScale);
+            Model.ShowKind(info.Product.Goods);
         else
             ShowImage.Sprite = ToolsUtil.GetSpriteByOutOrIncome(info.Product.Type, info.Product.Goods);
         UpdateBG();

@@ -12,7 +12,7 @@ public sealed class AlchemySeventMaterial : Component
         Object["Show"].SetActive(data is not null);
         if (data is null)
             return;
-        Object.Get<Image>("Show/Player").Sprite = AlchemyLook.IconOf(data.Kind);
+        Object.Get<Image>("Show/Player").Sprite = data.Kind.Picture;
         StarMarks.ShowRank(Object["Show/Star"], Object["Show/StarNum"], data.Kind.Start);
     }
 

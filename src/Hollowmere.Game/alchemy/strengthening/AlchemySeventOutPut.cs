@@ -8,7 +8,7 @@ public sealed class AlchemySeventOutPut : Component
         var portrait = Object["Main/Star/Show"];
         StarMarks.ShowRank(Object["Main/TitleStar"], Object["Main/TitleStarNum"], data.Start);
         StarMarks.ShowRank(portrait["star"], portrait["StarNum"], data.Start);
-        portrait.Get<Image>("ShowImage").Sprite = AlchemyLook.IconOf(data);
+        portrait.Get<Image>("ShowImage").Sprite = data.Picture;
         Object.SetActive(true);
     }
 

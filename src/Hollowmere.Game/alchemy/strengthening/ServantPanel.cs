@@ -8,7 +8,7 @@ public sealed class ServantPanel : Component, IItemBase<Servant>
     public void InitInfo(Servant info)
     {
         Data = info;
-        Object.Get<Image>("Player").Sprite = AlchemyLook.IconOf(info.Kind);
+        Object.Get<Image>("Player").Sprite = info.Kind.Picture;
         StarMarks.ShowRank(Object["Star"], Object["StarText"], info.Kind.Start);
         var state = info is { SeventSelectType: ServantChoice.Free, ArchitectureId: not ServantMgr.Free }
             ? ServantChoice.AtWork

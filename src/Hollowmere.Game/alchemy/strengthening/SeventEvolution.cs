@@ -20,7 +20,7 @@ public sealed class SeventEvolution : Component
             child.SetActive(kind is not null);
         if (kind is null)
             return;
-        view.Get<Image>("Player").Sprite = AlchemyLook.IconOf(kind);
+        view.Get<Image>("Player").Sprite = kind.Picture;
         StarMarks.ShowRank(view["Star"], view["StarNum"], kind.Start);
         view.Get<Label>("Skill").Text = string.Concat(
             kind.Skill.Where(id => id != 0).Select(id => $"{ToolsUtil.GetTipsDesc(Tables.Skills[id].Desc)}\n")

@@ -42,7 +42,7 @@ public sealed partial class ArchitectureMap
             return;
         }
         HandleAccident = false;
-        if (Hub.EventGame.GetEvent() is { Id.Length: > 0 } running)
+        if (Hub.EventGame.Running is { } running)
         {
             ArchiteData.EventTypeId = running.Id;
             Hub.EventGame.AddAccident(Id);
@@ -75,7 +75,7 @@ public sealed partial class ArchitectureMap
         if (!IsStruck)
             return;
         ArchiteData.Accident = 0;
-        if (Hub.EventGame.GetEvent() is { Id.Length: > 0 } running && running.Id == ArchiteData.EventTypeId)
+        if (Hub.EventGame.Running is { } running && running.Id == ArchiteData.EventTypeId)
             Hub.EventGame.OkAccident(Id);
         ArchiteData.EventTypeId = "";
         HandleAccident = false;

@@ -16,7 +16,7 @@ public sealed partial class ArchitectureMapMgr
     /// <summary>Strikes what a walking visitor of the running event's race stands on.</summary>
     public void BuildMischief(int accidentid)
     {
-        if (Hub.EventGame.GetEvent() is not { Id.Length: > 0 } running)
+        if (Hub.EventGame.Running is not { } running)
             return;
         var underfoot = Visitors
             .listHadVisitor.Concat(Visitors.listHadCallVisitor)

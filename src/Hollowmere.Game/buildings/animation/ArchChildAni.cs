@@ -89,6 +89,8 @@ public sealed class ArchChildAni : Component
 
     public void SetOldPos() => Object.LocalPosition = oldpos;
 
+    public void Tint(Color color) => Picture.Color = color.WithAlpha(Picture.Alpha);
+
     public void IsMoveingBuild(bool isMove) => Picture.Alpha = isMove ? ArchChild.LiftedAlpha : 1;
 
     private ArchStataType SetOf(int entry) => IsOnlyOne(entry) ? ArchStataType.STATATYPE_ONLY_ONE : stataType;

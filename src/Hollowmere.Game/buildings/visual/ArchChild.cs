@@ -38,7 +38,8 @@ public sealed partial class ArchChild : Component
         InitList(architecture, level);
         InitBuildMove();
 
-        // The building that had this object before may have left it lifted or hidden.
+        // The building that had this object before may have left it tinted, lifted or hidden.
+        Tint(Color.White);
         ShowAsLifted(false);
         IsHideMe(true);
     }
@@ -109,6 +110,12 @@ public sealed partial class ArchChild : Component
     {
         foreach (var marker in ListAcre)
             marker.Get<ArchitectureAcre>().ShowCreateImage(isOn);
+    }
+
+    public void Tint(Color color)
+    {
+        foreach (var part in ListChild)
+            part.Tint(color);
     }
 
     public void ShowAsLifted(bool isLifted)

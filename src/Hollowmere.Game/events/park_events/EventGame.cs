@@ -16,6 +16,9 @@ public sealed partial class EventGame
     // The event whose time has been called up in this run.
     private EventMsgType? timedOut;
 
+    /// <summary>As <see cref="GetEvent"/>, but none for a blank record.</summary>
+    public EventMsgType? Running => GetEvent() is { Id.Length: > 0 } running ? running : null;
+
     /// <summary>The running event. When none runs, the first that waits becomes it.</summary>
     public EventMsgType? GetEvent() => Player.EventTypeIng ?? (Player.WaitEventType.Count > 0 ? Promote() : null);
 

@@ -94,7 +94,7 @@ public sealed partial class EventGameTask
 
     private void EventGameEnd()
     {
-        if (Hub.EventGame.GetEvent() is not { Id.Length: > 0 } ended)
+        if (Hub.EventGame.Running is not { } ended)
             return;
         if (Tables.ParkEvents.Find(ended.EventID) is { } row)
             AddTaskConditionData(TASK_CONDITION_OVEREVENT, (int)row.OpenType, row.ID, 1, Player.ParkFraction);

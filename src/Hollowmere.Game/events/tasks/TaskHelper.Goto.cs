@@ -168,7 +168,7 @@ public static partial class TaskHelper
 
     private static void ShowRunningEvent()
     {
-        if (Hub.EventGame.GetEvent() is { Id.Length: > 0 })
+        if (Hub.EventGame.Running is not null)
             Panels.ShowPanel<MssageEventIng>(CommonPath.UIParkAb, CommonPath.MssageEventIng, E_UI_Layer.Bot);
         else
             ToolsUtil.ShowTip(UiText.NoParkEvent);

@@ -7,8 +7,6 @@ public sealed class FarmPopExplore : FarmPopUp
     private const string StarSlot = "BG/servant/add";
     private const string ToolSlot = "BG/Item/add";
 
-    private static readonly int[] PortraitsByStar = [10001, 11001, 12001, 13001];
-
     private readonly CustomSH<FarmOutPut, FarmItem> CustomSV = new();
 
     // The chosen star.
@@ -20,9 +18,6 @@ public sealed class FarmPopExplore : FarmPopUp
 
     private PopUpSevent StarPicker => Object.Get<PopUpSevent>("PopUpSevent");
     private FarmPopItem ToolPicker => Object.Get<FarmPopItem>("PopUpItem");
-
-    /// <summary>The portrait that stands for every servant of a star.</summary>
-    public static Sprite? PortraitOf(int star) => Sprites.Get(CommonPath.UIServantIcon, PortraitsByStar[star - 1]);
 
     public override void InitPanel()
     {
@@ -90,7 +85,7 @@ public sealed class FarmPopExplore : FarmPopUp
     {
         StarPicker.HideMe();
         ServentId = star == ServentId ? None : star;
-        ShowInSlot(StarSlot, ServentId == None ? null : PortraitOf(star));
+        ShowInSlot(StarSlot, ServentId == None ? null : ServantData.PictureOfStar(star));
         SetRange(star);
         SetMoney(star);
     }

@@ -1,10 +1,8 @@
 namespace Hollowmere.Game;
 
 /// <summary>A question with up to two answers. The first is the right-hand button.</summary>
-public sealed class HintPanelUI : BasePanel
+public sealed class HintPanelUI : GuidedPanel
 {
-    public string HelpOpenBtnname = "";
-
     private SceneObject buttons = null!;
     private string? strtitle;
     private string? strcontect;
@@ -26,7 +24,7 @@ public sealed class HintPanelUI : BasePanel
     public override void ShowMe()
     {
         base.ShowMe();
-        Bus.Listen<string>(true, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(true);
         SetText("title", strtitle);
         SetText("contect", strcontect);
         for (int i = 0; i < buttons.Children.Count; i++)
@@ -35,25 +33,22 @@ public sealed class HintPanelUI : BasePanel
             button.SetActive(i < buttonnames.Length);
             button.Children[0].Get<Label>().Text = buttonnames.ElementAtOrDefault(i);
         }
-        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
     }
 
     public override void HideMe()
     {
         base.HideMe();
-        Bus.RemoveEventListener<string>(CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(false);
     }
 
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         base.OnClick(btnName);
         if (btnName is "Mask" or "BtnBack")
             HideMe();
     }
-
-    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
     private void OnClickBtn1() => Answer(0);
 

@@ -82,8 +82,7 @@ public static partial class ToolsUtil
 
     public static Sprite? GetBubbleSprite(PLAYERDATA_TYPE type, int id) => GetRewardSpriteByOutOrIncome(type, id);
 
-    private static Sprite? ServantIcon(int id) =>
-        Sprites.Get(CommonPath.UIServantIcon, Tables.ServantKinds.Find(id)?.Image);
+    private static Sprite? ServantIcon(int id) => Tables.ServantKinds.Find(id)?.Picture;
 
     private static float ChipScale(PLAYERDATA_TYPE type) =>
         type switch

@@ -15,7 +15,7 @@ public sealed partial class StudentPanel : BasePanel
     private static GifeDataMgr Offers => GifeDataMgr.GetInstance();
     private SceneObject TrnItem => Object["BG/Item"];
     private SceneObject TrnAcre => Object["BG/Acre"];
-    private BuildingPicture Preview => field ??= new BuildingPicture(TrnAcre.Get<Image>("GifeImage"));
+    private BuildingPicture Preview => field ??= new(TrnAcre["GifeImage"], BuildingScale);
 
     public override void InitPanel()
     {
@@ -117,7 +117,7 @@ public sealed partial class StudentPanel : BasePanel
                 ShowReward(slot, kind.OutPutTypeData.ElementAtOrDefault(index));
             return;
         }
-        Preview.ShowKind(kind.OutPutTypeData[0].Goods, BuildingScale);
+        Preview.ShowKind(kind.OutPutTypeData[0].Goods);
         window.Get<Label>("0/Text").Text = DescriptionOf(kind.OutPutTypeData[0]);
     }
 

@@ -1,6 +1,5 @@
 namespace Hollowmere.Game;
 
-// Shortcuts that grant things, heard only when the host was started for development.
 public sealed partial class HomePanelUI
 {
     private const int Plenty = 100;
@@ -11,6 +10,21 @@ public sealed partial class HomePanelUI
     // The area and the feature that are unlocked next.
     private int maskid = 105;
     private UNLOCKBTNTYPE idenx;
+
+    private DeveloperKeys Cheats =>
+        field ??= new(
+            (Key.D, Recruit),
+            (Key.A, () => Ledger.AddData(PLAYERDATA_TYPE_EXP, Plenty)),
+            (Key.S, () => GrantEach(Tables.Materials, PLAYERDATA_TYPE_RESOURCES, Plenty)),
+            (Key.T, GrantEveryItem),
+            (Key.G, ShowSampleExploration),
+            (Key.K, () => Ledger.AddData(PLAYERDATA_TYPE_LEVELMAX, Player.LevelMax + 2)),
+            (Key.V, UnlockNextFeature),
+            (Key.B, () => Bus.EventTrigger(CommonMsg.OpenCreatTask)),
+            (Key.N, () => Ledger.AddData(PLAYERDATA_TYPE_EVENT, 0, SampleParkEvent)),
+            (Key.M, () => Ledger.AddData(PLAYERDATA_TYPE_UNLOCKEDAREA, 0, maskid++)),
+            (Key.D4, () => GrantEach(Tables.Realms, PLAYERDATA_TYPE_FARM, 1))
+        );
 
     private static void GrantEveryItem()
     {
@@ -34,36 +48,15 @@ public sealed partial class HomePanelUI
             panel => panel.ShowUpdataExploreTime(new MaskUnlockData { Id = SampleAreaUnlock })
         );
 
-    private void PollDeveloperKeys()
+    private void Recruit()
     {
-        var input = InputState.Current;
-        if (input.WasPressed(Key.D))
-        {
-            Servants.NewServant(AFew, ServantMgr.AnyPark);
-            RefreshPlayData();
-        }
-        else if (input.WasPressed(Key.A))
-            Ledger.AddData(PLAYERDATA_TYPE_EXP, Plenty);
-        else if (input.WasPressed(Key.S))
-            GrantEach(Tables.Materials, PLAYERDATA_TYPE_RESOURCES, Plenty);
-        else if (input.WasPressed(Key.T))
-            GrantEveryItem();
-        else if (input.WasPressed(Key.G))
-            ShowSampleExploration();
-        else if (input.WasPressed(Key.K))
-            Ledger.AddData(PLAYERDATA_TYPE_LEVELMAX, Player.LevelMax + 2);
-        else if (input.WasPressed(Key.V))
-        {
-            Player.ListUnLockBtn.Add(idenx++);
-            Bus.EventTrigger(CommonMsg.UnLockBtn);
-        }
-        else if (input.WasPressed(Key.B))
-            Bus.EventTrigger(CommonMsg.OpenCreatTask);
-        else if (input.WasPressed(Key.N))
-            Ledger.AddData(PLAYERDATA_TYPE_EVENT, 0, SampleParkEvent);
-        else if (input.WasPressed(Key.M))
-            Ledger.AddData(PLAYERDATA_TYPE_UNLOCKEDAREA, 0, maskid++);
-        else if (input.WasPressed(Key.D4))
-            GrantEach(Tables.Realms, PLAYERDATA_TYPE_FARM, 1);
+        Servants.NewServant(AFew, ServantMgr.AnyPark);
+        RefreshPlayData();
+    }
+
+    private void UnlockNextFeature()
+    {
+        Player.ListUnLockBtn.Add(idenx++);
+        Bus.EventTrigger(CommonMsg.UnLockBtn);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class HomePanelUI
 
     private void RefreshRunningEvent()
     {
-        if (Hub.EventGame.GetEvent() is { Id.Length: > 0 } running)
+        if (Hub.EventGame.Running is { } running)
             RefeshEventBtn(running);
     }
 

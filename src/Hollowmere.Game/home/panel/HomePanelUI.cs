@@ -125,7 +125,6 @@ public sealed partial class HomePanelUI : BasePanel
     {
         if (isshowUpdataEvent)
             RefreshRunningEvent();
-        if (App.DeveloperKeys)
-            PollDeveloperKeys();
+        Cheats.Poll();
     }
 }

@@ -16,6 +16,11 @@ public sealed class Servant
 
 public sealed class ServantData : DataBase
 {
+    public const int TopStar = 4;
+
+    private const int OneStarImage = 10001;
+    private const int ImagesPerStar = 1000;
+
     public string Name = "";
     public int Image;
 
@@ -28,4 +33,12 @@ public sealed class ServantData : DataBase
     public int GardenDesc;
     public int RandomRatio;
     public int Evolution;
+
+    public Sprite? Picture => Sprites.Get(CommonPath.UIServantIcon, Image);
+
+    /// <summary>The picture that stands for any servant of a star; none for a star there is not.</summary>
+    public static Sprite? PictureOfStar(int star) =>
+        star is >= 1 and <= TopStar
+            ? Sprites.Get(CommonPath.UIServantIcon, OneStarImage + (star - 1) * ImagesPerStar)
+            : null;
 }

@@ -10,7 +10,7 @@ public sealed class InfoTipPanel : BasePanel
     public object? Tipdata;
 
     private Image Icon => Control<Image>("icon");
-    private BuildingPicture Preview => field ??= new BuildingPicture(Icon);
+    private BuildingPicture Preview => field ??= new(Icon.Object, BuildingScale);
 
     public override void ShowMe()
     {
@@ -86,6 +86,6 @@ public sealed class InfoTipPanel : BasePanel
         Icon.Sprite = look?.Picture;
         Icon.SetNativeSize();
         if (building is not null)
-            Preview.Show(building, BuildingScale);
+            Preview.Show(building);
     }
 }

@@ -18,12 +18,7 @@ internal sealed record WareLook(Sprite? Picture, int Tip, int Number, int Star =
         record switch
         {
             VisitorUICall { data: var kind } group => new(kind.Picture, kind.Desc, group.Num, kind.Star),
-            WareServantData { Kind: var kind } servants => new(
-                ServantPicture(kind.Image),
-                kind.Desc,
-                servants.Number,
-                kind.Start
-            ),
+            WareServantData { Kind: var kind } servants => new(kind.Picture, kind.Desc, servants.Number, kind.Start),
             ArchitectureMapData building => new(null, building.Data.Desc, 1),
             ToolsData tools => OfItem(tools.ToolsId, tools.Number),
             LimitTimeToolData timed => OfItem(timed.ToolsId, timed.Number) with { SecondsLeft = timed.LimitTime },
@@ -47,9 +42,6 @@ internal sealed record WareLook(Sprite? Picture, int Tip, int Number, int Star =
             ),
             _ => null,
         };
-
-    public static Sprite? ServantPicture(int image) =>
-        SpriteAtlasMgr.GetInstance().GetSprite(CommonPath.UIServantIcon, $"{image}", CommonPath.UICommon_ab);
 
     private static WareLook OfItem(int id, int number) =>
         OfGoods(PLAYERDATA_TYPE_TOOLS, id, Tables.Items[id].Desc, number);

@@ -6,10 +6,6 @@ public sealed class WarehouseItem : BasePanel, IItemBase<object>
     private const float BuildingScale = 0.2f;
     private const int StarsFromLevel = 5;
 
-    // Servants are pictured by their star alone, as the first kind of that star.
-    private const int OneStarServantImage = 10001;
-    private const int ServantImagesPerStar = 1000;
-
     private object? Tipdata;
 
     /// <summary>Whether stored buildings can be taken out here.</summary>
@@ -18,7 +14,7 @@ public sealed class WarehouseItem : BasePanel, IItemBase<object>
     private Image Icon => Object.Get<Image>("bg/Mask/icon");
     private SceneObject Stars => Object["bg/UpPanel/level_stars"];
     private SceneObject Level => Object["bg/UpPanel/level"];
-    private BuildingPicture Preview => field ??= new BuildingPicture(Icon);
+    private BuildingPicture Preview => field ??= new(Icon.Object, BuildingScale);
 
     public void InitInfo(object info)
     {
@@ -28,10 +24,7 @@ public sealed class WarehouseItem : BasePanel, IItemBase<object>
         var look = WareLook.Of(info) ?? throw new ArgumentException($"The warehouse holds no {info.GetType().Name}.");
         var building = (info as ArchitectureMapData)?.Data;
 
-        Icon.Sprite =
-            info is WareServantData
-                ? WareLook.ServantPicture(OneStarServantImage + (look.Star - 1) * ServantImagesPerStar)
-                : look.Picture;
+        Icon.Sprite = look.Picture;
         SetText("Warename", ToolsUtil.GetTipsName(look.Tip));
         SetText("Number", look.SecondsLeft is { } left ? ToolsUtil.GetTimeFormat(left) : $"{look.Number}");
         ToolsUtil.SetUIText(Control<Label>("buildBtnText"), UiText.PlaceStored);
@@ -74,7 +67,7 @@ public sealed class WarehouseItem : BasePanel, IItemBase<object>
 
     private void ShowBuilding(BuildConfigData building)
     {
-        Preview.Show(building, BuildingScale);
+        Preview.Show(building);
         Level.Get<Label>().Text = $"Lv.{building.Level}";
         StarMarks.Show(Stars, building.Level >= StarsFromLevel ? building.Star : 0);
     }

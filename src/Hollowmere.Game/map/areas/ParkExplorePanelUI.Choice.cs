@@ -12,8 +12,7 @@ public sealed partial class ParkExplorePanelUI
     {
         bool known = star is >= 1 and <= ExclusiveStar;
         var icon = Servanticon.Get<Image>();
-        // The first line of servants stands for all of its star.
-        icon.Sprite = known ? Sprites.Get(CommonPath.UIServantIcon, 10001 + 1000 * (star - 1)) : null;
+        icon.Sprite = ServantData.PictureOfStar(star);
         icon.SetNativeSize();
         Servanticon["Excl"].SetActive(star == ExclusiveStar);
         Servanticon["stars"].SetActive(star != ExclusiveStar);

@@ -15,14 +15,7 @@ public sealed class AnnexCallPanelUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        customSV.Attach(
-            Object.Get<ScrollView>("BG/tools"),
-            CommonPath.UICommon_ab,
-            CommonPath.ToolVIsitorItem,
-            gapX: 100,
-            gapY: 30,
-            col: 3
-        );
+        ToolVIsitorItem.AttachList(customSV, Object.Get<ScrollView>("BG/tools"));
     }
 
     public override void ShowMe()

@@ -69,11 +69,17 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
         if (timed is not null && item.Time > 0)
             (thing.HadTime, thing.StartTime) = (timed.LimitTime, MiscUtils.Now);
 
-        if (item.Type == ItemKind.Stone && timed is null)
-            Ledger.UseToolsData(itemId, 1);
-        else if (item.Type == ItemKind.Stone)
-            Ledger.UseLimitTools(timed!.Id);
+        if (item.Type == ItemKind.Stone)
+            TakeFromInventory(itemId, timed);
         SetContent(owner, item.Type == ItemKind.Consumable ? ItemSlot : slot, thing);
+    }
+
+    private static void TakeFromInventory(int itemId, LimitTimeToolData? timed)
+    {
+        if (timed is null)
+            Ledger.UseToolsData(itemId, 1);
+        else
+            Ledger.UseLimitTools(timed.Id);
     }
 
     private static void GiveBack(AnnexItemData stone)
@@ -85,12 +91,18 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
     }
 
     // Slots open one by one with the stars of a building at its top level.
+    private void InitSubbtns(BuildConfigData kind)
+    {
+        int open = kind.Level == LevelPlate.TopLevel ? kind.Star : 0;
+        for (int slot = 0; slot < row.Children.Count; slot++)
+            row.Children[slot]["btnluck"].SetActive(slot >= open);
+    }
+
     private void Draw(ArchitectureMapData record)
     {
-        int open = record.Data.Level == LevelPlate.TopLevel ? record.Data.Star : 0;
+        InitSubbtns(record.Data);
         for (int slot = 0; slot < row.Children.Count; slot++)
         {
-            row.Children[slot]["btnluck"].SetActive(slot >= open);
             var image = row.Children[slot].Get<Image>("Image");
             image.Sprite = Content(record, slot) is { } thing
                 ? Sprites.Get(CommonPath.BigTools, Tables.Items[thing.ItemId].ImageName)

@@ -1,11 +1,9 @@
 namespace Hollowmere.Game;
 
 /// <summary>The build menu: four tabs of building kinds and one of bundles for sale.</summary>
-public sealed class PlacePanelUI : BasePanel
+public sealed class PlacePanelUI : GuidedPanel
 {
     private const int EntryGap = 45;
-
-    public string HelpOpenBtnname = "";
 
     private readonly CustomSV<object, Placeitem> customSV = new();
     private readonly CustomSV<object, ResourcesBuildItem> customBuySV = new();
@@ -44,21 +42,26 @@ public sealed class PlacePanelUI : BasePanel
         base.ShowMe();
         var (tab, first) = Opening();
         Show(tab, first);
-        HelpOpen(HomePanel?.HelpOpenBtnname ?? "");
-        Bus.Listen<string>(true, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(true);
     }
 
     public override void HideMe()
     {
         base.HideMe();
-        Bus.Listen<string>(false, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(false);
         pendingGoto = null;
         CloseLists();
     }
 
+    protected override void HelpOpen(string btnname)
+    {
+        base.HelpOpen(btnname);
+        scroll.Enabled = btnname == "";
+    }
+
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         if (btnName is "backbtn" or "Mask")
             HideMe();
@@ -97,11 +100,5 @@ public sealed class PlacePanelUI : BasePanel
     {
         customSV.CloseAll();
         customBuySV.CloseAll();
-    }
-
-    private void HelpOpen(string btnname)
-    {
-        HelpOpenBtnname = btnname;
-        scroll.Enabled = btnname == "";
     }
 }

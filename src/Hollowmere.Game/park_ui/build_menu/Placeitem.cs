@@ -9,8 +9,8 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
 
     private readonly List<ResourcesItem> listcost = [];
     private ReusedRows listoutput = null!;
-    private PreviewSlot buildicon = null!;
-    private PreviewSlot builddescicon = null!;
+    private BuildingPicture buildicon = null!;
+    private BuildingPicture builddescicon = null!;
     private SceneObject front = null!;
     private SceneObject back = null!;
     private BuildLvUpConfig? lvupconfig;
@@ -58,8 +58,8 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
         InitPanel();
         (front, back) = (Object["Info"], Object["Des"]);
         listoutput = new ReusedRows(front["bg/income/data/incomedata"]);
-        buildicon = new PreviewSlot(front["Picture/icon"], PreviewScale);
-        builddescicon = new PreviewSlot(back["Picture/descicon"], PreviewScale);
+        buildicon = new BuildingPicture(front["Picture/icon"], PreviewScale);
+        builddescicon = new BuildingPicture(back["Picture/descicon"], PreviewScale);
     }
 
     protected override void OnClick(string btnName)

@@ -3,6 +3,7 @@ namespace Hollowmere.Game;
 /// <summary>One bubble: a gain that hops out of a building and flies to its counter, or a cost that sinks into it.</summary>
 public sealed class OutOrCostItem : BasePanel
 {
+    private const float CompactScale = 0.55f;
     private const float Scatter = 1.92f;
     private const float HopHeight = 3;
     private const float BounceHeight = 0.75f;
@@ -26,7 +27,8 @@ public sealed class OutOrCostItem : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        (ScenceSize, costposy) = OutOrCostMgr.GetInstance().Type == 0 ? (1f, 3.64f) : (0.55f, 2f);
+        var manager = OutOrCostMgr.GetInstance();
+        (ScenceSize, costposy) = (manager.Type == OutOrCostMgr.FullSize ? 1 : CompactScale, manager.costposy);
     }
 
     public override void HideMe()

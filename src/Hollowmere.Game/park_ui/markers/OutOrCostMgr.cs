@@ -6,14 +6,19 @@ public sealed record GetItem(SceneObject buildobj, Vector2 place, PLAYERDATA_TYP
 /// <summary>Plays each building's gain and cost bubbles in turn.</summary>
 public sealed class OutOrCostMgr : SingletonMono<OutOrCostMgr>
 {
+    /// <summary>The <see cref="Type"/> of the park's bubbles; any other makes them compact.</summary>
+    public const int FullSize = 0;
+
     private const float GainGapSeconds = 0.5f;
+    private const float GainHeight = 3;
+    private const float CostHeight = 3.64f;
+    private const float CompactHeight = 2;
 
     public bool isPlaying = true;
 
-    /// <summary>0 for the park's full-size bubbles, anything else for compact ones.</summary>
-    public int Type;
-    public float outposy = 3;
-    public float costposy = 3.64f;
+    public int Type = FullSize;
+    public float outposy = GainHeight;
+    public float costposy = CostHeight;
 
     // The first entry of a queue is the bubble that is playing.
     private readonly Dictionary<SceneObject, List<GetItem>> getoutItems = [];
@@ -25,7 +30,7 @@ public sealed class OutOrCostMgr : SingletonMono<OutOrCostMgr>
     public void Init(int type)
     {
         (Type, isPlaying) = (type, true);
-        (outposy, costposy) = type == 0 ? (3, 3.64f) : (2, 2);
+        (outposy, costposy) = type == FullSize ? (GainHeight, CostHeight) : (CompactHeight, CompactHeight);
     }
 
     public void CreatHarve(SceneObject buildobj, PLAYERDATA_TYPE type, int num, int goods) =>

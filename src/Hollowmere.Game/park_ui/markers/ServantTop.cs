@@ -3,7 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>The figure of the servant who works at a building or a locked area.</summary>
 public sealed class ServantTop : Component
 {
-    private const int AtWork = 1;
     private const float WalkDistance = 5.12f;
     private const float FadeSeconds = 0.5f;
     private const float WalkSeconds = 1;
@@ -71,7 +70,7 @@ public sealed class ServantTop : Component
         (sprimage.Sprite, sprimage.Alpha, sprimage.SortOrder) = (null, 1, orderBehind + 1);
 
         animationSprite = ToolsUtil.GetAnimationSprite(sprimage.Object);
-        if (Servants.GetServant(servantId, AtWork) is { } servant)
+        if (Servants.GetServant(servantId, ServantMgr.AtWork) is { } servant)
         {
             for (int frame = 0; frame < Animations.Length * 2; frame++)
                 animationSprite.InitAnimationSprite(

@@ -4,7 +4,7 @@ public sealed partial class BuildChoosePanelUI
 {
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         Sounds.Play(Sounds.Click);
         switch (btnName, architecture)

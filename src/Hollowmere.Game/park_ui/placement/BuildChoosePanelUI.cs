@@ -1,13 +1,11 @@
 namespace Hollowmere.Game;
 
 /// <summary>The toolbar under a building that is being placed or moved, and beside a road that is being drawn.</summary>
-public sealed partial class BuildChoosePanelUI : BasePanel
+public sealed partial class BuildChoosePanelUI : GuidedPanel
 {
     private const float EdgeMargin = 20;
 
     private static readonly Vector2 RoadBarPlace = new(0, -300);
-
-    public string HelpOpenBtnname = "";
 
     private SceneObject buildChooseUI = null!;
 
@@ -64,7 +62,6 @@ public sealed partial class BuildChoosePanelUI : BasePanel
         }
         base.ShowMe();
         Listen(true);
-        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
         ShowOrHideBuildUI(true);
         ChooseButtons(ConfigData);
         buildChooseUI.SetActive(!istouchlong);
@@ -109,10 +106,8 @@ public sealed partial class BuildChoosePanelUI : BasePanel
     {
         Bus.Listen(on, CommonMsg.OnTouchDown, OnTouchDown);
         Bus.Listen(on, CommonMsg.OnTouchUp, OnTouchUp);
-        Bus.Listen<string>(on, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(on);
     }
-
-    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
     private void ChooseButtons(BuildConfigData kind)
     {

@@ -36,6 +36,8 @@ public abstract class BuildingSection : BasePanel
     {
         SetTexts(("leveltop", UiText.LevelHeading));
         SetText("levelnum", Kind.LevelText());
-        Control<Label>("ChildType").ShowCategory(Kind);
+        SetArchitectureMapInfoType();
     }
+
+    private void SetArchitectureMapInfoType() => Control<Label>("ChildType").ShowCategory(Kind);
 }

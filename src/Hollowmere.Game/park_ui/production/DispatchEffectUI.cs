@@ -1,10 +1,8 @@
 namespace Hollowmere.Game;
 
 /// <summary>The choice of a servant for one shift, with what it costs and brings.</summary>
-public sealed class DispatchEffectUI : BasePanel
+public sealed class DispatchEffectUI : GuidedPanel
 {
-    public string HelpOpenBtnname = "";
-
     private ArchitectureMap? architecture;
     private OutPutData configdata = null!;
 
@@ -33,8 +31,7 @@ public sealed class DispatchEffectUI : BasePanel
     public override void ShowMe()
     {
         base.ShowMe();
-        Bus.Listen<string>(true, CommonMsg.HelpOpen, HelpOpen);
-        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
+        FollowGuide(true);
         if (infoindex >= 1 && infoindex <= servants.Count)
             SetText("Effectname", ToolsUtil.GetUIText(UiText.FirstShift + infoindex - 1));
         for (int star = 1; star <= servants.Count; star++)
@@ -48,34 +45,44 @@ public sealed class DispatchEffectUI : BasePanel
     public override void HideMe()
     {
         base.HideMe();
-        Bus.Listen<string>(false, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(false);
     }
 
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         base.OnClick(btnName);
-        if (btnName is "Mask" or "backbtn")
-            GoBack();
-        else if (btnName == "DispatchBtn")
-            Dispatch();
-        else if (InBag(star: btnName[^1] - '0').FirstOrDefault() is { } servant)
-            Choose(servant.Kind);
-        else
-            ToolsUtil.ShowTip("还没有拥有该星级的使魔！");
+        switch (btnName.Split('_'))
+        {
+            case ["Mask" or "backbtn"]:
+                GoBack();
+                break;
+            case ["DispatchBtn"]:
+                Dispatch();
+                break;
+            case ["Btn", var star]:
+                ChooseStar(int.Parse(star));
+                break;
+        }
     }
 
     private static IEnumerable<Servant> InBag(int star) =>
         Player.ServantBig.Where(servant => servant.Kind.Start == star);
-
-    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
     private void GoBack()
     {
         HideMe();
         if (architecture is not null)
             Park.ShowDispatchPanelUI(architecture);
+    }
+
+    private void ChooseStar(int star)
+    {
+        if (InBag(star).FirstOrDefault() is { } servant)
+            Choose(servant.Kind);
+        else
+            ToolsUtil.ShowTip("还没有拥有该星级的使魔！");
     }
 
     private void Choose(ServantData? kind)
@@ -129,7 +136,7 @@ public sealed class DispatchEffectUI : BasePanel
             OutOrCostMgr.Loaded?.CreatUseItemHarve(building.Core, cost.Type, cost.Num, cost.Goods);
         }
         if (kind.Start == infoindex)
-            building.SetBuffIncrease(true, YieldPreview.StarMatchBonus, false);
+            building.SetBuffIncrease(true, ArchitectureMap.DispatchBonus, false);
         ReportToTasks(building.Config);
 
         var servant = Player.ServantBig.Find(candidate => candidate.ExclId == kind.ID);

@@ -47,6 +47,12 @@ public sealed class DispatchInfo : BuildingSection
     private void InitShowUI()
     {
         DrawLevelAndCategory();
+        CreatDispatchItem();
+    }
+
+    /// <summary>Covers the shifts that are not open yet.</summary>
+    private void CreatDispatchItem()
+    {
         for (int place = 0; place < ServantChoose.Children.Count; place++)
             ServantChoose.Children[place]["Btnluck"].SetActive(!IsOpen(place));
     }

@@ -5,12 +5,10 @@ public sealed class DispatchLevelUp : BuildingSection
 {
     private const float PreviewScale = 0.18f;
 
-    private static readonly string[] ServantIcons = ["10001", "11001", "12001", "13001"];
-
     private BuildLvUpConfig lvupconfig = null!;
     private ReusedRows listcost = null!;
     private ReusedRows listincomes = null!;
-    private PreviewSlot buildicon = null!;
+    private BuildingPicture buildicon = null!;
 
     private bool IsLocked => !lvupconfig.Cost.AreHeld() || !lvupconfig.HasCrew() || architectureMap.IsExpired;
 
@@ -19,7 +17,7 @@ public sealed class DispatchLevelUp : BuildingSection
         base.InitPanel();
         listcost = new ReusedRows(Object["Costs/costitem"]);
         listincomes = new ReusedRows(Object["income/incomes/incomeitem"]);
-        buildicon = new PreviewSlot(Object["Picture/buildicon"], PreviewScale);
+        buildicon = new BuildingPicture(Object["Picture/buildicon"], PreviewScale);
         SetTexts(
             ("costtext", UiText.Cost),
             ("incometext", UiText.LevelUpEffects),
@@ -39,7 +37,7 @@ public sealed class DispatchLevelUp : BuildingSection
         listincomes.HideAll();
         foreach (string line in Tables.Tips.Find(lvupconfig.Desc)?.Desc.Split('\n') ?? [])
             listincomes.ShowNext().Get<Label>("incometip").Text = line;
-        buildicon.Show(Kind, isPlace: false);
+        buildicon.Show(Kind);
     }
 
     public override void HideMe()
@@ -73,8 +71,7 @@ public sealed class DispatchLevelUp : BuildingSection
             return;
         SetText("ServantNum", ToolsUtil.ColorPrice(count, lvupconfig.HasCrew(), onButton: true));
         var icon = Control<Image>("ServantIcon");
-        icon.Sprite =
-            star <= ServantIcons.Length ? Sprites.Get(CommonPath.UIServantIcon, ServantIcons[star - 1]) : null;
+        icon.Sprite = ServantData.PictureOfStar(star);
         icon.SetNativeSize();
         StarMarks.ShowRank(Object["Servant/ServantStart"], Object["Servant/Servantexclusive"], star);
     }

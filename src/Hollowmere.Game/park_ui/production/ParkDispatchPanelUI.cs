@@ -14,6 +14,10 @@ public sealed class ParkDispatchPanelUI : BasePanel
 
     public ArchitectureMap architectureMap { get; private set; } = null!;
 
+    // The index may be left over from a longer cycle, when the building shown is not in this one.
+    private int PreviousPlace => (index > 0 && index <= cycle.Count ? index : cycle.Count) - 1;
+    private int NextPlace => index + 1 < cycle.Count ? index + 1 : 0;
+
     public void InitData(ArchitectureMap architecture) => (architectureMap, cycle) = (architecture, []);
 
     public override void ShowMe()
@@ -37,7 +41,7 @@ public sealed class ParkDispatchPanelUI : BasePanel
         if (btnName is "Mask" or "btnback")
             HideMe();
         else if (cycle.Count > 0)
-            StepTo(btnName == "btnleft" ? (index > 0 ? Math.Min(index, cycle.Count) : cycle.Count) - 1 : index + 1);
+            StepTo(btnName == "btnleft" ? PreviousPlace : NextPlace);
     }
 
     private static IEnumerable<string> SectionsOf(ArchitectureMapData record)
@@ -45,12 +49,10 @@ public sealed class ParkDispatchPanelUI : BasePanel
         var (kind, earns) = (record.Data, record.Data.OutputKind);
         bool limited = kind.BuildType == BuildSource.TimeLimited;
         bool idle = record.State_Type == STATE_TYPE_IDLE;
+        bool hasShifts = earns is >= OutputKind.Dispatched and <= OutputKind.PaidAtEnd;
         if (earns == OutputKind.StandingBonus)
             yield return CommonPath.DispatchAutoInfo;
-        else if (
-            earns is < OutputKind.Dispatched or > OutputKind.PaidAtEnd
-            || !(idle || record.State_Type == STATE_TYPE_WORK)
-        )
+        else if (!hasShifts || record.State_Type is not (STATE_TYPE_IDLE or STATE_TYPE_WORK))
             yield break;
         else
         {
@@ -126,7 +128,7 @@ public sealed class ParkDispatchPanelUI : BasePanel
 
     private void StepTo(int place)
     {
-        index = place < cycle.Count ? place : 0;
+        index = place;
         architectureMap = cycle[index];
         InitShowUI();
     }

@@ -108,6 +108,11 @@ public abstract class RunSection : BuildingSection
             return;
         }
         DrawTime(left);
+        UpdataPauNum(left);
+    }
+
+    private void UpdataPauNum(int left)
+    {
         payNum = Price(left);
         Object.Get<Label>("Offer/InfoBtn/num").Text = SpeedUp.PriceText(payNum, onButton: true);
     }

@@ -5,8 +5,6 @@ namespace Hollowmere.Game;
 /// <summary>What a shift promises before it starts. It is only a preview: no gain skill is applied to the real yield.</summary>
 internal static class YieldPreview
 {
-    public const float StarMatchBonus = 0.2f;
-
     public static string? Text(OutPutTypeData output, ArchitectureMap building, ServantData servant, int position)
     {
         bool money = output.Type == PLAYERDATA_TYPE_MONEY;
@@ -25,7 +23,7 @@ internal static class YieldPreview
         if (building.HadDisguiseAccident())
             return PerVisitor("0");
 
-        float income = building.GetInCome() * 0.01f + StarMatchBonus;
+        float income = building.GetInCome() * 0.01f + ArchitectureMap.DispatchBonus;
         string incomeText = income == 0 ? "" : Green($"{(income > 0 ? "+" : "")}{(income * amount).Rounded()}");
         return PerVisitor($"{((gain + 1 + income) * amount).Rounded()}({amount}{gainText}{incomeText})");
     }

@@ -1,12 +1,11 @@
 namespace Hollowmere.Game;
 
 /// <summary>The countdown of a construction or level-up, with its speed-up and time tools.</summary>
-public sealed class BuildProcessPanelUI : BasePanel
+public sealed class BuildProcessPanelUI : GuidedPanel
 {
     private const string SpeedButton = "speedbtn";
 
     public ArchitectureMap architectureMap = null!;
-    public string HelpOpenBtnname = "";
 
     private TimeTools tools = null!;
     private TimedStep step = null!;
@@ -31,7 +30,6 @@ public sealed class BuildProcessPanelUI : BasePanel
     {
         base.ShowMe();
         (step, onclickbtn) = (new TimedStep(architectureMap), false);
-        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
         Listen(true);
 
         Object.Get<Label>("BG/tipbg/tip").Text = ToolsUtil.GetTipsName(Record.Data.Desc);
@@ -56,7 +54,7 @@ public sealed class BuildProcessPanelUI : BasePanel
 
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         base.OnClick(btnName);
         if (btnName is "BtnBack" or "Mask")
@@ -73,10 +71,8 @@ public sealed class BuildProcessPanelUI : BasePanel
     private void Listen(bool on)
     {
         Bus.Listen(on, CommonMsg.UpdataTime, UpdataTime);
-        Bus.Listen<string>(on, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(on);
     }
-
-    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
     // The countdown stands still while the tutorial explains the speed-up.
     private void UpdataTime()

@@ -149,9 +149,6 @@ public sealed partial class VisitorBase : AvatarBase
             Ps = VISITOR_TYPE_GOAWAY;
     }
 
-    public void BuildBirdShipEnd(BuildBirdShip ferry) =>
-        (StateMgr.m_currentState as VisitorMoveState)?.BuildBirdShipEnd(ferry);
-
     public void ForgetFerry() => BirdBuildId_1 = BirdBuildId_2 = VisitorBaseData.NoBuilding;
 
     /// <summary>Ends all that it has running.</summary>

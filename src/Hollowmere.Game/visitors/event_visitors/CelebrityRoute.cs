@@ -67,7 +67,7 @@ public static class CelebrityRoute
         return stops;
     }
 
-    /// <summary>Draws up to <paramref name="num"/> reachable roads from a square ring, and marks them.</summary>
+    /// <summary>Draws up to <paramref name="num"/> reachable roads from a square ring, and tints them until the park closes.</summary>
     private static List<Vector2> GetRectPos(Vector2 start, int max, int min, int num)
     {
         List<Vector2> taken = [];
@@ -79,7 +79,7 @@ public static class CelebrityRoute
             var position = pool.TakeAny();
             if (ToolsUtil.GetPointByVector(position) is not { } road || !Park.Entrance.LeadsTo(road))
                 continue;
-            ParkCells.CellOf(road).Picture.Color = StopTint;
+            Buildings.GetListArchitcture(ParkCells.CellOf(road).Data.BuildID)?.Pbf.ShowChild.Tint(StopTint);
             taken.Add(position);
         }
         return taken;

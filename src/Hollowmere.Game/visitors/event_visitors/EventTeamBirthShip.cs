@@ -18,7 +18,7 @@ public sealed class EventTeamBirthShip : Component
 
     private bool HasMembersToBring =>
         !isevenover
-        && Hub.EventGame.GetEvent() is { Id.Length: > 0 } running
+        && Hub.EventGame.Running is { } running
         && running.Id == eventid
         && Player.EvenTeamVisitorData.TeamVisitorNum > 0;
 

@@ -16,12 +16,9 @@ public sealed partial class ParkPanelUIDataMgr
 
     private static EvenTeamVisitorData Team => Player.EvenTeamVisitorData;
 
-    private static EventMsgType? RunningEvent =>
-        Hub.EventGame.GetEvent() is { Id.Length: > 0 } running ? running : null;
-
     public void EventGameStar()
     {
-        if (RunningEvent is not { } running)
+        if (Hub.EventGame.Running is not { } running)
             return;
         Player.EvenTeamVisitorData = new();
         var row = Tables.ParkEvents[running.EventID];
@@ -46,7 +43,7 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Goes on bringing a team that was incomplete when the park closed.</summary>
     public void InitTeamEventVisitor()
     {
-        if (RunningEvent is not { } running || KindOf(running) != ParkEventKind.TouristTeam)
+        if (Hub.EventGame.Running is not { } running || KindOf(running) != ParkEventKind.TouristTeam)
             return;
         BeginBringing(running);
         Bus.EventTrigger(CommonMsg.CreatEventTeam);

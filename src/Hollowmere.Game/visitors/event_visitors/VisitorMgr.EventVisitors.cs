@@ -76,7 +76,7 @@ public sealed partial class VisitorMgr
         foreach (var cell in route)
         {
             secondsLeft -= secondsPerCell;
-            if (stopCells.Contains(cell))
+            if (IsAtPoints(cell, stopCells))
             {
                 stopCells.RemoveAt(0);
                 secondsLeft -= SecondsAtStop;
@@ -89,4 +89,6 @@ public sealed partial class VisitorMgr
         }
         return lastStop;
     }
+
+    private static bool IsAtPoints(Point cell, List<Point> points) => points.Contains(cell);
 }

@@ -3,9 +3,6 @@ namespace Hollowmere.Game;
 // Ordinary visitors arrive at the entrance, one at a time, while the park has room.
 public sealed partial class VisitorMgr
 {
-    /// <summary>The entrance asks for no camp in particular.</summary>
-    private const int AnyCamp = 0;
-
     private readonly List<BirthMap> birthpoint = [];
     private OutPutData? visitOutPut;
 
@@ -75,7 +72,7 @@ public sealed partial class VisitorMgr
     private void CreatNewVisitor(BirthMap birthMap)
     {
         if (birthMap.Points.Count > 0)
-            CreatVisrtor(AnyCamp, Dice.Pick(birthMap.Points), birthMap);
+            CreatVisrtor(Camps.Any, Dice.Pick(birthMap.Points), birthMap);
     }
 
     private void CreatVisrtor(int camp, Point start, BirthMap map)

@@ -78,7 +78,7 @@ public sealed partial class VisitorMgr
         {
             foreach (var entrance in birthpoint)
             {
-                if (Park.GetRandDataByCamp(AnyCamp, entrance)?.RaceID is not { } race)
+                if (Park.GetRandDataByCamp(Camps.Any, entrance)?.RaceID is not { } race)
                     continue;
                 entrance.CountArrival(race);
                 var owed = slot.Find(entry => entry.RaceID == race);

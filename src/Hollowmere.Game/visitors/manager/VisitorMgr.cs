@@ -1,8 +1,8 @@
 namespace Hollowmere.Game;
 
 /// <summary>
-/// Owns the open park's visitors. It passes steps, frames and events on to them, so that no visitor subscribes to
-/// anything and a crowd costs no more than its size.
+/// Owns the open park's visitors. It passes steps, frames and events on to them, so that only a ferry
+/// passenger subscribes to anything and a crowd costs no more than its size.
 /// </summary>
 public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
 {
@@ -121,7 +121,7 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
         Bus.Listen(on, CommonMsg.RefreshTarget, RefreshTarget);
         Bus.Listen(on, CommonMsg.LoadVisitorLineUp, LoadVisitorLineUp);
         Bus.Listen<bool>(on, CommonMsg.BuildRoad, OnRoadsChanged);
-        Bus.Listen<BuildBirdShip>(on, CommonMsg.BuildBirdShipEnd, OnFerryLanded);
+
         Driver.RemoveFixUpdateListener(OnFixedStep);
         Driver.RemoveUpdateListener(OnFrame);
         if (!on)
@@ -156,8 +156,6 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
     private void RefreshTarget() => ForEach(static visitor => visitor.SetRoadIsAccess());
 
     private void LoadVisitorLineUp() => ForEach(static visitor => visitor.LoadVisitorLineUp());
-
-    private static void OnFerryLanded(BuildBirdShip ferry) => ferry.visitorBase.BuildBirdShipEnd(ferry);
 
     private VisitorBase TakeFigure(VisitorOrigin origin)
     {

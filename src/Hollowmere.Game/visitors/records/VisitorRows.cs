@@ -1,5 +1,22 @@
 namespace Hollowmere.Game;
 
+/// <summary>The sides that kinds of visitors belong to.</summary>
+public static class Camps
+{
+    public const int Any = 0;
+    public const int Wicked = 1;
+    public const int Good = 2;
+
+    /// <summary>The side that the open park leans to; <see cref="Any"/> while it is in balance.</summary>
+    public static int OfPark =>
+        Ledger.GetGoodAndEvil(Ledger.GetParkData(Park.GardenID)) switch
+        {
+            ParkLeaning.Good => Good,
+            ParkLeaning.Evil => Wicked,
+            _ => Any,
+        };
+}
+
 /// <summary>A kind of visitor.</summary>
 public sealed class VisitorData : DataBase
 {
@@ -17,7 +34,7 @@ public sealed class VisitorData : DataBase
     public float MoveSpeed;
     public int AIID;
 
-    public bool Fits(int camp) => Camp == 0 || Camp == camp;
+    public bool Fits(int camp) => Camp == Camps.Any || Camp == camp;
 
     public VisitorData Copy() => (VisitorData)MemberwiseClone();
 }

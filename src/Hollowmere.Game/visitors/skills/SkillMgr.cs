@@ -5,8 +5,6 @@ public sealed class SkillMgr : BaseManager<SkillMgr>
 {
     private const float Percent = 0.01f;
     private const float NameShownSeconds = 2;
-    private const int WickedCamp = 1;
-    private const int GoodCamp = 2;
 
     /// <summary>The visitor that the last trigger picked out; none when nobody was free.</summary>
     public VisitorBase? Chosen { get; private set; }
@@ -46,13 +44,7 @@ public sealed class SkillMgr : BaseManager<SkillMgr>
     {
         if (Hub.GameSence != SENCE_PARADISE || ArchitectureMapMgr.Loaded is null)
             return;
-        var park = Ledger.GetParkData(Park.GardenID);
-        int camp = (park?.Goods - park?.Evil) switch
-        {
-            > 0 => GoodCamp,
-            < 0 => WickedCamp,
-            _ => 0,
-        };
+        int camp = Camps.OfPark;
         var free = Visitors.listHadVisitor.FindAll(visitor =>
             visitor.VisitorBaseData is { SkillBuff.SkillID: <= 0, SkillCD: <= 0 } record
             && record.VisitorData.Fits(camp)

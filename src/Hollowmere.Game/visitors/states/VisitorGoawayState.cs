@@ -10,7 +10,7 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
         visitor.ForgetFerry();
         visitor.HideMood();
         Ledger.AddVisitorNumRaceData(visitor);
-        SetTarget(ParkCells.PointAt(Dice.Pick(listgoawaypoint))!);
+        InitstartSetTarget();
     }
 
     public override void OnStay(object[] args) => Move();
@@ -26,6 +26,9 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
         listPoint.RemoveAt(listPoint.Count - 1);
         BeginStep();
     }
+
+    /// <summary>Sets out for any one of the gates.</summary>
+    private void InitstartSetTarget() => SetTarget(ParkCells.PointAt(Dice.Pick(listgoawaypoint))!);
 
     private void SetTarget(Point gate)
     {

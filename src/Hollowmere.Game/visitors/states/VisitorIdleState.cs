@@ -85,6 +85,7 @@ public sealed partial class VisitorIdleState(VisitorBase visitor) : VisitorState
                 return;
         }
 
+        // One that is still being made has no route yet.
         if (Record.EvenTeamId > 0 || !visitor.isPlayer)
             SearchAgainIn(ShortestPause);
         else

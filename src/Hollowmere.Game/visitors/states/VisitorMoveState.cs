@@ -50,24 +50,7 @@ public sealed class VisitorMoveState(VisitorBase visitor) : VisitorWalkingState(
             MissFerry();
     }
 
-    public override void OnExit(object[] args) => leg = Leg.None;
-
-    /// <summary>Its ferry has landed.</summary>
-    public void BuildBirdShipEnd(BuildBirdShip buildBird)
-    {
-        if (leg != Leg.OnFerry || !visitor.IsOutOfSight)
-            return;
-        var station = Buildings.GetListArchitcture(visitor.BirdBuildId_2);
-        if (station != buildBird.endchitecture || FirstDoorOf(station) is not { } door)
-        {
-            MissFerry();
-            return;
-        }
-
-        leg = Leg.None;
-        BeginStep();
-        visitor.WalkOut(door.GoinPos, WalkOn);
-    }
+    public override void OnExit(object[] args) => EndLeg();
 
     protected override void AtEndTarget()
     {
@@ -111,14 +94,49 @@ public sealed class VisitorMoveState(VisitorBase visitor) : VisitorWalkingState(
 
     private void InBirdPoint()
     {
-        if (FirstDoorOf(Station) is not { } door)
-        {
+        if (FirstDoorOf(Station) is { } door)
+            LineUpShowOrHide(false, door);
+        else
             Stop(VISITOR_TYPE_IDLE);
-            return;
-        }
+    }
 
-        leg = Leg.OnFerry;
-        visitor.WalkIn(door, () => Station?.AddBirdLineUp(visitor));
+    private void BuildBirdShipEnd(BuildBirdShip buildBird)
+    {
+        if (buildBird.visitorBase != visitor || leg != Leg.OnFerry || !visitor.IsOutOfSight)
+            return;
+        var station = Buildings.GetListArchitcture(visitor.BirdBuildId_2);
+        if (station == buildBird.endchitecture && FirstDoorOf(station) is { } door)
+            LineUpShowOrHide(true, door);
+        else
+            MissFerry();
+    }
+
+    /// <summary>Comes out of a station's door and walks on, or goes in and queues for the ferry.</summary>
+    private void LineUpShowOrHide(bool show, ArchitectureDoor door)
+    {
+        if (show)
+        {
+            EndLeg();
+            BeginStep();
+            visitor.WalkOut(door.GoinPos, WalkOn);
+        }
+        else
+        {
+            leg = Leg.OnFerry;
+            ReSetMsg(true);
+            visitor.WalkIn(door, () => Station?.AddBirdLineUp(visitor));
+        }
+    }
+
+    /// <summary>Starts or stops listening for landings, which only a passenger needs.</summary>
+    private void ReSetMsg(bool isshow) =>
+        Bus.Listen<BuildBirdShip>(isshow, CommonMsg.BuildBirdShipEnd, BuildBirdShipEnd);
+
+    private void EndLeg()
+    {
+        if (leg == Leg.OnFerry)
+            ReSetMsg(false);
+        leg = Leg.None;
     }
 
     private bool IsKnownAtStation() =>
@@ -127,7 +145,7 @@ public sealed class VisitorMoveState(VisitorBase visitor) : VisitorWalkingState(
 
     private void MissFerry()
     {
-        leg = Leg.None;
+        EndLeg();
         visitor.WalkOut(visitor.Object.LocalPosition, () => Stop(VISITOR_TYPE_IDLE));
     }
 }

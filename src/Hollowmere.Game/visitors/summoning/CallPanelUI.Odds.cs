@@ -18,7 +18,7 @@ public sealed partial class CallPanelUI
         int total = kinds.Sum(kind => kind.RandomRatio);
         foreach (var (slot, kind) in slots.Zip(kinds))
         {
-            slot.Get<Image>("Head").Sprite = Sprites.Get(CommonPath.UIServantIcon, kind.Image);
+            slot.Get<Image>("Head").Sprite = kind.Picture;
             slot.Get<Label>("Info_Bg/Text").Text = CallRandomRatio.Share(kind.RandomRatio, total);
             StarMarks.ShowRank(slot["Info_Bg/Star"], slot["Info_Bg/excl"], kind.Start);
         }

@@ -130,10 +130,7 @@ public sealed partial class CallPanelUI : BasePanel
     private static List<SummonResult> Recruit(int count) =>
         Servants
             .NewServant(count, ServantMgr.AnyPark)
-            .ConvertAll(servant => new SummonResult(
-                Sprites.Get(CommonPath.UIServantIcon, servant.Kind.Image),
-                servant.Kind.Start
-            ));
+            .ConvertAll(servant => new SummonResult(servant.Kind.Picture, servant.Kind.Start));
 
     private static List<SummonResult> Invite(int count) =>
         VisitorCallMgr

@@ -3,8 +3,7 @@ namespace Hollowmere.Game;
 // At a call spot the visitors of a stored group come in, one a second.
 public sealed partial class ParkPanelUIDataMgr
 {
-    private const int WickedCamp = 1;
-    private const int GoodCamp = 2;
+    private const float SecondsBetweenGuests = 1;
 
     // The busy spots, by their world x.
     private readonly Dictionary<float, Invitation> invitations = [];
@@ -30,8 +29,8 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Starts bringing a group in at the spot with that position and key.</summary>
     public void CallVisitorExtra(VisitorUICall calldata, Vector2 position, float diyx)
     {
-        if (Ledger.GetParkData(GardenID) is { } park && park.Goods != park.Evil)
-            invitedCamp = park.Goods > park.Evil ? GoodCamp : WickedCamp;
+        if (Camps.OfPark != Camps.Any)
+            invitedCamp = Camps.OfPark;
 
         var marker = Pools.Take(CommonPath.Prefab_ab, CommonPath.VisitorCall, Visitors.parent);
         marker.Get<SpriteView>("Image").Sprite = calldata.data.Picture;
@@ -49,7 +48,7 @@ public sealed partial class ParkPanelUIDataMgr
         CreatVisitorExtra(invitation.Members, invitation.MadeByRace, invitedCamp);
         HomePanel?.RefreshVisitorNumber();
         if (--invitation.Left > 0)
-            invitation.NextStep = Tween.After(1, () => LoopCreatVisitor(diyx)).InRealTime();
+            invitation.NextStep = Tween.After(SecondsBetweenGuests, () => LoopCreatVisitor(diyx)).InRealTime();
         else
             EndInvitation(diyx);
     }

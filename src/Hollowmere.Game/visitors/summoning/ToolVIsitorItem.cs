@@ -3,7 +3,15 @@ namespace Hollowmere.Game;
 /// <summary>An entry of two pickers: a stored group to invite, or a stone or item to attach to a building.</summary>
 public sealed class ToolVIsitorItem : BasePanel, IItemBase<object>
 {
+    private const int Columns = 3;
+    private const int ColumnGap = 100;
+    private const int RowGap = 30;
+
     private object? record;
+
+    /// <summary>Lays a picker's list out in its view.</summary>
+    public static void AttachList(CustomSV<object, ToolVIsitorItem> list, ScrollView view) =>
+        list.Attach(view, CommonPath.UICommon_ab, CommonPath.ToolVIsitorItem, ColumnGap, RowGap, Columns);
 
     public void InitInfo(object info)
     {

@@ -3,10 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>Lists the stored groups, to invite one at a call spot.</summary>
 public sealed class VisitorCallPanelUI : BasePanel
 {
-    private const int Columns = 3;
-    private const int ColumnGap = 100;
-    private const int RowGap = 30;
-
     private readonly CustomSV<object, ToolVIsitorItem> customSV = new();
 
     // The tapped spot and its key.
@@ -30,14 +26,7 @@ public sealed class VisitorCallPanelUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        customSV.Attach(
-            Object.Get<ScrollView>("BG/tools"),
-            CommonPath.UICommon_ab,
-            CommonPath.ToolVIsitorItem,
-            ColumnGap,
-            RowGap,
-            Columns
-        );
+        ToolVIsitorItem.AttachList(customSV, Object.Get<ScrollView>("BG/tools"));
     }
 
     public override void ShowMe()

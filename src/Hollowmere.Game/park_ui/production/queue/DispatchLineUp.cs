@@ -55,27 +55,24 @@ public sealed class DispatchLineUp : BuildingSection
         Bus.Listen(on, CommonMsg.RefrshLineUpVisitor, RefrshLineUpPlay);
     }
 
-    private void OnJoinedQueue((int Building, VisitorBase Visitor) news)
-    {
-        if (news.Building != Record.Id)
-            return;
-        AddWaiting(news.Visitor);
-        RefeshLineUpNUmber();
-    }
+    private void OnJoinedQueue((int Building, VisitorBase Visitor) news) =>
+        Follow(news.Building, () => AddWaiting(news.Visitor));
 
-    private void OnLeftQueue((int Building, VisitorBase Visitor) news)
-    {
-        if (news.Building != Record.Id)
-            return;
-        diclineupitem.GetValueOrDefault(news.Visitor.ID)?.Hide();
-        RefeshLineUpNUmber();
-    }
+    private void OnLeftQueue((int Building, VisitorBase Visitor) news) =>
+        Follow(news.Building, () => diclineupitem.GetValueOrDefault(news.Visitor.ID)?.Hide());
 
-    private void OnEntered((int Building, VisitorBase Visitor) news)
+    private void OnEntered((int Building, VisitorBase Visitor) news) =>
+        Follow(news.Building, () => AddInside(news.Visitor));
+
+    private void OnGaveUp((int Building, int Visitor) news) =>
+        Follow(news.Building, () => diclineupitem.GetValueOrDefault(news.Visitor)?.InitGiveUp());
+
+    /// <summary>Shows a change and counts again, if the news is of this building.</summary>
+    private void Follow(int building, Action change)
     {
-        if (news.Building != Record.Id)
+        if (building != Record.Id)
             return;
-        AddInside(news.Visitor);
+        change();
         RefeshLineUpNUmber();
     }
 
@@ -97,14 +94,6 @@ public sealed class DispatchLineUp : BuildingSection
     {
         if (news.Building == Record.Id)
             dicplayVisitor.GetValueOrDefault(news.Visitor)?.UpdataFill(news.SecondsLeft);
-    }
-
-    private void OnGaveUp((int Building, int Visitor) news)
-    {
-        if (news.Building != Record.Id)
-            return;
-        diclineupitem.GetValueOrDefault(news.Visitor)?.InitGiveUp();
-        RefeshLineUpNUmber();
     }
 
     private void OnWaitingEntryGone(int visitor)
