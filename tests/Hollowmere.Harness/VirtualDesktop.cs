@@ -40,6 +40,8 @@ public sealed class VirtualDesktop : IDisposable
     public Process Start(ProcessStartInfo command)
     {
         command.Environment["DISPLAY"] = display;
+        // A sound card that plays into nothing.
+        command.Environment["ALSOFT_DRIVERS"] = "null";
         command.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(command)!);
         return started[^1];

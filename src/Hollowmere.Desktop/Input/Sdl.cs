@@ -52,7 +52,7 @@ internal static unsafe partial class Sdl
 
     public static void SetIcon(nint window, Texture picture)
     {
-        fixed (byte* pixels = picture.ReadPremultiplied())
+        fixed (Color* pixels = picture.ReadPremultiplied())
         {
             nint surface = SDL_CreateRGBSurfaceFrom(
                 pixels,
@@ -87,7 +87,7 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_CreateRGBSurfaceFrom(
-        byte* pixels,
+        Color* pixels,
         int width,
         int height,
         int depth,

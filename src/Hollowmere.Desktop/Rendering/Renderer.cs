@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hollowmere.Desktop;
 
-/// <summary>Draws a <see cref="DrawList"/>: one upload of its vertices, and one call for each command.</summary>
+/// <summary>Draws a <see cref="DrawList"/>: one upload of its vertices, and one call for each batch.</summary>
 public sealed class Renderer
 {
     public static readonly Gpu.SamplerState Sampling = new()
@@ -29,9 +29,12 @@ public sealed class Renderer
     private readonly Gpu.RasterizerState clipping = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
     private readonly TextureCache textures;
     private readonly TextPainter text;
-    private readonly List<Vertex> vertices = [];
     private readonly List<Batch> batches = [];
-    private Vertex[] upload = [];
+    private readonly QuadBatcher<Material> batcher = new();
+    private readonly List<Vertex> glyphQuads = [];
+    private readonly List<int> passEnds = [];
+    private Vertex[] vertices = new Vertex[1024];
+    private int vertexCount;
     private Gpu.DynamicVertexBuffer? buffer;
 
     public Renderer(Gpu.GraphicsDevice device, FontFace font)
@@ -57,18 +60,20 @@ public sealed class Renderer
 
     /// <summary>The last frame as the graphics card got it.</summary>
     public IReadOnlyList<Batch> Batches => batches;
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
     /// <param name="window">Stands in for the window when given.</param>
     public void Draw(DrawList list, Gpu.RenderTarget2D? window = null)
     {
-        Upload(list);
+        Gather(list);
+        Upload();
         DrawCalls = 0;
-        foreach (var pass in list.Passes)
+        for (int index = 0, batch = 0; index < list.Passes.Count; index++)
         {
+            var pass = list.Passes[index];
             Begin(pass, pass.Target is null ? window : textures.TargetOf(pass.Target));
-            for (int i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
-                Draw(batches[i]);
+            for (; batch < passEnds[index]; batch++)
+                Draw(batches[batch]);
         }
         device.SetRenderTarget(null);
     }
@@ -84,38 +89,59 @@ public sealed class Renderer
         return Texture.FromRgba(width, height, pixels);
     }
 
-    private void Upload(DrawList list)
+    private void Gather(DrawList list)
     {
-        vertices.Clear();
+        vertexCount = 0;
         batches.Clear();
+        passEnds.Clear();
         text.BeginFrame();
+        textures.BeginFrame();
         foreach (var pass in list.Passes)
         {
+            // Made before a later pass asks for it as a picture.
             if (pass.Target is not null)
                 textures.TargetOf(pass.Target);
-        }
-        vertices.AddRange(CollectionsMarshal.AsSpan(list.Vertices));
-        foreach (var command in list.Commands)
-        {
-            int first = vertices.Count / 4;
-            for (int run = command.First; command.Texture is null && run < command.First + command.Count; run++)
-                text.AddQuads(list.Runs[run], CollectionsMarshal.AsSpan(list.Glyphs), vertices);
-            batches.Add(
-                command.Texture is null
-                    ? new(text.Sheet, command.Clip, first, vertices.Count / 4 - first)
-                    : new(textures.Of(command.Texture), command.Clip, command.First, command.Count)
-            );
-        }
 
-        if (buffer is null || upload.Length < vertices.Count)
+            batcher.Begin(pass.Size);
+            foreach (var command in CollectionsMarshal.AsSpan(list.Commands).Slice(pass.FirstCommand, pass.CommandCount))
+                batcher.Add(
+                    new Material(command.Texture is null ? text.Sheet : textures.Of(command.Texture), command.Clip),
+                    QuadsOf(command, list)
+                );
+            for (int i = 0; i < batcher.Count; i++)
+                Append(batcher[i].Material, batcher[i].Vertices);
+            passEnds.Add(batches.Count);
+        }
+    }
+
+    private ReadOnlySpan<Vertex> QuadsOf(DrawCommand command, DrawList list)
+    {
+        if (command.Texture is not null)
+            return CollectionsMarshal.AsSpan(list.Vertices).Slice(4 * command.First, 4 * command.Count);
+        glyphQuads.Clear();
+        foreach (var run in CollectionsMarshal.AsSpan(list.Runs).Slice(command.First, command.Count))
+            text.AddQuads(run, CollectionsMarshal.AsSpan(list.Glyphs), glyphQuads);
+        return CollectionsMarshal.AsSpan(glyphQuads);
+    }
+
+    private void Append(Material material, List<Vertex> quads)
+    {
+        if (vertices.Length < vertexCount + quads.Count)
+            Array.Resize(ref vertices, 2 * (vertexCount + quads.Count));
+        quads.CopyTo(vertices, vertexCount);
+        batches.Add(new Batch(material.Texture, material.Clip, vertexCount / 4, quads.Count / 4));
+        vertexCount += quads.Count;
+    }
+
+    private void Upload()
+    {
+        if (buffer?.VertexCount != vertices.Length)
         {
             buffer?.Dispose();
-            upload = new Vertex[Math.Max(1024, vertices.Capacity)];
-            buffer = new Gpu.DynamicVertexBuffer(device, VertexFormat, upload.Length, Gpu.BufferUsage.WriteOnly);
+            buffer = new Gpu.DynamicVertexBuffer(device, VertexFormat, vertices.Length, Gpu.BufferUsage.WriteOnly);
         }
-        vertices.CopyTo(upload);
-        if (vertices.Count > 0)
-            buffer.SetData(upload, 0, vertices.Count, Gpu.SetDataOptions.Discard);
+        if (vertexCount > 0)
+            buffer.SetData(vertices, 0, vertexCount, Gpu.SetDataOptions.Discard);
     }
 
     private void Begin(DrawPass pass, Gpu.RenderTarget2D? target)
@@ -147,6 +173,8 @@ public sealed class Renderer
                 Math.Min(QuadsPerCall, quads.Count - done) * 2
             );
     }
+
+    private readonly record struct Material(Gpu.Texture2D Texture, Rect Clip);
 }
 
 /// <summary>A range of quads that one call can draw.</summary>

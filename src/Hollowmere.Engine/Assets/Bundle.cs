@@ -11,6 +11,7 @@ namespace Hollowmere.Engine;
 public sealed class Bundle
 {
     private const string SheetExtension = ".sheet";
+    private const int SheetHeader = 2 * sizeof(int);
 
     private readonly ZipArchive archive;
     private readonly ContentLibrary? library;
@@ -50,7 +51,6 @@ public sealed class Bundle
 
     private object Decode(ZipArchiveEntry entry)
     {
-        const int SheetHeader = 2 * sizeof(int);
         string name = Path.GetFileNameWithoutExtension(entry.Name);
         switch (Path.GetExtension(entry.Name))
         {
@@ -59,25 +59,34 @@ public sealed class Bundle
             case ".wav":
                 return Sound.FromWave(name, Read(entry));
             case SheetExtension:
-                byte[] header = Read(entry, 0, SheetHeader);
+                byte[] header = Read(entry, SheetHeader);
                 var (width, height) = (BitConverter.ToInt32(header), BitConverter.ToInt32(header, sizeof(int)));
-                return new Texture(width, height, () => Read(entry, SheetHeader, width * height * 4));
+                return new Texture(width, height, () => OpenPixels(entry));
             default:
                 return new TextAsset(name, Encoding.UTF8.GetString(Read(entry)));
         }
     }
 
-    private byte[] Read(ZipArchiveEntry entry) => Read(entry, 0, (int)entry.Length);
+    private byte[] Read(ZipArchiveEntry entry) => Read(entry, (int)entry.Length);
 
-    private byte[] Read(ZipArchiveEntry entry, int skip, int count)
+    private byte[] Read(ZipArchiveEntry entry, int count)
     {
         byte[] bytes = GC.AllocateUninitializedArray<byte>(count);
         lock (reading)
         {
             using var stream = entry.Open();
-            stream.ReadExactly(new byte[skip]);
             stream.ReadExactly(bytes);
         }
         return bytes;
+    }
+
+    private SharedStream OpenPixels(ZipArchiveEntry sheet)
+    {
+        lock (reading)
+        {
+            var stream = sheet.Open();
+            stream.ReadExactly(new byte[SheetHeader]);
+            return new SharedStream(stream, reading);
+        }
     }
 }

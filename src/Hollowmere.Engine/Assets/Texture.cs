@@ -6,13 +6,13 @@ namespace Hollowmere.Engine;
 /// <summary>Pixels for the renderer: a sheet of a bundle, a picture made at run time, or the target of a camera.</summary>
 public sealed class Texture
 {
-    private readonly Func<byte[]>? readSheet;
+    private readonly Func<Stream>? openSheet;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
 
-    internal Texture(int width, int height, Func<byte[]> readSheet)
-        : this(width, height) => this.readSheet = readSheet;
+    internal Texture(int width, int height, Func<Stream> openSheet)
+        : this(width, height) => this.openSheet = openSheet;
 
     public static Texture White { get; } = new(1, 1) { [0, 0] = Color.White };
 
@@ -22,7 +22,7 @@ public sealed class Texture
     /// <summary>Grows with every change, by which a renderer knows to upload the pixels again.</summary>
     public int Revision { get; private set; }
 
-    private Color[] Pixels => field ??= readSheet is null ? new Color[Width * Height] : Unmultiplied(readSheet());
+    private Color[] Pixels => field ??= openSheet is null ? new Color[Width * Height] : Unmultiplied(ReadPremultiplied());
 
     /// <summary>The pixel counted from the lower left.</summary>
     public Color this[int x, int y]
@@ -71,15 +71,26 @@ public sealed class Texture
         return file.ToArray();
     }
 
-    /// <summary>Premultiplied RGBA rows, top row first, in an array of the caller's own. A sheet keeps no copy.</summary>
-    public byte[] ReadPremultiplied() =>
-        readSheet is not null && Revision == 0
-            ? readSheet()
-            : MemoryMarshal.AsBytes(Array.ConvertAll(Pixels, pixel => pixel.Premultiplied).AsSpan()).ToArray();
+    /// <summary>Premultiplied RGBA rows, top row first. A sheet reads them from its bundle and keeps no copy.</summary>
+    public Stream OpenPremultiplied() =>
+        openSheet is not null && Revision == 0
+            ? openSheet()
+            : new MemoryStream(
+                MemoryMarshal.AsBytes(Array.ConvertAll(Pixels, pixel => pixel.Premultiplied).AsSpan()).ToArray()
+            );
 
-    private static Color[] Unmultiplied(byte[] rgba) =>
+    /// <summary>All of <see cref="OpenPremultiplied"/> at once.</summary>
+    public Color[] ReadPremultiplied()
+    {
+        var pixels = new Color[Width * Height];
+        using var rows = OpenPremultiplied();
+        rows.ReadExactly(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pixels;
+    }
+
+    private static Color[] Unmultiplied(Color[] pixels) =>
         Array.ConvertAll(
-            MemoryMarshal.Cast<byte, Color>(rgba).ToArray(),
+            pixels,
             p => p.A == 0 ? p : Color.From((float)p.R / p.A, (float)p.G / p.A, (float)p.B / p.A, p.A / 255f)
         );
 }

@@ -4,16 +4,17 @@ using System.Text;
 namespace Hollowmere.Engine;
 
 /// <summary>A clip of 16-bit samples.</summary>
-public sealed record Sound(string Name, int SampleRate, int Channels, byte[] Samples)
+public sealed record Sound(string Name, int SampleRate, int Channels, ArraySegment<byte> Samples)
 {
-    public float Seconds => Samples.Length / (2f * Channels * SampleRate);
+    public float Seconds => Samples.Count / (2f * Channels * SampleRate);
 
+    /// <summary>The clip keeps the array, in which its samples stay.</summary>
     /// <exception cref="InvalidDataException">The bytes are no 16-bit PCM wave file.</exception>
-    public static Sound FromWave(string name, ReadOnlySpan<byte> file)
+    public static Sound FromWave(string name, byte[] file)
     {
         const int ChunkHeader = 8;
         var (sampleRate, channels) = (0, 0);
-        var rest = file.StartsWith("RIFF"u8) && file.Length > 12 ? file[12..] : [];
+        var rest = file.AsSpan().StartsWith("RIFF"u8) && file.Length > 12 ? file.AsSpan(12) : [];
         while (rest.Length >= ChunkHeader)
         {
             int length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeader);
@@ -22,7 +23,7 @@ public sealed record Sound(string Name, int SampleRate, int Channels, byte[] Sam
             if (kind == "fmt " && length >= 16 && body[0] == 1 && body[14] == 16)
                 (channels, sampleRate) = (body[2], BinaryPrimitives.ReadInt32LittleEndian(body[4..]));
             else if (kind == "data" && sampleRate > 0 && channels > 0)
-                return new Sound(name, sampleRate, channels, body.ToArray());
+                return new Sound(name, sampleRate, channels, new(file, file.Length - rest.Length + ChunkHeader, length));
             rest = rest[Math.Min(rest.Length, ChunkHeader + length + length % 2)..];
         }
         throw new InvalidDataException($"\"{name}\" is not a 16-bit PCM wave file.");
