@@ -1,37 +1,21 @@
-using System.Buffers.Binary;
-using FontStashSharp.Interfaces;
-using FontStashSharp.Rasterizers.StbTrueTypeSharp;
-
 namespace Hollowmere.Desktop;
 
 /// <summary>White glyphs and their outlines, rasterised on first use and shelved on one texture.</summary>
-internal sealed class GlyphSheet
+internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
 {
     /// <summary>Outline widths are counted in these fractions of a pixel.</summary>
     public const int OutlineSteps = 2;
 
     private const int Side = 2048;
 
-    private readonly IFontSource font;
-    private readonly float sizePerEm;
+    private readonly GlyphRasteriser font = new(face.Path);
     private readonly Dictionary<(int Codepoint, int Em, int Outline), (Rect Box, Rect Source)> shelved = [];
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
     private bool full;
 
-    public GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
-    {
-        const int TrialSize = 10_000;
-
-        Texture = new Gpu.Texture2D(device, Side, Side);
-        font = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(ReadFirstFace(face.Path));
-        // The rasteriser's size is a line height, which differs by font: measure it against a known width.
-        font.GetGlyphMetrics(font.GetGlyphId('M') ?? 0, TrialSize, out int advance, out _, out _, out _, out _);
-        sizePerEm = face.Advance('M') * TrialSize / advance;
-    }
-
-    public Gpu.Texture2D Texture { get; }
+    public Gpu.Texture2D Texture { get; } = new(device, Side, Side);
 
     /// <summary>Between frames, so that no quad already made points at a reused place.</summary>
     public void ClearIfFull()
@@ -47,18 +31,6 @@ internal sealed class GlyphSheet
         shelved.TryGetValue((codepoint, em, outline), out var known)
             ? known
             : shelved[(codepoint, em, outline)] = Rasterise(codepoint, em, (float)outline / OutlineSteps);
-
-    // A collection loads once its first face's table directory stands at the start.
-    private static byte[] ReadFirstFace(string path)
-    {
-        byte[] file = File.ReadAllBytes(path);
-        if (file.AsSpan().StartsWith("ttcf"u8))
-        {
-            var face = file.AsSpan(BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(12)));
-            face[..(12 + 16 * BinaryPrimitives.ReadUInt16BigEndian(face[4..]))].CopyTo(file);
-        }
-        return file;
-    }
 
     private static byte[] Thicken(byte[] coverage, int width, float radius)
     {
@@ -84,28 +56,19 @@ internal sealed class GlyphSheet
 
     private (Rect Box, Rect Source) Rasterise(int codepoint, int em, float outline)
     {
-        int glyph = font.GetGlyphId(codepoint) ?? 0;
-        font.GetGlyphMetrics(glyph, em * sizePerEm, out _, out int left, out int top, out int right, out int bottom);
+        var box = font.BoxOf(codepoint, em);
         int margin = (int)MathF.Ceiling(outline) + 1;
-        var (width, height) = (right - left + 2 * margin, bottom - top + 2 * margin);
-        if (right <= left || Reserve(width, height) is not { } place)
+        var (width, height) = (box.Width + 2 * margin, box.Height + 2 * margin);
+        if (box.Width <= 0 || Reserve(width, height) is not { } place)
             return default;
 
         byte[] coverage = new byte[width * height];
-        font.RasterizeGlyphBitmap(
-            glyph,
-            em * sizePerEm,
-            coverage,
-            margin * width + margin,
-            right - left,
-            bottom - top,
-            width
-        );
+        font.Draw(codepoint, em, box, coverage.AsSpan(margin * width + margin), stride: width);
         if (outline > 0)
             coverage = Thicken(coverage, width, outline);
         Texture.SetData(0, place, Array.ConvertAll(coverage, alpha => alpha * 0x01010101u), 0, coverage.Length);
         return (
-            new Rect(left - margin, top - margin, width, height),
+            new Rect(box.Left - margin, box.Top - margin, width, height),
             new Rect((float)place.X / Side, (float)place.Y / Side, (float)width / Side, (float)height / Side)
         );
     }

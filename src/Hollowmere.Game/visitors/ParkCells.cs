@@ -43,7 +43,7 @@ public static class ParkCells
 
     /// <summary>The building's door that opens on that cell.</summary>
     public static ArchitectureDoor? DoorAt(ArchitectureMap building, Point point) =>
-        building.Pbf.listRoad.GetValueOrDefault($"{point.x}_{point.y}");
+        building.Pbf.listRoad.GetValueOrDefault(CellOf(point).Key);
 
     public static bool MatchesAny(this ArchitectureMap building, List<BuildData> filters)
     {

@@ -13,43 +13,21 @@ public sealed partial class ArchitectureMapMgr
     /// </summary>
     public List<Point> GetLoadBirdBuild(VisitorBase visitor, Point startPoint, Point endPoint)
     {
-        List<Point> route = [];
-        if (BirdPoints.Count < 2)
-            return route;
+        if (BirdPoints.Count < 2 || BestFlight(startPoint, endPoint) is not var (departure, arrival))
+            return [];
 
-        var open = BirdPoints.Where(point => point.TakesPassengers).ToList();
-        var arrivals = open.ConvertAll(point => (Stop: point, Walk: BuildHadLoad(point, endPoint, out var door), door));
-        int direct = GridManager.GetInstance().GetLoad(startPoint, endPoint).Count;
-        int best = direct > 0 ? direct : int.MaxValue;
-        foreach (var departure in open)
-        {
-            var walk = BuildHadLoad(departure, startPoint, out _);
-            if (walk.Count == 0)
-                continue;
-            walk.Reverse();
-            foreach (var (arrival, onward, door) in arrivals)
-            {
-                if (door is null || walk.Count + onward.Count >= best || !departure.Reaches(arrival))
-                    continue;
-                best = walk.Count + onward.Count;
-                route = [.. onward, new Point(door.x, door.y), .. walk];
-                (visitor.BirdBuildId_1, visitor.BirdBuildId_2) = (departure.Id, arrival.Id);
-            }
-        }
-        return route;
+        (visitor.BirdBuildId_1, visitor.BirdBuildId_2) = (departure.Id, arrival.Id);
+        var walk = BuildHadLoad(departure, startPoint, out _);
+        var onward = BuildHadLoad(arrival, endPoint, out var door);
+        walk.Reverse();
+        return [.. onward, new Point(door!.x, door.y), .. walk];
     }
 
     /// <summary>The walk to a point from the building's first door that has one; empty, and no door, when none has.</summary>
     public List<Point> BuildHadLoad(ArchitectureMap architecture, Point point, out Point? loadpoint)
     {
-        foreach (var door in architecture.Pbf.listRoad.Values)
-        {
-            loadpoint = ToolsUtil.GetPointByVector(door.RoadPos);
-            if (loadpoint is not null && GridManager.GetInstance().GetLoad(loadpoint, point) is [_, ..] path)
-                return path;
-        }
-        loadpoint = null;
-        return [];
+        loadpoint = FirstWalk(architecture, point).Door;
+        return loadpoint is null ? [] : GridManager.GetInstance().GetLoad(loadpoint, point);
     }
 
     /// <summary>For each bird point, the cell before one of its doors.</summary>
@@ -65,6 +43,37 @@ public sealed partial class ArchitectureMapMgr
                         .Take(1)
                 ),
         ];
+
+    private static (Point? Door, int Steps) FirstWalk(ArchitectureMap building, Point goal)
+    {
+        foreach (var door in building.Pbf.listRoad.Values)
+        {
+            if (
+                ToolsUtil.GetPointByVector(door.RoadPos) is { } road
+                && GridManager.GetInstance().StepsBetween(road, goal) is > 0 and var steps
+            )
+                return (road, steps);
+        }
+        return (null, 0);
+    }
+
+    private (ArchitectureMap Departure, ArchitectureMap Arrival)? BestFlight(Point start, Point end)
+    {
+        var open = BirdPoints.Where(point => point.TakesPassengers).ToList();
+        var arrivals = open.ConvertAll(point => (Stop: point, FirstWalk(point, end).Steps));
+        int best = GridManager.GetInstance().StepsBetween(start, end) is > 0 and var direct ? direct : int.MaxValue;
+        (ArchitectureMap, ArchitectureMap)? flight = null;
+        foreach (var departure in open)
+        {
+            int walk = FirstWalk(departure, start).Steps;
+            foreach (var (arrival, onward) in arrivals)
+            {
+                if (walk > 0 && onward > 0 && walk + onward < best && departure.Reaches(arrival))
+                    (best, flight) = (walk + onward, (departure, arrival));
+            }
+        }
+        return flight;
+    }
 
     private void CancelFlights(ArchitectureMap removed)
     {

@@ -3,26 +3,32 @@ namespace Hollowmere.Game;
 public sealed partial class ArchitecturePbfMgr
 {
     /// <summary>The doors that face a road, in the template's order, by "column_row" of that road cell.</summary>
-    public Dictionary<string, ArchitectureDoor> listRoad { get; private set; } = [];
+    public Dictionary<string, ArchitectureDoor> listRoad { get; } = [];
 
     /// <summary>Of each door's children, the last that draws marks its road cell and the last that does not its entry.</summary>
     public void RefreshRoad()
     {
-        listRoad = [];
-        foreach (var door in ShowChild.Doors)
-        {
-            GetRoadPoint(
-                door.Children.LastOrDefault(child => child.View is null),
-                door.Children.LastOrDefault(child => child.View is not null)
-            );
-        }
+        listRoad.Clear();
+        var doors = ShowChild.Doors;
+        for (int i = 0; i < doors.Count; i++)
+            GetRoadPoint(LastPart(doors[i], draws: false), LastPart(doors[i], draws: true));
     }
 
     public void GetRoadPoint(SceneObject? pos, SceneObject? road)
     {
         if (pos is null || road is null)
             return;
-        if (CreateAcreGird.GetInstance().AcreAt(road.Position)?.Data is { AcreType: ACRE_TYPE.ROAD } cell)
-            listRoad.TryAdd($"{cell.Weight}_{cell.Height}", new ArchitectureDoor(road.Position, pos.Position));
+        if (CreateAcreGird.GetInstance().AcreAt(road.Position) is { Data.AcreType: ACRE_TYPE.ROAD } cell)
+            listRoad.TryAdd(cell.Key, new ArchitectureDoor(road.Position, pos.Position));
+    }
+
+    private static SceneObject? LastPart(SceneObject door, bool draws)
+    {
+        for (int i = door.Children.Count - 1; i >= 0; i--)
+        {
+            if (door.Children[i].View is not null == draws)
+                return door.Children[i];
+        }
+        return null;
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class ArchitecturePbfMgr : Component
     public void Init(int level, ARCHITECTURE_ROT rot, ArchitectureMap architecture)
     {
         architectureMap = architecture;
-        listRoad = [];
+        listRoad.Clear();
         InitChild(architecture, level);
         SetRotTranform(rot);
         LayFloor();

@@ -9,6 +9,9 @@ public sealed class Acre : Component
 
     public SpriteView Picture => field ??= Object.Get<SpriteView>();
 
+    /// <summary>"column_row", by which a building lists the door that opens on this cell.</summary>
+    public string Key => field ??= $"{Data.Weight}_{Data.Height}";
+
     public void Init(AcreData data) => Data = data;
 
     // Even pictures are light and odd ones dark, which mows a chequer into the lawn.

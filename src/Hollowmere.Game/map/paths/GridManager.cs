@@ -47,12 +47,10 @@ public sealed class GridManager : BaseManager<GridManager>
     /// A new list of the way along the roads, goal first and without the start: walkers consume it from its end. It is
     /// empty when there is no way, or no distance.
     /// </summary>
-    public List<Point> GetLoad(Point start, Point endpoint)
-    {
-        // Asked first, because a search would comb every road before it gave up.
-        bool canArrive = start.Equals(endpoint) || IsPassable(endpoint);
-        return PathTo(canArrive ? SearchOver(points, start, endpoint).FindPath() : null);
-    }
+    public List<Point> GetLoad(Point start, Point endpoint) => PathTo(SearchRoads(start, endpoint));
+
+    /// <summary>The length of <see cref="GetLoad"/>'s way, without making the list.</summary>
+    public int StepsBetween(Point start, Point endpoint) => StepsTo(SearchRoads(start, endpoint));
 
     /// <summary>A new list of the way over any cells, in walking order and with both ends.</summary>
     public List<Point> GetAllLoad(Acre startacre, Acre endacre)
@@ -90,11 +88,23 @@ public sealed class GridManager : BaseManager<GridManager>
         if (goal is null)
             Log.Info(NoPath);
 
-        var path = new List<Point>(goal?.G ?? 0);
+        var path = new List<Point>(StepsTo(goal));
         for (var point = goal; point?.Parent is not null; point = point.Parent)
             path.Add(point);
         return path;
     }
+
+    private static int StepsTo(Point? goal)
+    {
+        int steps = 0;
+        for (var point = goal; point?.Parent is not null; point = point.Parent)
+            steps++;
+        return steps;
+    }
+
+    // The goal is looked at first, because a search would comb every road before it gave up.
+    private Point? SearchRoads(Point start, Point end) =>
+        start.Equals(end) || IsPassable(end) ? SearchOver(points, start, end).FindPath() : null;
 
     private List<Point> GetAllPoint(Point start, Point end) => PathTo(SearchOver(points, start, end).FindAllPath());
 

@@ -15,11 +15,12 @@ public sealed class Searcher(
 {
     // Searches that run to their end at once never overlap, so they can share one heap.
     private static readonly RunLocal<PriorityQueue<Point, long>> sharedOpenList = new(() => new());
+    private static readonly RunLocal<List<Point>> sharedNeighbours = new(() => []);
 
     /// <summary>The result of <see cref="AsynFindPath"/>.</summary>
     public Point? targetpoint;
 
-    private readonly List<Point> around = [];
+    private readonly List<Point> around = sharedNeighbours.Value;
     private PriorityQueue<Point, long> openList = sharedOpenList.Value;
     private int opened;
 
@@ -49,10 +50,10 @@ public sealed class Searcher(
         }
     }
 
-    /// <summary>The passable neighbours; valid until the next call.</summary>
+    /// <summary>The passable neighbours; valid until any search goes on.</summary>
     public List<Point> FindAroundPoints(Point point) => Neighbours(point, AddCanPassPoint);
 
-    /// <summary>All neighbours; valid until the next call.</summary>
+    /// <summary>All neighbours; valid until any search goes on.</summary>
     public List<Point> FindAllAroundPoints(Point point) => Neighbours(point, AddAllCanPassPoint);
 
     private static void AddCanPassPoint(List<Point> points, Point point)

@@ -1,0 +1,49 @@
+using System.IO.MemoryMappedFiles;
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Hollowmere.Desktop;
+
+/// <summary>
+/// Draws the glyphs of a font, or of a collection's first face. The file is mapped, not read: a Chinese font is large,
+/// and the game uses little of it.
+/// </summary>
+internal sealed unsafe class GlyphRasteriser
+{
+    private readonly stbtt_fontinfo font = new();
+
+    // Kept for as long as the font points into it.
+    private readonly MemoryMappedViewAccessor view;
+
+    public GlyphRasteriser(string path)
+    {
+        using var file = MemoryMappedFile.CreateFromFile(
+            File.OpenRead(path),
+            mapName: null,
+            capacity: 0,
+            MemoryMappedFileAccess.Read,
+            HandleInheritability.None,
+            leaveOpen: false
+        );
+        view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        byte* bytes = (byte*)view.SafeMemoryMappedViewHandle.DangerousGetHandle();
+        if (stbtt_InitFont(font, bytes, stbtt_GetFontOffsetForIndex(bytes, 0)) == 0)
+            throw new StartException($"The font {path} cannot be read.");
+    }
+
+    /// <summary>In pixels from the pen, y down, at an em of so many pixels.</summary>
+    public Xna.Rectangle BoxOf(int codepoint, int em)
+    {
+        var (left, top, right, bottom) = (0, 0, 0, 0);
+        stbtt_GetCodepointBitmapBox(font, codepoint, Scale(em), Scale(em), &left, &top, &right, &bottom);
+        return new Xna.Rectangle(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>Writes how much of each pixel of its box the glyph covers.</summary>
+    public void Draw(int codepoint, int em, Xna.Rectangle box, Span<byte> coverage, int stride)
+    {
+        fixed (byte* rows = coverage)
+            stbtt_MakeCodepointBitmap(font, rows, box.Width, box.Height, stride, Scale(em), Scale(em), codepoint);
+    }
+
+    private float Scale(int em) => stbtt_ScaleForMappingEmToPixels(font, em);
+}
