@@ -25,7 +25,7 @@ internal sealed class Loudspeaker : ISoundDevice
             return effect;
         try
         {
-            return effects[sound] = new SoundEffect(sound.Samples.Array, sound.Samples.Offset, sound.Samples.Count, sound.SampleRate, (AudioChannels)sound.Channels, 0, 0);
+            return effects[sound] = new SoundEffect(sound.ReadSamples(), sound.SampleRate, (AudioChannels)sound.Channels);
         }
         catch (NoAudioHardwareException)
         {

@@ -5,7 +5,7 @@ namespace Hollowmere.Desktop;
 /// <summary>The graphics card's copies of textures, each made on first use and dropped when it has gone unused for a while.</summary>
 internal sealed class TextureCache(Gpu.GraphicsDevice device)
 {
-    private const int FramesKept = 300;
+    private const int FramesKept = 120;
 
     private readonly Dictionary<Texture, Copy> copies = [];
 

@@ -11,7 +11,6 @@ namespace Hollowmere.Engine;
 public sealed class Bundle
 {
     private const string SheetExtension = ".sheet";
-    private const int SheetHeader = 2 * sizeof(int);
 
     private readonly ZipArchive archive;
     private readonly ContentLibrary? library;
@@ -52,41 +51,39 @@ public sealed class Bundle
     private object Decode(ZipArchiveEntry entry)
     {
         string name = Path.GetFileNameWithoutExtension(entry.Name);
-        switch (Path.GetExtension(entry.Name))
+        return Path.GetExtension(entry.Name) switch
         {
-            case ".atlas":
-                return Atlas.Parse(name, Read(entry), sheet => FindSheet(sheet) ?? library?.FindSheet(sheet));
-            case ".wav":
-                return Sound.FromWave(name, Read(entry));
-            case SheetExtension:
-                byte[] header = Read(entry, SheetHeader);
-                var (width, height) = (BitConverter.ToInt32(header), BitConverter.ToInt32(header, sizeof(int)));
-                return new Texture(width, height, () => OpenPixels(entry));
-            default:
-                return new TextAsset(name, Encoding.UTF8.GetString(Read(entry)));
+            ".atlas" => Atlas.Parse(name, Read(entry), sheet => FindSheet(sheet) ?? library?.FindSheet(sheet)),
+            ".wav" => Sound.FromWave(name, () => Open(entry), entry.Length),
+            SheetExtension => ReadSheet(entry),
+            _ => new TextAsset(name, Encoding.UTF8.GetString(Read(entry))),
+        };
+    }
+
+    private Texture ReadSheet(ZipArchiveEntry entry)
+    {
+        using var header = new BinaryReader(Open(entry));
+        return new Texture(header.ReadInt32(), header.ReadInt32(), OpenPixels);
+
+        Stream OpenPixels()
+        {
+            var sheet = Open(entry);
+            sheet.ReadExactly(stackalloc byte[2 * sizeof(int)]);
+            return sheet;
         }
     }
 
-    private byte[] Read(ZipArchiveEntry entry) => Read(entry, (int)entry.Length);
-
-    private byte[] Read(ZipArchiveEntry entry, int count)
+    private byte[] Read(ZipArchiveEntry entry)
     {
-        byte[] bytes = GC.AllocateUninitializedArray<byte>(count);
-        lock (reading)
-        {
-            using var stream = entry.Open();
-            stream.ReadExactly(bytes);
-        }
+        byte[] bytes = new byte[entry.Length];
+        using var stream = Open(entry);
+        stream.ReadExactly(bytes);
         return bytes;
     }
 
-    private SharedStream OpenPixels(ZipArchiveEntry sheet)
+    private SharedStream Open(ZipArchiveEntry entry)
     {
         lock (reading)
-        {
-            var stream = sheet.Open();
-            stream.ReadExactly(new byte[SheetHeader]);
-            return new SharedStream(stream, reading);
-        }
+            return new SharedStream(entry.Open(), reading);
     }
 }

@@ -1,31 +1,53 @@
 using System.Buffers.Binary;
-using System.Text;
 
 namespace Hollowmere.Engine;
 
-/// <summary>A clip of 16-bit samples.</summary>
-public sealed record Sound(string Name, int SampleRate, int Channels, ArraySegment<byte> Samples)
+/// <summary>A clip of 16-bit samples. They stay in its file, since the sound device keeps a copy of its own.</summary>
+public sealed class Sound
 {
-    public float Seconds => Samples.Count / (2f * Channels * SampleRate);
+    private const int FileHeader = 12;
+    private const int ChunkHeader = 8;
 
-    /// <summary>The clip keeps the array, in which its samples stay.</summary>
-    /// <exception cref="InvalidDataException">The bytes are no 16-bit PCM wave file.</exception>
-    public static Sound FromWave(string name, byte[] file)
+    private readonly Func<Stream> openFile;
+    private readonly int firstByte = FileHeader;
+    private readonly int byteCount;
+
+    private Sound(string name, Func<Stream> openFile, long fileLength)
     {
-        const int ChunkHeader = 8;
-        var (sampleRate, channels) = (0, 0);
-        var rest = file.AsSpan().StartsWith("RIFF"u8) && file.Length > 12 ? file.AsSpan(12) : [];
-        while (rest.Length >= ChunkHeader)
+        (Name, this.openFile) = (name, openFile);
+        using var file = new BinaryReader(openFile());
+        bool isWave = file.ReadBytes(FileHeader).AsSpan().StartsWith("RIFF"u8);
+        while (isWave && file.ReadBytes(ChunkHeader) is { Length: ChunkHeader } header)
         {
-            int length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeader);
-            var body = rest.Slice(ChunkHeader, length);
-            string kind = Encoding.ASCII.GetString(rest[..4]);
-            if (kind == "fmt " && length >= 16 && body[0] == 1 && body[14] == 16)
-                (channels, sampleRate) = (body[2], BinaryPrimitives.ReadInt32LittleEndian(body[4..]));
-            else if (kind == "data" && sampleRate > 0 && channels > 0)
-                return new Sound(name, sampleRate, channels, new(file, file.Length - rest.Length + ChunkHeader, length));
-            rest = rest[Math.Min(rest.Length, ChunkHeader + length + length % 2)..];
+            firstByte += ChunkHeader;
+            byteCount = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(4)), fileLength - firstByte);
+            if (header.AsSpan().StartsWith("data"u8) && SampleRate > 0 && Channels > 0)
+                return;
+
+            byte[] body = file.ReadBytes(byteCount + byteCount % 2);
+            firstByte += body.Length;
+            if (header.AsSpan().StartsWith("fmt "u8) && body.Length >= 16 && body[0] == 1 && body[14] == 16)
+                (Channels, SampleRate) = (body[2], BinaryPrimitives.ReadInt32LittleEndian(body.AsSpan(4)));
         }
         throw new InvalidDataException($"\"{name}\" is not a 16-bit PCM wave file.");
     }
+
+    public string Name { get; }
+    public int SampleRate { get; }
+    public int Channels { get; }
+    public float Seconds => byteCount / (2f * Channels * SampleRate);
+
+    /// <exception cref="InvalidDataException">The bytes are no 16-bit PCM wave file.</exception>
+    public static Sound FromWave(string name, byte[] file) => new(name, () => new MemoryStream(file), file.Length);
+
+    public byte[] ReadSamples()
+    {
+        byte[] samples = new byte[byteCount];
+        using var file = openFile();
+        file.ReadExactly(new byte[firstByte]);
+        file.ReadExactly(samples);
+        return samples;
+    }
+
+    internal static Sound FromWave(string name, Func<Stream> openFile, long fileLength) => new(name, openFile, fileLength);
 }

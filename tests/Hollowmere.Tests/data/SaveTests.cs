@@ -5,6 +5,16 @@ public class SaveTests
     private const string Map = ConstantUtils.SaveDataFirstMap;
 
     [Fact]
+    public void A_container_gives_back_any_text()
+    {
+        var members = new Dictionary<string, string> { ["a\"b"] = "{\"名\":\"\\u0041\\\\\"}\n\0🎃", ["empty"] = "" };
+
+        string packed = System.Text.Encoding.UTF8.GetString(SaveContainer.Pack(members));
+
+        Assert.Equal(members, Json.Read<Dictionary<string, string>>(packed));
+    }
+
+    [Fact]
     public void Everything_is_back_after_a_restart_and_nothing_is_taken_for_damaged()
     {
         using var game = Play.Park(money: 1234, level: 4).WithSmallPark().WithSomeOfEverything();
