@@ -25,7 +25,11 @@ internal sealed class Loudspeaker : ISoundDevice
             return effect;
         try
         {
-            return effects[sound] = new SoundEffect(sound.ReadSamples(), sound.SampleRate, (AudioChannels)sound.Channels);
+            return effects[sound] = new SoundEffect(
+                sound.ReadSamples(),
+                sound.SampleRate,
+                (AudioChannels)sound.Channels
+            );
         }
         catch (NoAudioHardwareException)
         {

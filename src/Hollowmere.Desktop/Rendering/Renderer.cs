@@ -103,7 +103,9 @@ public sealed class Renderer
                 textures.TargetOf(pass.Target);
 
             batcher.Begin(pass.Size);
-            foreach (var command in CollectionsMarshal.AsSpan(list.Commands).Slice(pass.FirstCommand, pass.CommandCount))
+            foreach (
+                var command in CollectionsMarshal.AsSpan(list.Commands).Slice(pass.FirstCommand, pass.CommandCount)
+            )
                 batcher.Add(
                     new Material(command.Texture is null ? text.Sheet : textures.Of(command.Texture), command.Clip),
                     QuadsOf(command, list)

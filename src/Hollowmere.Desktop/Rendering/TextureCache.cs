@@ -31,7 +31,8 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
             return target;
         if (!copies.TryGetValue(texture, out var copy) || copy.Revision != texture.Revision)
         {
-            var pixels = copy.Pixels ?? new(device, texture.Width, texture.Height, mipmap: true, Gpu.SurfaceFormat.Color);
+            var pixels =
+                copy.Pixels ?? new(device, texture.Width, texture.Height, mipmap: true, Gpu.SurfaceFormat.Color);
             MipLevel.Fill(pixels, texture);
             copy = new Copy(pixels, texture.Revision, frame);
         }

@@ -22,7 +22,8 @@ public sealed class Texture
     /// <summary>Grows with every change, by which a renderer knows to upload the pixels again.</summary>
     public int Revision { get; private set; }
 
-    private Color[] Pixels => field ??= openSheet is null ? new Color[Width * Height] : Unmultiplied(ReadPremultiplied());
+    private Color[] Pixels =>
+        field ??= openSheet is null ? new Color[Width * Height] : Unmultiplied(ReadPremultiplied());
 
     /// <summary>The pixel counted from the lower left.</summary>
     public Color this[int x, int y]

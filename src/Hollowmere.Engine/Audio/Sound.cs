@@ -20,7 +20,8 @@ public sealed class Sound
         while (isWave && file.ReadBytes(ChunkHeader) is { Length: ChunkHeader } header)
         {
             firstByte += ChunkHeader;
-            byteCount = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(4)), fileLength - firstByte);
+            byteCount = (int)
+                Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(4)), fileLength - firstByte);
             if (header.AsSpan().StartsWith("data"u8) && SampleRate > 0 && Channels > 0)
                 return;
 
@@ -49,5 +50,6 @@ public sealed class Sound
         return samples;
     }
 
-    internal static Sound FromWave(string name, Func<Stream> openFile, long fileLength) => new(name, openFile, fileLength);
+    internal static Sound FromWave(string name, Func<Stream> openFile, long fileLength) =>
+        new(name, openFile, fileLength);
 }

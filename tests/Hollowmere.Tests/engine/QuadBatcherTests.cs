@@ -20,14 +20,30 @@ public class QuadBatcherTests
         var random = new Random(1);
         List<(char Material, Rect Box)> quads =
         [
-            .. Enumerable.Range(0, 400).Select(_ => ((char)random.Next('a', 'e'), new Rect(random.Next(-100, 1300), random.Next(-100, 1000), random.Next(1, 150), random.Next(1, 150)))),
+            .. Enumerable
+                .Range(0, 400)
+                .Select(_ =>
+                    (
+                        (char)random.Next('a', 'e'),
+                        new Rect(
+                            random.Next(-100, 1300),
+                            random.Next(-100, 1000),
+                            random.Next(1, 150),
+                            random.Next(1, 150)
+                        )
+                    )
+                ),
         ];
 
         var batcher = Batch(quads);
 
         var drawn = Enumerable
             .Range(0, batcher.Count)
-            .SelectMany(i => batcher[i].Vertices.Chunk(4).Select(quad => (batcher[i].Material, new Rect(quad[0].Position, quad[2].Position))))
+            .SelectMany(i =>
+                batcher[i]
+                    .Vertices.Chunk(4)
+                    .Select(quad => (batcher[i].Material, new Rect(quad[0].Position, quad[2].Position)))
+            )
             .ToList();
         int[] places = [.. quads.Select(quad => drawn.IndexOf(quad))];
         Assert.Equal(Enumerable.Range(0, quads.Count), places.Order());

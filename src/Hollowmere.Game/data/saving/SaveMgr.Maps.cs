@@ -36,7 +36,7 @@ public sealed partial class SaveMgr
             [mapName + AnchorsMember] = MaskCore,
             [mapName + SceneryMember] = DiyData,
         };
-        return file is not null && MiscUtils.CreateTextFile(file, SaveContainer.Pack(members));
+        return file is not null && MiscUtils.CreateTextFile(file, Json.Write(members));
     }
 
     /// <summary>

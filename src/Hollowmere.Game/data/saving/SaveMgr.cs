@@ -35,7 +35,7 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
             [PlayerMember] = Json.Write(Ledger.GetSaveData()),
             [SummonsMember] = Json.Write(VisitorCallMgr.GetInstance().listAllCall),
         };
-        MiscUtils.CreateTextFile(PlayerFile, Convert.ToBase64String(SaveContainer.Pack(members)));
+        MiscUtils.CreateTextFile(PlayerFile, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(members))));
     }
 
     /// <summary>Restores the player and the stored summons; false when there is no readable player.</summary>

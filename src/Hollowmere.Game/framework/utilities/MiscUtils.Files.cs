@@ -5,16 +5,13 @@ namespace Hollowmere.Game;
 public static partial class MiscUtils
 {
     /// <summary>Replaces the file whole; on failure the old one stays and the answer is false.</summary>
-    public static bool CreateTextFile(string filePath, string contents) => CreateTextFile(filePath, Encoding.UTF8.GetBytes(contents));
-
-    /// <inheritdoc cref="CreateTextFile(string, string)"/>
-    public static bool CreateTextFile(string filePath, ReadOnlySpan<byte> utf8)
+    public static bool CreateTextFile(string filePath, string contents)
     {
         Log.Info($"Path{Path.GetDirectoryName(filePath)}");
-        return TryWrite(filePath, utf8, Log.Error);
+        return TryWrite(filePath, Encoding.UTF8.GetBytes(contents), Log.Error);
     }
 
-    /// <inheritdoc cref="CreateTextFile(string, string)"/>
+    /// <inheritdoc cref="CreateTextFile"/>
     public static bool CreateBytesFile(string filePath, byte[] bytes) => TryWrite(filePath, bytes, Log.Info);
 
     /// <summary>Empty when the file cannot be read.</summary>
@@ -67,7 +64,7 @@ public static partial class MiscUtils
     public static bool IsFileFault(Exception fault) =>
         fault is IOException or UnauthorizedAccessException or ArgumentException;
 
-    private static bool TryWrite(string path, ReadOnlySpan<byte> bytes, Action<string> report)
+    private static bool TryWrite(string path, byte[] bytes, Action<string> report)
     {
         try
         {
