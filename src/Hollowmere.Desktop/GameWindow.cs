@@ -8,8 +8,6 @@ internal sealed class GameWindow : Xna.Game
 {
     private const float DesktopShare = 0.9f;
 
-    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
-
     private readonly StageOptions options;
     private readonly string firstScene;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -21,6 +19,7 @@ internal sealed class GameWindow : Xna.Game
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
     private bool minimised;
+    private bool? keptAwake;
     private volatile bool signalled;
 
     public GameWindow(StageOptions options, string firstScene, Xna.Point? size)
@@ -72,6 +71,9 @@ internal sealed class GameWindow : Xna.Game
             stage.Pause(minimised = input.IsMinimised);
         if (ClientSize != stage.ScreenSize)
             stage.Resize(ClientSize);
+        if (keptAwake != stage.KeepsScreenAwake)
+            Sdl.KeepScreenAwake(stage.KeepsScreenAwake);
+        keptAwake = stage.KeepsScreenAwake;
 
         input.ReadFingers();
         stage.Tick(AwaitFrame());
@@ -97,13 +99,14 @@ internal sealed class GameWindow : Xna.Game
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => signalled = context.Cancel = true);
 
-    // Holds a fast monitor to 60 frames a second, and answers how long the last frame took.
+    // Holds a fast monitor to the stage's frame rate, and answers how long the last frame took.
     private float AwaitFrame()
     {
         if (nextFrame > clock.Elapsed)
             Thread.Sleep(Math.Max(0, (int)(nextFrame - clock.Elapsed).TotalMilliseconds));
         var now = clock.Elapsed;
-        nextFrame = (now - nextFrame > FramePeriod ? now : nextFrame) + FramePeriod;
+        var period = TimeSpan.FromSeconds(1.0 / stage.FrameRate);
+        nextFrame = (now - nextFrame > period ? now : nextFrame) + period;
         (var taken, lastFrame) = (now - lastFrame, now);
         return (float)taken.TotalSeconds;
     }

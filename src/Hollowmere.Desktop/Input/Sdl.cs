@@ -50,6 +50,14 @@ internal static unsafe partial class Sdl
             throw new StartException("There is no display to open a window on.");
     }
 
+    public static void KeepScreenAwake(bool awake)
+    {
+        if (awake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
+    }
+
     public static void SetIcon(nint window, Texture picture)
     {
         fixed (Color* pixels = picture.ReadPremultiplied())
@@ -81,6 +89,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_Init(uint subsystems);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_DisableScreenSaver();
+
+    [LibraryImport(Library)]
+    private static partial void SDL_EnableScreenSaver();
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();

@@ -27,5 +27,9 @@ public static class App
     public static Texture CaptureScreen() =>
         Stage.Current.Options.CaptureScreen?.Invoke() ?? new Texture((int)ScreenSize.X, (int)ScreenSize.Y);
 
+    public static void LimitFrameRate(int framesPerSecond) => Stage.Current.FrameRate = Math.Max(framesPerSecond, 1);
+
+    public static void KeepScreenAwake() => Stage.Current.KeepsScreenAwake = true;
+
     public static void Quit() => Stage.Current.WantsToQuit = true;
 }

@@ -35,6 +35,12 @@ public sealed partial class Stage : IDisposable
     /// <summary>Set by <see cref="App.Quit"/>; the host answers it with <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; internal set; }
 
+    /// <summary>The most frames a second that the host should run.</summary>
+    public int FrameRate { get; internal set; } = 60;
+
+    /// <summary>Whether the host should keep the screen from going to sleep.</summary>
+    public bool KeepsScreenAwake { get; internal set; }
+
     internal Random Random { get; }
     internal FrameTime Time { get; } = new();
     internal RoutineRunner Routines { get; } = new();

@@ -18,7 +18,9 @@ internal static partial class DataTemplates
     {
         const float RoadY = -450;
         const float OffScreen = 140;
-        int[] runners = [10001, 11002, 12003, 13004, 10002];
+
+        // As many as can set off before the shortest scene change is over.
+        int[] runners = [10001, 11002, 12003];
         return Panel<LoadUI>(
             Backdrop("BG", "LoadingArt"),
             Invisible("ListPlayer", runners.Select(Runner))

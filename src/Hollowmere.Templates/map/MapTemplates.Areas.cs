@@ -5,6 +5,8 @@ internal static partial class MapTemplates
     // The art of a mask is drawn for this many cells a side.
     private const int DrawnMaskCells = 8;
 
+    private static readonly Color MaskWash = Color.Hex(0x7fcba6).WithAlpha(0.68f);
+
     private static (float Column, float Row)[] ThicketPlaces =>
         [(2.2f, 2), (2.4f, -1.4f), (-1.2f, 2.4f), (0.2f, -2.6f), (-2.5f, -0.4f)];
 
@@ -20,6 +22,8 @@ internal static partial class MapTemplates
                 Border("Top", reach, 0, order: 1),
                 Border("Right", 0, reach, order: 1),
                 Border("Down", -reach, 0, order: 9),
+                // A shape, because the soft edge of a picture would show as a line between two masks.
+                Patch("Wash", outline, MaskWash, order: -1),
                 Decal("Cover", Land("Mask_cover")).Scaled(scale),
                 new Node("Thicket", ThicketPlaces.Select(Thicket)).Scaled(scale)
             )

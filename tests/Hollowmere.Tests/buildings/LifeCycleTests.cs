@@ -108,6 +108,7 @@ public class LifeCycleTests
     [Theory]
     [InlineData(Kinds.CandyCart, 70)]
     [InlineData(Kinds.Circus, 0)]
+    [InlineData(Kinds.Circus, 70)]
     public void Storing_a_working_building_pays_what_it_earned_but_no_advance(int kind, int earned)
     {
         using var game = RichPark();
@@ -180,6 +181,20 @@ public class LifeCycleTests
         Assert.True(house.isAccess);
         Store(house);
         Assert.Empty(Park.DicVisitBuilds);
+    }
+
+    [Fact]
+    public void An_arch_in_the_gap_of_a_road_leads_on_to_what_lies_beyond()
+    {
+        using var game = RichPark();
+        var house = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+        game.EraseRoad((51, 8), (51, 8));
+
+        var arch = game.PlaceAt(Kinds.RainbowArch, 51, 8);
+        Assert.True(house.isAccess);
+
+        Park.SaveBuild(arch.Object, false);
+        Assert.False(house.isAccess);
     }
 
     [Theory]

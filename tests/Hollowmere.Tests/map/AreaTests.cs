@@ -33,7 +33,9 @@ public class AreaTests
         game.Skip(1.Minutes());
         Assert.Empty(Panels.ShowPanelDic);
         Assert.Empty(Markers());
+        var grass = Play.Cell(40, 9).Picture.Sprite;
         game.Restart();
+        Assert.Equal(grass?.Name, Play.Cell(40, 9).Picture.Sprite?.Name);
         Assert.Equal((open + 2 * 64, population + 3), (OpenCells(), Population));
         Assert.Equal(servants - 1, Player.ServantBig.Count + Player.ServantIng.Count);
         Assert.DoesNotContain(MaskMgr.GetInstance().ListMask, mask => mask.Data.AttachedId == Meadow);

@@ -5,6 +5,7 @@ public sealed partial class ArchitectureMap
 {
     private const string NaughtyGuestName = "disguise";
     private const int NaughtyGuestOrder = 2;
+    private const int BeneathParts = -1;
 
     /// <summary>The handlers that this staff building has out.</summary>
     public readonly List<BuildHandleAccident> WorkingServant = [];
@@ -16,7 +17,9 @@ public sealed partial class ArchitectureMap
 
     // The accident whose blocked points, icons or guest are due. These are not saved, so a load brings none.
     private AccidentConfig? markedBy;
-    private SceneObject? naughtyGuest;
+
+    // What the accident added to the visual: its guest, or the tile beneath a road's icon.
+    private SceneObject? strikeProp;
 
     public bool IsStruck => ArchiteData.Accident > 0;
 
@@ -138,22 +141,24 @@ public sealed partial class ArchitectureMap
             return;
         var icon = Sprites.Get(CommonPath.EventIcon, markedBy.ICON);
         if (markedBy.Type == ACCIDENT_TYPE_NAUGHTY)
-            ShowNaughtyGuest(icon);
+            ShowProp(NaughtyGuestName, icon, SortLayers.Architecture, NaughtyGuestOrder);
         else
             BlockFootprint(icon);
     }
 
-    private void ShowNaughtyGuest(Sprite? icon)
+    private void ShowProp(string name, Sprite? picture, string layer, int order)
     {
-        naughtyGuest ??= new SceneObject(NaughtyGuestName, Pbf.ShowChild.Object) { Position = Core.Position };
-        var view = naughtyGuest.GetOrAdd<SpriteView>();
-        (view.Sprite, view.SortLayer, view.SortOrder) = (icon, SortLayers.Architecture, NaughtyGuestOrder);
+        strikeProp ??= new SceneObject(name, Pbf.ShowChild.Object) { Position = Core.Position };
+        var view = strikeProp.GetOrAdd<SpriteView>();
+        (view.Sprite, view.SortLayer, view.SortOrder) = (picture, layer, order);
     }
 
     private void BlockFootprint(Sprite? icon)
     {
         blockedPoints.AddRange(Pbf.GetAcrePos().Select(ToolsUtil.GetPointByVector).OfType<Point>());
         blockedPoints.ForEach(point => point.CanMovePass = false);
+        if (Config.IsRoad && strikeProp is null && Pbf.ShowChild.ListChild is [var tile, ..])
+            ShowProp("Tile", tile.Picture.Sprite, tile.Picture.SortLayer, BeneathParts);
         foreach (var part in Pbf.ShowChild.ListChild)
             part.ShowInstead(icon);
     }
@@ -162,8 +167,8 @@ public sealed partial class ArchitectureMap
     {
         if (markedBy is null)
             return;
-        naughtyGuest?.Destroy();
-        naughtyGuest = null;
+        strikeProp?.Destroy();
+        strikeProp = null;
         blockedPoints.ForEach(point => point.CanMovePass = true);
         blockedPoints.Clear();
         foreach (var part in Pbf.ShowChild.ListChild)

@@ -11,7 +11,7 @@ public sealed class ArchChildAni : Component
     private Vector2 oldpos;
     private int level;
 
-    private SpriteView Picture => Object.Get<SpriteView>();
+    public SpriteView Picture => Object.Get<SpriteView>();
 
     /// <summary>The entry that serves the building's level; none while the part does not show.</summary>
     private int? Entry =>
@@ -47,6 +47,9 @@ public sealed class ArchChildAni : Component
     public void ReSetMsg(bool isshow) => AniMgr?.Enabled = isshow;
 
     public void HideMe() => ReSetMsg(false);
+
+    /// <summary>A part has no work of its own on a fixed step: its flip-book times the frames.</summary>
+    public void UpdateFixTime() { }
 
     /// <summary>Shows another picture in the part's place until the next <see cref="Refresh"/>.</summary>
     public void ShowInstead(Sprite? sprite)

@@ -7,7 +7,8 @@ public sealed partial class ParkPanelUIDataMgr
 
     /// <summary>Adds one output entry to the bag, which holds one entry for each thing.</summary>
     /// <param name="flag">The bonus in percent; it counts for money only.</param>
-    public void AddData(ArchitectureMap _map, OutPutTypeData putData, float flag)
+    /// <returns>The amount added.</returns>
+    public int AddData(ArchitectureMap _map, OutPutTypeData putData, float flag)
     {
         bool isMoney = putData.Type == PLAYERDATA_TYPE_MONEY;
         int amount =
@@ -17,6 +18,7 @@ public sealed partial class ParkPanelUIDataMgr
             held.Num += amount;
         else
             bag.Add(new OutPutTypeData(putData.Type, amount, putData.Goods));
+        return amount;
     }
 
     /// <summary>A visit has ended: the visitor pays, and a fitted consumable that served it loses a unit.</summary>
@@ -118,9 +120,12 @@ public sealed partial class ParkPanelUIDataMgr
         Hub.TaskMgr.AddTaskConditionData(TASK_CONDITION_BUILDGETITEM, config.ID, item, 1);
     }
 
-    private void AddMoney(ArchitectureMap building, float bonusPercent)
+    /// <summary>Puts the money of the building's output into its bag, and answers how much that was.</summary>
+    private int AddMoney(ArchitectureMap building, float bonusPercent)
     {
+        int added = 0;
         foreach (var money in building.Output.Entries(PLAYERDATA_TYPE_MONEY))
-            AddData(building, money, bonusPercent);
+            added += AddData(building, money, bonusPercent);
+        return added;
     }
 }

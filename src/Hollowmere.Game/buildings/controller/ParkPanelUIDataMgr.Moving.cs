@@ -62,8 +62,8 @@ public sealed partial class ParkPanelUIDataMgr
         AnnounceIfTourist(building);
         if (isset)
             Settle(building);
-        else if (building.Config.IsRoad)
-            Bus.EventTrigger(CommonMsg.BuildRoad, false);
+        if (building.Config.IsWalkable)
+            Bus.EventTrigger(CommonMsg.BuildRoad, isset);
     }
 
     private static void AnnounceIfTourist(ArchitectureMap building)

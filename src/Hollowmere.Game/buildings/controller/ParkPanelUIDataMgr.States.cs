@@ -136,7 +136,7 @@ public sealed partial class ParkPanelUIDataMgr
             Bus.EventTrigger(CommonMsg.TriggerAccidentBuild);
         AnnounceIfTourist(building);
         if (building.Config.BuildType == BuildSource.TimeLimited)
-            AddMoney(building, building.GetInCome());
+            building.ArchiteData.AdvanceMoney = AddMoney(building, building.GetInCome());
         building.RefreshSprite();
     }
 

@@ -47,7 +47,16 @@ public sealed partial class ParkPanelUIDataMgr
     {
         // Money paid in advance is not earned until the run ends, and placing it again would pay it again.
         if (building is { Config.BuildType: BuildSource.TimeLimited, UnderlyingState: STATE_TYPE_WORK })
-            building.ArchiteData.listharvest.RemoveAll(entry => entry.Type == PLAYERDATA_TYPE_MONEY);
+            TakeBackAdvance(building.ArchiteData);
         CollectBag(building);
+    }
+
+    private static void TakeBackAdvance(ArchitectureMapData record)
+    {
+        if (record.listharvest.Find(entry => entry.Type == PLAYERDATA_TYPE_MONEY) is not { } money)
+            return;
+        money.Num -= record.AdvanceMoney;
+        if (money.Num <= 0)
+            record.listharvest.Remove(money);
     }
 }

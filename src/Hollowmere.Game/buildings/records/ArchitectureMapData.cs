@@ -32,6 +32,9 @@ public sealed class ArchitectureMapData
     public bool HandleTimeLimit;
     public int OutPutEveryTime;
     public int LastOutPutEveryTime;
+
+    /// <summary>The money that went into the bag when the present run began.</summary>
+    public int AdvanceMoney;
 }
 
 /// <summary>A stone or item fitted to a building.</summary>

@@ -32,6 +32,9 @@ public sealed class BuildConfigData : DataBase
     public int DisplayLevel => Level + Star - 1;
     public bool IsRoad => ArchitectureMainType == ARCHITECTURE_MAIN_TYPE.ROAD;
 
+    /// <summary>Visitors walk through tourist buildings as over roads.</summary>
+    public bool IsWalkable => IsRoad || ArchitectureMainType == ARCHITECTURE_MAIN_TYPE.TOURIST;
+
     /// <summary>The kind of its first output row, which all its rows share.</summary>
     public OutputKind OutputKind => Tables.Outputs.Find(OutPutItem.FirstOrDefault())?.OutPutItemType ?? OutputKind.None;
 }

@@ -7,11 +7,9 @@ public sealed partial class ArchitectureMapMgr
 
     private static Acre[,] Cells => CreateAcreGird.GetInstance().Acre;
 
-    /// <summary>What a building's cells become; visitors walk through tourist buildings as over roads.</summary>
+    /// <summary>What a building's cells become.</summary>
     public static ACRE_TYPE GetType(ArchitectureMap Map) =>
-        Map.Config.ArchitectureMainType is ARCHITECTURE_MAIN_TYPE.ROAD or ARCHITECTURE_MAIN_TYPE.TOURIST
-            ? ACRE_TYPE.ROAD
-            : ACRE_TYPE.ARCHITECTURE_SUBSIDIARY;
+        Map.Config.IsWalkable ? ACRE_TYPE.ROAD : ACRE_TYPE.ARCHITECTURE_SUBSIDIARY;
 
     /// <summary>For each cell of the footprint, whether it is free. Valid until the next call.</summary>
     public List<bool> IsBuild(ArchitectureMap mgr, Acre[,] acre)

@@ -3,6 +3,7 @@ namespace Hollowmere.Game;
 /// <summary>The game's entry: shows the title and, once the player is let in, loads everything and opens the park.</summary>
 public sealed class GameMain : SingletonMono<GameMain>
 {
+    private const int FrameRate = 60;
     private const float StepSeconds = 0.2f;
     private const float LastStepSeconds = 1;
 
@@ -21,6 +22,7 @@ public sealed class GameMain : SingletonMono<GameMain>
     {
         PlatformMgr.GetInstance().PlatformInit();
         Example.GetInstance().Init();
+        SystemInit();
         GameUiInit();
         Object.KeepAcrossScenes();
     }
@@ -58,6 +60,13 @@ public sealed class GameMain : SingletonMono<GameMain>
     {
         Bus.EventTrigger(CommonMsg.GameStarLoding, (tenths, text));
         return WaitForUtils.WaitForSecond(seconds);
+    }
+
+    // An idle game is watched for long stretches without a touch.
+    private static void SystemInit()
+    {
+        App.LimitFrameRate(FrameRate);
+        App.KeepScreenAwake();
     }
 
     private static void GameUiInit()

@@ -12,6 +12,9 @@ public sealed class ADSDKMgr : BaseManager<ADSDKMgr>
 
     public void SetAdID(int id) => AdId = id;
 
+    // The mask is up before a video shows, and stays while the video's own bar is used.
+    private static void KeepMask() { }
+
     private static void CloseMask() => Bus.EventTrigger(CommonMsg.CloseLookADMask);
 
     private static void OnVideoError()
@@ -22,6 +25,8 @@ public sealed class ADSDKMgr : BaseManager<ADSDKMgr>
 
     private void Listen(bool on)
     {
+        Bus.Listen(on, CommonMsg.OnAdShow, KeepMask);
+        Bus.Listen(on, CommonMsg.OnAdVideoBarClick, KeepMask);
         Bus.Listen(on, CommonMsg.OnAdClose, CloseMask);
         Bus.Listen(on, CommonMsg.OnVideoSkip, CloseMask);
         Bus.Listen(on, CommonMsg.OnVideoComplete, OnVideoComplete);

@@ -31,8 +31,13 @@ public sealed partial class MaskMgr : SingletonMono<MaskMgr>
             return;
         if (cell.Data.AcreType is ACRE_TYPE.LOCK or ACRE_TYPE.UNLOCK)
             cell.Data.AcreType = isOpen ? ACRE_TYPE.UNLOCK : ACRE_TYPE.LOCK;
-        cell.Picture.Sprite = Sprites.Get(CommonPath.SAAcreAb, isOpen ? "0" : Dice.Pick(LockedGround));
-        cell.Picture.Color = isOpen ? Color.White : LockedTint;
+        if (isOpen)
+            cell.ShowGrass();
+        else
+            (cell.Picture.Sprite, cell.Picture.Color) = (
+                Sprites.Get(CommonPath.SAAcreAb, Dice.Pick(LockedGround)),
+                LockedTint
+            );
     }
 
     /// <summary>Removes every mask, anchor and record.</summary>

@@ -2,28 +2,21 @@ namespace Hollowmere.Game;
 
 public sealed partial class ParkExplorePanelUI
 {
-    private const int ExclusiveStar = 4;
-
-    private MaskUnlockConfig Area => Tables.Areas[maskid];
+    private MaskUnlockConfig Area => dicmaskdata[maskid];
 
     private static void SetLvTimeSize(Label tratext) => tratext.Object.Rect.Width = tratext.PreferredWidth;
 
     private static void CreatServentData(SceneObject Servanticon, int star)
     {
-        bool known = star is >= 1 and <= ExclusiveStar;
         var icon = Servanticon.Get<Image>();
         icon.Sprite = ServantData.PictureOfStar(star);
         icon.SetNativeSize();
-        Servanticon["Excl"].SetActive(star == ExclusiveStar);
-        Servanticon["stars"].SetActive(star != ExclusiveStar);
-        SetStars(known ? star : 0, Servanticon);
+        Servanticon["Excl"].SetActive(star == ServantData.TopStar);
+        SetStars(star < ServantData.TopStar ? star : 0, Servanticon);
     }
 
-    private static void SetStars(int starnumber, SceneObject Servanticon)
-    {
-        foreach (var (index, star) in Servanticon["stars"].Children.Index())
-            star.SetActive(index < starnumber);
-    }
+    private static void SetStars(int starnumber, SceneObject Servanticon) =>
+        StarMarks.Show(Servanticon["stars"], starnumber);
 
     private void InitPanelDataShowUI()
     {

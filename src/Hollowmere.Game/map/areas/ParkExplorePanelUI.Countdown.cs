@@ -2,6 +2,11 @@ namespace Hollowmere.Game;
 
 public sealed partial class ParkExplorePanelUI
 {
+    private Label texttimetip = null!;
+    private Label textcost = null!;
+    private Image timefill = null!;
+    private SceneObject speedUpLock = null!;
+    private SceneObject Subbtns = null!;
     private TimeTools timeCards = null!;
 
     /// <summary>The speed-up has been bought, and the bar is running out.</summary>
@@ -14,13 +19,17 @@ public sealed partial class ParkExplorePanelUI
 
     private bool CanSpeedUp => IsRunning && _mask is not null && SecondsLeft > 0;
 
-    private SceneObject Centre => Object["BG/centrepanel"];
+    /// <summary>There is nothing to make: the template has a button for each of the four time cards.</summary>
+    public void CreatTools() { }
+
+    private void InitItemUI() => timeCards = new TimeTools(Subbtns, ItemIds.FirstAreaSpeedUp);
+
+    private void ResetItemBtn() => timeCards.Draw();
 
     private void InitShowUpdataExploreTime()
     {
         onclickbtn = false;
-        Centre["luck"].SetActive(false);
-        timeCards.Draw();
+        speedUpLock.SetActive(false);
         UpdataTime();
     }
 
@@ -41,11 +50,11 @@ public sealed partial class ParkExplorePanelUI
     }
 
     private void UpdataCostTime(int secend) =>
-        ToolsUtil.SetUIText(Centre["timetip"], UiText.TimeLeft, ToolsUtil.GetTimeFormat(secend));
+        ToolsUtil.SetUIText(texttimetip, UiText.TimeLeft, ToolsUtil.GetTimeFormat(secend));
 
-    private void UpdataTimeFill(float fill) => Centre.Get<Image>("process/fill").Fill = fill;
+    private void UpdataTimeFill(float fill) => timefill.Fill = fill;
 
-    private void UpdataPauNum() => Centre.Get<Label>("speedbtn/num").Text = SpeedUp.PriceText(PayNum, onButton: true);
+    private void UpdataPauNum() => textcost.Text = SpeedUp.PriceText(PayNum, onButton: true);
 
     // A card is spent whole, however little time is left.
     private void UseItem(string btnName)
@@ -62,7 +71,7 @@ public sealed partial class ParkExplorePanelUI
         // The wait ends with the charge, so that no save made during the animation holds one without the other.
         _mask!.UseItemAddTime += left;
         onclickbtn = true;
-        Centre["luck"].SetActive(true);
+        speedUpLock.SetActive(true);
         StartRoutine(AddSpeed(left, Math.Max(left, _mask.CostTime)));
     }
 

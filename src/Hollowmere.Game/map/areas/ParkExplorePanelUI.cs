@@ -3,6 +3,7 @@ namespace Hollowmere.Game;
 /// <summary>The panel of a locked area: the choice between its two ways, or the countdown of the one chosen.</summary>
 public sealed partial class ParkExplorePanelUI : BasePanel
 {
+    private Table<MaskUnlockConfig> dicmaskdata = null!;
     private int maskid;
 
     /// <summary>The unlock under way; none while the player chooses.</summary>
@@ -15,7 +16,8 @@ public sealed partial class ParkExplorePanelUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        timeCards = new TimeTools(Object["BG/usetool/tools"], ItemIds.FirstAreaSpeedUp);
+        InidConfig();
+        InitUI();
         InitUIText();
     }
 
@@ -26,9 +28,13 @@ public sealed partial class ParkExplorePanelUI : BasePanel
         Object["Unlock"].SetActive(_mask is null);
         Object["BG"].SetActive(_mask is not null);
         if (_mask is null)
+        {
             InitPanelDataShowUI();
-        else
-            InitShowUpdataExploreTime();
+            return;
+        }
+        InitItemUI();
+        ResetItemBtn();
+        InitShowUpdataExploreTime();
     }
 
     public override void HideMe()
@@ -60,6 +66,16 @@ public sealed partial class ParkExplorePanelUI : BasePanel
                 HideMe();
                 break;
         }
+    }
+
+    private void InidConfig() => dicmaskdata = Tables.Areas;
+
+    private void InitUI()
+    {
+        var centre = Object["BG/centrepanel"];
+        (texttimetip, textcost) = (centre.Get<Label>("timetip"), centre.Get<Label>("speedbtn/num"));
+        (timefill, speedUpLock) = (centre.Get<Image>("process/fill"), centre["luck"]);
+        Subbtns = Object["BG/usetool/tools"];
     }
 
     private void InitUIText()

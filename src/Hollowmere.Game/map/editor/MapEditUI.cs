@@ -29,7 +29,7 @@ public sealed partial class MapEditUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        OnUnLockType(1);
+        Init();
         InitMaskPbf();
         InitDIYPbf();
         InitArchPbf();
@@ -58,26 +58,17 @@ public sealed partial class MapEditUI : BasePanel
             Bg.Position = Camera.Main.ScreenToWorld(InputUtils.GetTouchPosition(0));
     }
 
-    protected override void OnClick(string btnName)
+    // Every button is bound to its own command, and an authoring tool has no use for click sounds.
+    protected override void OnClick(string btnName) { }
+
+    private void Init()
     {
-        switch (btnName)
-        {
-            case "CreateButton":
-                CreateGirdButton();
-                break;
-            case "SaveButton":
-                SaveBtn();
-                break;
-            case "LoadButton":
-                LoadBtn();
-                break;
-            case "DelButton":
-                DelBtn();
-                break;
-            case "ShowButton":
-                ShowBtn();
-                break;
-        }
+        Control<Button>("CreateButton").Clicked += CreateGirdButton;
+        Control<Button>("SaveButton").Clicked += SaveBtn;
+        Control<Button>("LoadButton").Clicked += LoadBtn;
+        Control<Button>("DelButton").Clicked += DelBtn;
+        Control<Button>("ShowButton").Clicked += ShowBtn;
+        OnUnLockType(1);
     }
 
     private int? TypedNumber(string input)

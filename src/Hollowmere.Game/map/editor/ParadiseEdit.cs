@@ -5,7 +5,7 @@ public sealed partial class ParadiseEdit : Component
 {
     private const byte MaskAlpha = 177;
 
-    // By area, from 1.
+    // By the area's number, from 1.
     // csharpier-ignore
     private static readonly int[] MaskColors =
     [
@@ -28,10 +28,7 @@ public sealed partial class ParadiseEdit : Component
         };
 
     /// <summary>The type that a building gives its cells.</summary>
-    public static ACRE_TYPE GetType(ArchitectureMap building) =>
-        building.ArchiteData.Data.ArchitectureMainType is ARCHITECTURE_MAIN_TYPE.ROAD or ARCHITECTURE_MAIN_TYPE.TOURIST
-            ? ACRE_TYPE.ROAD
-            : ACRE_TYPE.ARCHITECTURE_SUBSIDIARY;
+    public static ACRE_TYPE GetType(ArchitectureMap building) => ArchitectureMapMgr.GetType(building);
 
     /// <summary>Gives the cells in a world rectangle a type, and a tint to show it.</summary>
     public void SetArchiecture(Rect rect, ACRE_TYPE type)
@@ -99,6 +96,10 @@ public sealed partial class ParadiseEdit : Component
         if (obj.TryGet<Mask>() is not { } mask || EditUi?.TypedArea() is not { } area)
             return;
         mask.Data.AttachedId = area;
-        (obj.View!.Color, obj.View.Enabled) = (GetMaskColor(area), true);
+        (obj.View!.Color, obj.View.Enabled) = (GetMaskColor(NumberOf(area)), true);
     }
+
+    // The colours count from 1, so an area of the table goes by its place there.
+    private static int NumberOf(int area) =>
+        Tables.Areas.Find(area) is { } row ? Tables.Areas.Rows.IndexOf(row) + 1 : area;
 }

@@ -51,8 +51,6 @@ public sealed partial class BuildChoosePanelUI
         building.SetRot(oldIntRot);
         Park.SaveBuild(building.Object, true);
         building.SaveData();
-        if (building.Config.IsRoad)
-            Bus.EventTrigger(CommonMsg.BuildRoad, true);
     }
 
     private void ConfirmRoad()
@@ -76,10 +74,7 @@ public sealed partial class BuildChoosePanelUI
         buildaction?.Invoke();
         Bus.EventTrigger(CommonMsg.OnTouchBaseClick, "btnsure");
         Park.SaveBuild(building.Object, true);
-        if (building.Config.IsRoad)
-            Bus.EventTrigger(CommonMsg.BuildRoad, true);
-        else
-            building.SetRoadIsAccess(false);
+        building.SetRoadIsAccess(false);
         Close();
     }
 
