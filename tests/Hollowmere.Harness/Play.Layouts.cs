@@ -113,8 +113,8 @@ public sealed partial class Play
         var config = building.Config;
         if (level is { } shown)
             (config.Level, config.Star) = (
-                Math.Min(shown, LevelPlate.TopLevel),
-                Math.Max(1, shown - LevelPlate.TopLevel + 1)
+                Math.Min(shown, BuildConfigData.TopLevel),
+                Math.Max(1, shown - BuildConfigData.TopLevel + 1)
             );
         if (config.TimeLimit > 0)
             building.ArchiteData.StartBuildTime = MiscUtils.Now;

@@ -8,7 +8,6 @@ public sealed partial class Play
     public const int ReferenceVisitors = 500;
 
     private const int StreetSpacing = 4;
-    private const int TopDisplayLevel = 7;
 
     private static readonly TimeSpan FillingTime = 2.Minutes();
 
@@ -83,7 +82,7 @@ public sealed partial class Play
         {
             MoveToFirstThatFits(building, corners.Concat(others));
             bool grows = building.Config.VisitorMax > 0;
-            Run(Raise(building, grows ? 1 + i % TopDisplayLevel : null));
+            Run(Raise(building, grows ? 1 + i % BuildConfigData.TopDisplayLevel : null));
             if (building.IsWorking)
                 building.ArchiteData.CostTime = (int)TimeSpan.FromDays(1).TotalSeconds;
         }

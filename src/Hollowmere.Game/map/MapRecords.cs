@@ -13,6 +13,8 @@ public enum ACRE_TYPE
 /// <summary>One cell.</summary>
 public sealed class AcreData : DataBase
 {
+    public const int NoBuilding = -1;
+
     /// <summary>The column.</summary>
     public int Weight;
 
@@ -21,7 +23,7 @@ public sealed class AcreData : DataBase
     public int Subsidiary;
     public string SpriteName = "";
     public ACRE_TYPE AcreType;
-    public int BuildID = -1;
+    public int BuildID = NoBuilding;
 }
 
 /// <summary>A park.</summary>

@@ -12,7 +12,7 @@ internal static class BuildingDisplay
 
     /// <summary>The level, or the star once there is more than one.</summary>
     public static string? LevelText(this BuildConfigData kind) =>
-        kind is { Level: >= LevelPlate.TopLevel, Star: >= 2 }
+        kind is { Level: >= BuildConfigData.TopLevel, Star: >= 2 }
             ? ToolsUtil.GetUIText(UiText.StarNumber, kind.Star)
             : ToolsUtil.GetUIText(UiText.LevelReached, kind.Level);
 

@@ -3,8 +3,6 @@ namespace Hollowmere.Templates;
 /// <summary>All that is said about a kind's look. Its parts are found in the atlas by their names.</summary>
 internal sealed record BuildingPlan(int Id, int Columns, int Rows, Figures? Figures = null, Ride? Ride = null)
 {
-    private const int TopDisplayLevel = 7;
-
     public Footprint Footprint => new(Columns, Rows);
 
     public BuildConfigData Kind => Tables.Builds[Id];
@@ -26,7 +24,7 @@ internal sealed record BuildingPlan(int Id, int Columns, int Rows, Figures? Figu
             parts.Add(Moving(frames));
         if (Find("front") is { } front)
             parts.Add(Still("front", front));
-        for (int level = 2; level <= TopDisplayLevel; level++)
+        for (int level = 2; level <= BuildConfigData.TopDisplayLevel; level++)
         {
             if (Find($"lv{level}") is { } ornament)
                 parts.Add(Still($"lv{level}", ornament, level));

@@ -81,7 +81,7 @@ internal sealed class Manager(Play game, Hands hands, Supplies supplies)
             return supplies.Fetch(thing, priority);
         int slot = item.Type == ItemKind.Stone ? 0 : 2;
         var host = Estate
-            .All(kind => kind.TakesShifts() && kind.Level == LevelPlate.TopLevel && kind.Star > slot)
+            .All(kind => kind.TakesShifts() && kind.Level == BuildConfigData.TopLevel && kind.Star > slot)
             .FirstOrDefault(building =>
                 building is { State: STATE_TYPE_IDLE or STATE_TYPE_WORK, IsStruck: false }
                 && (

@@ -114,12 +114,15 @@ public class AccidentTests
         using var game = ParkWithAvenue();
         var cells = CreateAcreGird.GetInstance().Acre;
         var road = Buildings.GetListArchitcture(cells[51, 20].Data.BuildID)!;
+        var tile = road.Pbf.ShowChild.ListChild[0].Picture.Sprite;
         road.InitBuildEvent(IdOf(ACCIDENT_TYPE_MAGIC));
 
         Park.SaveBuild(road.Object, false);
         road.Object.Position = cells[52, 19].Object.Position;
         Park.SaveBuild(road.Object, true);
         Assert.Equal((1, false), (BlockedPoints(), GridManager.PointGrid[52, 19].CanMovePass));
+        game.Frames();
+        Assert.Equal(tile, road.Pbf.ShowChild.Object.Get<SpriteView>("Tile").Sprite);
 
         Buildings.RemoveData(road.Id, true);
         Assert.Equal(0, BlockedPoints());

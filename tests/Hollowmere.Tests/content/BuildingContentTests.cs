@@ -4,8 +4,6 @@ namespace Hollowmere.Tests;
 
 public class BuildingContentTests : ContentCheck
 {
-    private const int TopDisplayLevel = 7;
-
     [Fact]
     public void Every_kind_can_be_unlocked_shown_and_run() =>
         Check(() =>
@@ -157,10 +155,10 @@ public class BuildingContentTests : ContentCheck
     private void CheckChain(BuildConfigData kind)
     {
         List<BuildLvUpConfig> chain = [Tables.BuildSteps[kind.Levelup]];
-        while (chain[^1].Next > 0 && chain.Count <= TopDisplayLevel)
+        while (chain[^1].Next > 0 && chain.Count <= BuildConfigData.TopDisplayLevel)
             chain.Add(Tables.BuildSteps[chain[^1].Next]);
 
-        Holds(chain.Skip(1).Select(step => step.LvType).SequenceEqual([0, 0, 0, 0, 1, 1]));
+        Holds(chain.Skip(1).Select(step => (int)step.LvType).SequenceEqual([0, 0, 0, 0, 1, 1]));
         Holds(chain.All(step => step.Servant.Count == 2));
         Holds(chain[0].Cost.All(cost => cost.Type != PLAYERDATA_TYPE_WITCHSTAR));
     }

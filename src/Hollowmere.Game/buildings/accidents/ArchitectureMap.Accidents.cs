@@ -95,7 +95,7 @@ public sealed partial class ArchitectureMap
             Buildings.BuildHandleAccidents
         );
         WorkingServant.Add(handler);
-        handler.Object.Position = BuildHandleAccident.PositionOf(points[^1]);
+        handler.Object.Position = ParkCells.PositionOf(points[^1]);
         handler.Init(ArchiteData.ServantID, points, accidentbuild, this);
         UseSkill(SKILL_TYPE_SEPARATION);
     }

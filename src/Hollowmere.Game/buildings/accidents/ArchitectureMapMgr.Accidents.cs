@@ -19,12 +19,10 @@ public sealed partial class ArchitectureMapMgr
         if (Hub.EventGame.Running is not { } running)
             return;
         var underfoot = Visitors
-            .listHadVisitor.Concat(Visitors.listHadCallVisitor)
-            .Concat(Visitors.listEventTeamVisitor)
-            .Where(visitor =>
+            .All.Where(visitor =>
                 visitor.Ps == VISITOR_TYPE_MOVE && visitor.VisitorBaseData.VisitorData.RaceID == running.PlayerId
             )
-            .Select(visitor => CreateAcreGird.GetInstance().AcreAt(visitor.Object.Position))
+            .Select(visitor => ToolsUtil.GetAcre(visitor.Object.Position))
             .Select(cell => cell is null ? null : GetListArchitcture(cell.Data.BuildID))
             .OfType<ArchitectureMap>()
             .Where(building => !building.IsStruck)

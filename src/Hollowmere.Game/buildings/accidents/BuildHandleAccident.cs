@@ -22,15 +22,12 @@ public sealed class BuildHandleAccident : AvatarBase
     private AnimationSprite animationSprite = null!;
     private VISITOR_TYPE now_type;
 
-    public static Vector2 PositionOf(Point point) =>
-        CreateAcreGird.GetInstance().Acre[point.x, point.y].Object.Position;
-
     public void Init(string sercantid, List<Point> points, ArchitectureMap hand, ArchitectureMap own)
     {
         ResetMsg(true);
         (HandBuild, OwnBuild, pointsload) = (hand, own, [.. points]);
         Image = Object.Get<SpriteView>("Sprite");
-        servant = Tables.ServantKinds.Find(Servants.GetServant(sercantid, 1)?.ExclId);
+        servant = Tables.ServantKinds.Find(Servants.GetServant(sercantid, ServantMgr.AtWork)?.ExclId);
         InitSprite();
         SetLay();
         Ps = now_type = VISITOR_TYPE_MOVE;
@@ -66,12 +63,8 @@ public sealed class BuildHandleAccident : AvatarBase
 
     public void ResetMsg(bool flag)
     {
-        Driver.RemoveFixUpdateListener(UpdateFixTime);
-        Driver.RemoveUpdateListener(UpdateState);
-        if (!flag)
-            return;
-        Driver.AddFixUpdateListener(UpdateFixTime);
-        Driver.AddUpdateListener(UpdateState);
+        Driver.ListenToFixedSteps(flag, UpdateFixTime);
+        Driver.ListenToFrames(flag, UpdateState);
     }
 
     public void UpdateFixTime()
@@ -103,7 +96,7 @@ public sealed class BuildHandleAccident : AvatarBase
 
     public void UpdateSprite() => animationSprite.Play(KeyOf(Ps), true);
 
-    public void SetLay() => Image.SortOrder = ToolsUtil.GetPosSortingOrde(Object.Position.Y, Object.Position.X);
+    public void SetLay() => Image.SortOrder = ToolsUtil.GetPosSortingOrde(Object.Position);
 
     protected override void OnDestroy()
     {

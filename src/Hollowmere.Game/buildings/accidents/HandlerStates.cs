@@ -87,7 +87,7 @@ public abstract class BuildHandleWalkState(VISITOR_TYPE id, BuildHandleAccident 
     }
 
     protected void Follow(List<Point> path) =>
-        (listPoint, targetpos, canmove) = (path, BuildHandleAccident.PositionOf(path[^1]), true);
+        (listPoint, targetpos, canmove) = (path, ParkCells.PositionOf(path[^1]), true);
 
     /// <summary>The path is walked, or its road is gone.</summary>
     protected abstract void EndWalk();

@@ -73,10 +73,14 @@ public sealed partial class ArchChild
             figure.InitData(ListMovePos, MoveItemLay);
         }
 
-        // Asking for a look-changing skill also applies it.
-        int look = (int)architectureMap.GetSkillData(true, SKILL_TYPE_CHANGE);
-        if (look <= 0)
-            ShowOrHideNPCImage(false, -1, look);
+        DressFigures();
+    }
+
+    /// <summary>Evaluating a look-changing skill dresses the figures; without one they get their own look back.</summary>
+    public void DressFigures()
+    {
+        if ((int)architectureMap.GetSkillData(true, SKILL_TYPE_CHANGE) <= 0)
+            ShowOrHideNPCImage(isshow: false, type: 0, spriteid: 0);
     }
 
     /// <param name="type">A <see cref="MoveItemType"/> to stop only such figures, or <see cref="AllFigures"/>.</param>

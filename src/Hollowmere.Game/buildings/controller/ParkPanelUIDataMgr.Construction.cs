@@ -111,7 +111,7 @@ public sealed partial class ParkPanelUIDataMgr
     public int GetBuildLockStringId(BuildConfigData configdata) =>
         configdata.BuildType == BuildSource.Crafted ? UiText.BuildMustBeCrafted
         : Counters.Level < configdata.MaxNum[0].ParadiseLv ? UiText.BuildNeedsLevel
-        : Buildings.IsMaxBudil(configdata, 0) ? NotLocked
+        : Buildings.IsMaxBudil(configdata, CountedBuildings.PlacedAndStored) ? NotLocked
         : UiText.BuildAtLimit;
 
     public List<BuildConfigData> GetBuildBtType(List<ARCHITECTURE_MAIN_TYPE> type) =>

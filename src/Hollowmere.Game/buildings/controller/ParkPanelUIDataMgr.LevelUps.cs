@@ -3,11 +3,6 @@ namespace Hollowmere.Game;
 // The chain of level-up steps.
 public sealed partial class ParkPanelUIDataMgr
 {
-    private const int TopLevel = 5;
-    private const int TopStar = 3;
-    private const int RaisesLevel = 0;
-    private const int RaisesStar = 1;
-
     /// <summary>
     /// The step that takes a building from its level and star to the next, or the last of its chain. None when the chain
     /// holds only the construction.
@@ -18,7 +13,9 @@ public sealed partial class ParkPanelUIDataMgr
         var step = Tables.BuildSteps[config.Levelup];
         if (config.Level > 0 && step.Next <= 0)
             return null;
-        int links = Math.Min(config.Level, TopLevel + 1) + (config.Level >= TopLevel ? config.Star - 1 : 0);
+        int links =
+            Math.Min(config.Level, BuildConfigData.TopLevel + 1)
+            + (config.Level >= BuildConfigData.TopLevel ? config.Star - 1 : 0);
         for (int i = 0; i < links && step.Next > 0; i++)
             step = Tables.BuildSteps[step.Next];
         return step;
@@ -50,9 +47,9 @@ public sealed partial class ParkPanelUIDataMgr
         Sounds.Play(Sounds.Bulid);
         if (NextStep(architecture) is { } step)
         {
-            if (step.LvType == RaisesLevel)
+            if (step.LvType == StepKind.RaisesLevel)
                 architecture.Config.Level++;
-            else if (step.LvType == RaisesStar)
+            else if (step.LvType == StepKind.RaisesStar)
                 architecture.Config.Star++;
             ReportBuilding(architecture.Config);
         }
@@ -68,7 +65,8 @@ public sealed partial class ParkPanelUIDataMgr
     }
 
     private BuildLvUpConfig? NextStep(ArchitectureMap building) =>
-        GetConfigBylevel(building.ArchiteData) is { } step && (step.Next > 0 || building.Config.Star < TopStar)
+        GetConfigBylevel(building.ArchiteData) is { } step
+        && (step.Next > 0 || building.Config.Star < BuildConfigData.TopStar)
             ? step
             : null;
 

@@ -17,7 +17,7 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>A band is a fifth of the way to the farthest thing built, which may be a road.</summary>
     public void UpdataVisitBuilds()
     {
-        var entrance = CreateAcreGird.GetInstance().Acre[VisitorMgr.birth.Column, VisitorMgr.birth.Row].Object.Position;
+        var entrance = Isometric.Position(VisitorMgr.birth.Column, VisitorMgr.birth.Row);
         float bandWidth = Buildings.ListArchitcture.Select(Distance).DefaultIfEmpty().Max() / DistanceBands;
         DicVisitBuilds = Buildings
             .ListArchitcture.Where(building => !building.Config.IsRoad)

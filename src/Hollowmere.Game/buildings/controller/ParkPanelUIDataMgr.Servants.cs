@@ -3,21 +3,11 @@ namespace Hollowmere.Game;
 // The servants that build, upgrade and run buildings, and their figures.
 public sealed partial class ParkPanelUIDataMgr
 {
+    // Stands for a place of work while servants are only being counted.
     private const int CountedServant = 1;
 
     /// <summary>Whether <paramref name="num"/> servants of star <paramref name="type"/> are free.</summary>
-    public bool CreatCostOrServant(int type, int num)
-    {
-        // The roster names only the first free one, so each is marked as busy while they are counted.
-        var counted = new List<Servant>();
-        while (counted.Count < num && Servants.GetStartServant(type, GardenID) is { } servant)
-        {
-            servant.ArchitectureId = CountedServant;
-            counted.Add(servant);
-        }
-        counted.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
-        return counted.Count >= num;
-    }
+    public bool CreatCostOrServant(int type, int num) => HasFreeServants(type, num, CountedServant);
 
     /// <summary>Shows the servant hammering at a scaffold.</summary>
     public void CreatServantShow(ArchitectureMap architecture)
@@ -55,11 +45,33 @@ public sealed partial class ParkPanelUIDataMgr
 
     private static void Dismiss(ArchitectureMap building)
     {
-        if (Servants.GetServant(building.ArchiteData.ServantID, 1) is not { } servant)
+        if (Servants.GetServant(building.ArchiteData.ServantID, ServantMgr.AtWork) is not { } servant)
             return;
         building.ArchiteData.OldServantID = servant.id;
         servant.ArchitectureId = ServantMgr.Free;
         Servants.RemoveIngAt(servant.id);
+    }
+
+    private static void Release(List<Servant> crew) =>
+        crew.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
+
+    private bool HasFreeServants(int star, int count, int workplace)
+    {
+        var crew = ReserveServants(star, count, workplace);
+        Release(crew);
+        return crew.Count >= count;
+    }
+
+    // The roster names only the first free one, so each is marked as it is found. There may be too few.
+    private List<Servant> ReserveServants(int star, int count, int workplace)
+    {
+        List<Servant> crew = [];
+        while (crew.Count < count && Servants.GetStartServant(star, GardenID) is { } servant)
+        {
+            servant.ArchitectureId = workplace;
+            crew.Add(servant);
+        }
+        return crew;
     }
 
     private ServantTop TakeServantFigure(ArchitectureMap building) =>

@@ -3,6 +3,8 @@ namespace Hollowmere.Game;
 /// <summary>The park controller: it runs the open park, from <see cref="Init"/> to <see cref="ClosePark"/>.</summary>
 public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
 {
+    private const float RepairRingHeight = 1.5f;
+
     public readonly int GardenID = ParkIds.First;
     public readonly EntranceReach Entrance = new();
 
@@ -123,7 +125,7 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
 
     /// <summary>Shows a repair ring, which calls back when it is full.</summary>
     public void CreatRound(ArchitectureMap architecture, Action action) =>
-        TakeRound(architecture, height: 1.5f).InitRepairData(architecture.Object, action);
+        TakeRound(architecture, RepairRingHeight).InitRepairData(architecture.Object, action);
 
     /// <summary>A ring above the building's core, not yet started, that closes with the park.</summary>
     public UIRound TakeRound(ArchitectureMap building, float height)
@@ -142,9 +144,8 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
 
     private static SceneObject LoadFresh(string template)
     {
-        var made = ResAbMgr.GetInstance().LoadRes<SceneObject>(CommonPath.Prefab_ab, template)!;
+        var made = MapObjects.Make(template);
         made.Name = template;
-        ToolsUtil.InitObj(made);
         return made;
     }
 
@@ -185,9 +186,7 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
         Bus.Listen(on, CommonMsg.UpdataVisitBuilds, UpdataVisitBuilds);
         Bus.Listen<int>(on, CommonMsg.CanUnLockMask, CanUnLockMask);
         Bus.Listen<Acre>(on, CommonMsg.BulidRodeGrid, Entrance.OnCellChanged);
-        Driver.RemoveFixUpdateListener(UpdateFixTime);
-        if (on)
-            Driver.AddFixUpdateListener(UpdateFixTime);
+        Driver.ListenToFixedSteps(on, UpdateFixTime);
         Hub.EventPark.RigestUpdataTime(on);
     }
 }

@@ -108,13 +108,7 @@ public sealed partial class ArchitectureMap
             AnnounceAnnex();
     }
 
-    /// <summary>Evaluating a look-changing skill dresses the figures; without one they get their own look back.</summary>
-    public void RefreshNPCImage()
-    {
-        int look = (int)GetSkillData(true, SKILL_TYPE_CHANGE);
-        if (look <= 0)
-            Pbf.ShowChild.ShowOrHideNPCImage(false, -1, look);
-    }
+    public void RefreshNPCImage() => Pbf.ShowChild.DressFigures();
 
     /// <summary>Whether every one of these items is fitted.</summary>
     public bool IsHadAnnexBuild(List<int>? annexs) => annexs is null || annexs.TrueForAll(IsFitted);

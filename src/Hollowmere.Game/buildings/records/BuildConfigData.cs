@@ -3,6 +3,12 @@ namespace Hollowmere.Game;
 /// <summary>A kind of building. Each building keeps a copy, whose level and star rise.</summary>
 public sealed class BuildConfigData : DataBase
 {
+    public const int TopLevel = 5;
+
+    /// <summary>Stars are gained once the top level is reached.</summary>
+    public const int TopStar = 3;
+    public const int TopDisplayLevel = TopLevel + TopStar - 1;
+
     public int Icon;
     public string Name = "";
     public int Prefab;

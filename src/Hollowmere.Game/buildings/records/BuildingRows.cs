@@ -6,8 +6,7 @@ public sealed class BuildLvUpConfig : DataBase
     public string Name = "";
     public int Next;
 
-    /// <summary>0 raises the level, 1 the star.</summary>
-    public int LvType;
+    public StepKind LvType;
     public List<OutPutTypeData> LvReward = [];
 
     /// <summary>Minutes.</summary>
@@ -17,6 +16,12 @@ public sealed class BuildLvUpConfig : DataBase
     public List<int> Servant = [];
     public List<OutPutTypeData> Cost = [];
     public int Desc;
+}
+
+public enum StepKind
+{
+    RaisesLevel,
+    RaisesStar,
 }
 
 /// <summary>One production choice.</summary>

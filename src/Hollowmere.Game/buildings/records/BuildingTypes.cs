@@ -53,6 +53,13 @@ public enum BuildSource
     TimeLimited,
 }
 
+/// <summary>Which buildings count towards their kind's limit.</summary>
+public enum CountedBuildings
+{
+    PlacedAndStored,
+    Placed,
+}
+
 /// <summary>How a building earns. Dispatched and paid-at-end work takes a servant; automatic work restarts by itself.</summary>
 public enum OutputKind
 {

@@ -48,7 +48,7 @@ public sealed partial class ArchitectureMapMgr
     {
         if (CellAt(acre, point) is { } cell)
         {
-            (cell.Data.AcreType, cell.Data.BuildID) = (type, isSet ? id : NoBuilding);
+            (cell.Data.AcreType, cell.Data.BuildID) = (type, isSet ? id : AcreData.NoBuilding);
             Bus.EventTrigger(CommonMsg.BulidRodeGrid, cell);
         }
         else

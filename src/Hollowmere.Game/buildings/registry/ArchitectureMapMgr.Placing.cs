@@ -13,7 +13,7 @@ public sealed partial class ArchitectureMapMgr
     /// <param name="isEide">For the editor, which knows no limit and registers at once.</param>
     public SceneObject? Create(int id, bool isEide)
     {
-        if (Tables.Builds.Find(id) is not { } kind || (!isEide && IsRefused(kind, countStored: true)))
+        if (Tables.Builds.Find(id) is not { } kind || (!isEide && IsRefused(kind, CountedBuildings.PlacedAndStored)))
             return null;
 
         var spot = Camera.Main.Object.Position;
@@ -29,7 +29,7 @@ public sealed partial class ArchitectureMapMgr
 
     /// <summary>A candidate with the kind, level and star of a stored building.</summary>
     public SceneObject? Create(BuildConfigData? _data) =>
-        _data is null || IsRefused(_data, countStored: false)
+        _data is null || IsRefused(_data, CountedBuildings.Placed)
             ? null
             : MakeCandidate(_data, Camera.Main.Object.Position).Object;
 
@@ -76,9 +76,9 @@ public sealed partial class ArchitectureMapMgr
         building.CloseBirdLine();
     }
 
-    private bool IsRefused(BuildConfigData kind, bool countStored)
+    private bool IsRefused(BuildConfigData kind, CountedBuildings counted)
     {
-        if (IsMaxBudil(kind, countStored ? 0 : 1))
+        if (IsMaxBudil(kind, counted))
             return false;
         ToolsUtil.ShowTip(TooManyTip);
         return true;

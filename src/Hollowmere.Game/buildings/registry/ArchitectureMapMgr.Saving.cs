@@ -2,14 +2,12 @@ namespace Hollowmere.Game;
 
 public sealed partial class ArchitectureMapMgr
 {
-    private const int NoBuilding = -1;
-
     /// <summary>Makes the buildings of the loaded map. Their cells are marked in the file already.</summary>
     public void InitArchitectureCture()
     {
         InitData();
         if (BuildHandleAccidents is not { IsAlive: true })
-            BuildHandleAccidents = Pools.Take(CommonPath.Prefab_ab, CommonPath.BuildHandleAccidents);
+            BuildHandleAccidents = MapObjects.Make(CommonPath.BuildHandleAccidents);
         ResetMsg(true);
 
         Data = ArchitectureMapDataMgr.GetInstance().Data;
@@ -96,6 +94,6 @@ public sealed partial class ArchitectureMapMgr
             visitor.listHadVisitedBuild.ForEach(visit => visit.BuildId = NewId(visit.BuildId));
         }
 
-        int NewId(int old) => newIds.GetValueOrDefault(old, NoBuilding);
+        int NewId(int old) => newIds.GetValueOrDefault(old, AcreData.NoBuilding);
     }
 }

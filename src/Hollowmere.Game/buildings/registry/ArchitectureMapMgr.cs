@@ -61,14 +61,13 @@ public sealed partial class ArchitectureMapMgr : SingletonMono<ArchitectureMapMg
     }
 
     /// <summary>Whether one more of the kind is allowed. Before its first step is reached a kind has no limit.</summary>
-    /// <param name="GetType">0 counts the stored buildings too.</param>
-    public bool IsMaxBudil(BuildConfigData data, int GetType)
+    public bool IsMaxBudil(BuildConfigData data, CountedBuildings GetType)
     {
         if (data.MaxNum[0].ParadiseLv == 0)
             return true;
         int allowed = data.MaxNum.FindLast(step => step.ParadiseLv <= Counters.Level)?.Num ?? 0;
         int placed = DicBudilNum.GetValueOrDefault(data.ID)?.Count ?? 0;
-        int stored = GetType == 0 ? Ledger.GetArchBagNum(data.ID) : 0;
+        int stored = GetType == CountedBuildings.PlacedAndStored ? Ledger.GetArchBagNum(data.ID) : 0;
         return allowed == 0 || placed + stored < allowed;
     }
 
@@ -98,9 +97,7 @@ public sealed partial class ArchitectureMapMgr : SingletonMono<ArchitectureMapMg
     protected override void OnCreate()
     {
         base.OnCreate();
-        ArchitecturePbf = ResAbMgr
-            .GetInstance()
-            .LoadRes<Template>(CommonPath.Prefab_ab, CommonPath.ArchitecturePbf, isInstance: false)!;
+        ArchitecturePbf = MapObjects.Get(CommonPath.ArchitecturePbf);
     }
 
     protected override void OnDestroy() => ResetMsg(false);

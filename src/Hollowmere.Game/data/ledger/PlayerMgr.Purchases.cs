@@ -24,7 +24,7 @@ public sealed partial class PlayerMgr
         if (!Tables.ResourceBundles.Any(bundle => bundle.OutPut.IsSameThing(thing)) || GetIsUnlockResourceBuy(type, id))
             return;
         Dataplayer.ListUnlockResourceBuy.Add(thing);
-        foreach (var (realm, _) in DicBuyResourcesData.Where(pair => pair.Value.IsSameThing(thing)).Take(1))
+        if (DicBuyResourcesData.FirstOrDefault(pair => pair.Value.IsSameThing(thing)) is (var realm, not null))
             Dataplayer.ListUnlockResourceBuy.Add(new OutPutTypeData(PLAYERDATA_TYPE_FARM, 0, realm));
     }
 

@@ -30,7 +30,7 @@ public sealed partial class PlayerMgr
         if (item is { Time: > 0, Type: not (ItemKind.AreaSpeedUp or ItemKind.BuildSpeedUp) })
         {
             for (int i = 0; i < num; i++)
-                AddLimitTools(id, item.Time * 60);
+                AddLimitTools(id, item.Seconds);
         }
         else if (GetToolById(id) is { } stack)
             stack.Number = Sum(stack.Number, num);

@@ -15,10 +15,11 @@ internal static partial class SaveRepair
         MendBuildings(buildings);
         var standing = buildings.Select(building => building.Id).ToHashSet();
         foreach (var cell in cells.Where(cell => cell.BuildID >= 0 && !standing.Contains(cell.BuildID)))
-            (cell.BuildID, cell.AcreType) = (
-                -1,
-                cell.AcreType == ACRE_TYPE.ARCHITECTURE_SUBSIDIARY ? ACRE_TYPE.UNLOCK : cell.AcreType
-            );
+        {
+            cell.BuildID = AcreData.NoBuilding;
+            if (cell.AcreType == ACRE_TYPE.ARCHITECTURE_SUBSIDIARY)
+                cell.AcreType = ACRE_TYPE.UNLOCK;
+        }
 
         var areas = MaskMgr.GetInstance();
         areas.ListMaskData.RemoveAll(mask => !IsOnMap(mask.Pos));

@@ -21,6 +21,8 @@ public sealed class ItemConfig : DataBase
     public float Gram;
     public int ItemQuality;
     public int Desc;
+
+    public int Seconds => Time * (int)TimeSpan.SecondsPerMinute;
 }
 
 public enum ItemKind

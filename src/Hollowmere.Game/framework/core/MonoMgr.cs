@@ -17,6 +17,22 @@ public sealed class MonoMgr : BaseManager<MonoMgr>
 
     public void RemoveFixUpdateListener(Action fun) => controller.RemoveUpdateFixListener(fun);
 
+    /// <summary>Adds a frame listener, once however often it is asked to, or removes it.</summary>
+    public void ListenToFrames(bool on, Action fun)
+    {
+        RemoveUpdateListener(fun);
+        if (on)
+            AddUpdateListener(fun);
+    }
+
+    /// <summary>Adds a fixed-step listener, once however often it is asked to, or removes it.</summary>
+    public void ListenToFixedSteps(bool on, Action fun)
+    {
+        RemoveFixUpdateListener(fun);
+        if (on)
+            AddFixUpdateListener(fun);
+    }
+
     /// <summary>The routine goes on across scene changes until it ends or is stopped.</summary>
     public Routine StartRoutine(IEnumerator<Wait> routine) => controller.StartRoutine(routine);
 

@@ -23,6 +23,9 @@ public enum MASK_TYPE
 /// <summary>One cover of a locked area.</summary>
 public sealed class MaskData
 {
+    /// <summary>The <see cref="StateType"/> of the mask that was tapped to start its area's unlock.</summary>
+    public const int UnlockStarted = 1;
+
     public int Id;
 
     /// <summary>The area it belongs to.</summary>

@@ -3,8 +3,6 @@ namespace Hollowmere.Game;
 // An area is locked, then unlockable (a reward), then under way (the player's record holds it), then open.
 public sealed partial class ParkPanelUIDataMgr
 {
-    private const int ServantsAtWork = 1;
-
     /// <summary>The mask last tapped, while its area waits for the player to choose a way.</summary>
     public Mask? Unluckmask;
 
@@ -22,12 +20,8 @@ public sealed partial class ParkPanelUIDataMgr
         Ledger.GetMaskData(area) is not null || Player.ListHadUnlockMask.Exists(open => open.AttachedId == area);
 
     /// <summary>Whether the servants that a way needs are free.</summary>
-    public bool GetStartServant(int maskid, Unlock unlock)
-    {
-        var crew = ReserveServants(maskid, unlock);
-        Release(crew);
-        return crew.Count >= unlock.SeventNum;
-    }
+    public bool GetStartServant(int maskid, Unlock unlock) =>
+        HasFreeServants(unlock.SeventStar, unlock.SeventNum, maskid);
 
     public void OnTouchClickMask(SceneObject? _obj)
     {
@@ -57,7 +51,7 @@ public sealed partial class ParkPanelUIDataMgr
 
         Unluckmask = null;
         CloseMaskLock(area);
-        tapped.StateType = 1;
+        tapped.StateType = MaskData.UnlockStarted;
         var record = new MaskUnlockData
         {
             Id = area,
@@ -100,12 +94,9 @@ public sealed partial class ParkPanelUIDataMgr
     private static void ShowExplorePanel(Action<ParkExplorePanelUI> bind) =>
         Panels.ShowPanel(CommonPath.UIParkAb, CommonPath.ParkExplorePanelUI, E_UI_Layer.Mid, bind);
 
-    private static void Release(List<Servant> crew) =>
-        crew.ForEach(servant => servant.ArchitectureId = ServantMgr.Free);
-
     private static void UseUpExplorer(string id)
     {
-        if (Servants.GetServant(id, ServantsAtWork) is null)
+        if (Servants.GetServant(id, ServantMgr.AtWork) is null)
             Log.Info($"Error servantid = {id}");
         else
             Servants.RemoveIngAt(id);
@@ -125,7 +116,7 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>The ids of the servants sent; none, and nobody is sent, when there are too few.</summary>
     private List<string>? SendServants(int area, Unlock way)
     {
-        var crew = ReserveServants(area, way);
+        var crew = ReserveServants(way.SeventStar, way.SeventNum, area);
         if (crew.Count < way.SeventNum)
         {
             Log.Warning("解锁区域获取使魔错误");
@@ -134,17 +125,5 @@ public sealed partial class ParkPanelUIDataMgr
         }
         crew.ForEach(Servants.ServantGoWark);
         return crew.ConvertAll(servant => servant.id);
-    }
-
-    // Each is marked as it is found, so that the roster offers another.
-    private List<Servant> ReserveServants(int area, Unlock way)
-    {
-        List<Servant> crew = [];
-        while (crew.Count < way.SeventNum && Servants.GetStartServant(way.SeventStar, GardenID) is { } servant)
-        {
-            servant.ArchitectureId = area;
-            crew.Add(servant);
-        }
-        return crew;
     }
 }

@@ -13,7 +13,7 @@ public sealed class CreateMapController : SingletonMono<CreateMapController>
     private const float FarthestZoom = 60;
 
     // From the cell under the pointer to a cell's corner, where a mask's middle belongs.
-    private static readonly Vector2 MaskOffset = new(-1.28f);
+    private static readonly Vector2 MaskOffset = new(-Isometric.CellWidth / 2, -Isometric.CellHeight);
 
     /// <summary>World units for each unit of pointer movement.</summary>
     public float Damping = 1;
@@ -48,13 +48,7 @@ public sealed class CreateMapController : SingletonMono<CreateMapController>
         : UnderPointer(ConstantUtils.TagMask) is { } mask ? (TOUCH_TYPE.TOUCH_MASK, mask)
         : (TOUCH_TYPE.TOUCH_NONE, null);
 
-    private void RigstUpdata(bool on)
-    {
-        if (on)
-            Driver.AddUpdateListener(OnTouchUpduat);
-        else
-            Driver.RemoveUpdateListener(OnTouchUpduat);
-    }
+    private void RigstUpdata(bool on) => Driver.ListenToFrames(on, OnTouchUpduat);
 
     private void OnTouchUpduat()
     {

@@ -62,7 +62,7 @@ public sealed class CreateAcreGird : SingletonMono<CreateAcreGird>
     public void ClearDataType()
     {
         foreach (var cell in Acre)
-            (cell.Data.AcreType, cell.Data.BuildID) = (ACRE_TYPE.UNLOCK, -1);
+            (cell.Data.AcreType, cell.Data.BuildID) = (ACRE_TYPE.UNLOCK, AcreData.NoBuilding);
     }
 
     /// <summary>None off the grid.</summary>

@@ -93,7 +93,7 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
     // Slots open one by one with the stars of a building at its top level.
     private void InitSubbtns(BuildConfigData kind)
     {
-        int open = kind.Level == LevelPlate.TopLevel ? kind.Star : 0;
+        int open = kind.Level == BuildConfigData.TopLevel ? kind.Star : 0;
         for (int slot = 0; slot < row.Children.Count; slot++)
             row.Children[slot]["btnluck"].SetActive(slot >= open);
     }

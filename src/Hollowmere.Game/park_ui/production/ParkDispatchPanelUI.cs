@@ -3,7 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>A building's production panel: a stack of sections chosen by how it earns and what it is doing.</summary>
 public sealed class ParkDispatchPanelUI : BasePanel
 {
-    private const int TopStar = 3;
     private const float BottomMargin = 10;
 
     private readonly List<BuildingSection> sections = [];
@@ -64,7 +63,7 @@ public sealed class ParkDispatchPanelUI : BasePanel
         }
 
         bool mayLevelUp = idle || earns is OutputKind.StandingBonus or OutputKind.Automatic;
-        if (mayLevelUp && kind.Star < TopStar && Park.GetConfigBylevel(record) is not null)
+        if (mayLevelUp && kind.Star < BuildConfigData.TopStar && Park.GetConfigBylevel(record) is not null)
             yield return CommonPath.DispatchLevelUp;
     }
 

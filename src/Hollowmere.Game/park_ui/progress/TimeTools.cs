@@ -26,7 +26,7 @@ public sealed class TimeTools(SceneObject row, int firstItemId)
             return 0;
         Ledger.UseToolsData(tool, 1);
         Draw();
-        return Tables.Items[tool].Time * 60;
+        return Tables.Items[tool].Seconds;
     }
 
     private static int Held(int tool) => Ledger.GetToolById(tool)?.Number ?? 0;

@@ -122,12 +122,8 @@ public sealed partial class VisitorMgr : BaseManager<VisitorMgr>
         Bus.Listen(on, CommonMsg.LoadVisitorLineUp, LoadVisitorLineUp);
         Bus.Listen<bool>(on, CommonMsg.BuildRoad, OnRoadsChanged);
 
-        Driver.RemoveFixUpdateListener(OnFixedStep);
-        Driver.RemoveUpdateListener(OnFrame);
-        if (!on)
-            return;
-        Driver.AddFixUpdateListener(OnFixedStep);
-        Driver.AddUpdateListener(OnFrame);
+        Driver.ListenToFixedSteps(on, OnFixedStep);
+        Driver.ListenToFrames(on, OnFrame);
     }
 
     private void OnFixedStep()
