@@ -4,6 +4,7 @@ namespace Hollowmere.Game;
 public sealed class EventGameCenter : SingletonAutoMono<EventGameCenter>
 {
     private const int MinutesBetweenSaves = 4;
+    private const float SettleSeconds = 0.05f;
 
     /// <summary>While a scene loads, still the one being left.</summary>
     public SENCE_NAME GameSence;
@@ -137,7 +138,7 @@ public sealed class EventGameCenter : SingletonAutoMono<EventGameCenter>
         TaskHelper.InvokeTaskGotoAction();
         Bus.EventTrigger(CommonMsg.LoadIng);
         Bus.EventTrigger(CommonMsg.RefreshBuildRoad);
-        yield return WaitForUtils.WaitForSecond(0.05f);
+        yield return WaitForUtils.WaitForSecond(SettleSeconds);
         Bus.EventTrigger(CommonMsg.BuildRoad, false);
         Director.UpdataEvent();
         Bus.EventTrigger(CommonMsg.LoadVisitorLineUp);

@@ -55,13 +55,5 @@ public static class ParkCells
         return false;
     }
 
-    /// <summary>Takes one of the items, which must not be empty, out at random. The rest lose their order.</summary>
-    internal static T TakeAny<T>(this List<T> items)
-    {
-        int index = Dice.Range(0, items.Count);
-        var taken = items[index];
-        items[index] = items[^1];
-        items.RemoveAt(items.Count - 1);
-        return taken;
-    }
+    
 }

@@ -39,6 +39,18 @@ public sealed class GotoTests
     }
 
     [Fact]
+    public void The_go_to_of_a_dispatch_passes_over_what_no_servant_can_be_sent_to()
+    {
+        using var game = Play.Park();
+        game.PlaceAt(Tables.Builds.First(kind => kind.OutputKind == OutputKind.StandingBonus).ID, 46, 12);
+        var teaHouse = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+
+        GoTo(game, TASK_CONDITION_OVERALLDISPATCH, 1, 1).WaitUntil(() => game.IsShown(CommonPath.ParkDispatchPanelUI));
+
+        Assert.Same(teaHouse, game.Find(CommonPath.ParkDispatchPanelUI).Get<ParkDispatchPanelUI>().architectureMap);
+    }
+
+    [Fact]
     public void An_icon_that_showed_a_building_shows_a_plain_sprite_when_it_is_used_again()
     {
         using var game = Play.Blank();

@@ -56,7 +56,7 @@ public class BuildMenuTests
     [InlineData(Kinds.WandShop, 0, Kinds.WandShop)]
     [InlineData((int)ARCHITECTURE_MAIN_TYPE.FUNCTION, 1, Kinds.RepairShop)]
     [InlineData((int)ARCHITECTURE_CHILD_TYPE.STIMULATE, 2, Kinds.Coaster)]
-    public void A_go_to_puts_its_kind_first_for_one_opening(int wanted, int type, int first)
+    public void A_go_to_puts_its_kind_first_for_one_opening(int wanted, BuildFilter type, int first)
     {
         using var game = Play.Park();
 
@@ -99,7 +99,7 @@ public class BuildMenuTests
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click("Btn").Tip);
     }
 
-    private static void GoTo(Play game, int wanted, int type)
+    private static void GoTo(Play game, int wanted, BuildFilter type)
     {
         Panels.ShowPanel<PlacePanelUI>(
             CommonPath.UIParkAb,

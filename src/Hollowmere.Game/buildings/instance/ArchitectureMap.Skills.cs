@@ -114,13 +114,7 @@ public sealed partial class ArchitectureMap
     public bool IsHadAnnexBuild(List<int>? annexs) => annexs is null || annexs.TrueForAll(IsFitted);
 
     public bool IsPreferenceBuild(BuildData build) =>
-        build.BuildType switch
-        {
-            BuildFilter.MainType => build.Value == (int)Config.ArchitectureMainType,
-            BuildFilter.ChildType => build.Value == (int)Config.ArchitectureChildType,
-            BuildFilter.Kind => build.Value == Config.ID,
-            _ => false,
-        };
+        Config.Matches(build.BuildType, build.Value);
 
     private static bool HasRunOut(AnnexItemData annex) =>
         annex.HadTime > 0 && annex.StartTime + annex.HadTime <= MiscUtils.Now;

@@ -43,6 +43,18 @@ public sealed class BuildConfigData : DataBase
 
     /// <summary>The kind of its first output row, which all its rows share.</summary>
     public OutputKind OutputKind => Tables.Outputs.Find(OutPutItem.FirstOrDefault())?.OutPutItemType ?? OutputKind.None;
+
+    /// <summary>Whether it works only when a servant is sent to it.</summary>
+    public bool TakesServants => OutputKind is OutputKind.Dispatched or OutputKind.PaidAtEnd;
+
+    public bool Matches(BuildFilter filter, int value) =>
+        filter switch
+        {
+            BuildFilter.MainType => value == (int)ArchitectureMainType,
+            BuildFilter.ChildType => value == (int)ArchitectureChildType,
+            BuildFilter.Kind => value == ID,
+            _ => false,
+        };
 }
 
 /// <summary>From player level <see cref="ParadiseLv"/> on, at most <see cref="Num"/> of a kind.</summary>

@@ -99,7 +99,7 @@ public sealed partial class EventGameTask
         List<TaskConditionData> drawn = [];
         while (drawn.Count < stage.TargetNum && pool.Count > 0)
         {
-            if (Tables.TaskConditions.Find(Draw(pool)) is not { } row)
+            if (Tables.TaskConditions.Find(pool.TakeAny()) is not { } row)
                 continue;
             drawn.Add(TaskHelper.GetInitTaskCondition(row));
             if (row.Type == TASK_CONDITION_OVEREVENT)

@@ -40,7 +40,7 @@ public sealed class EventGamePark
     /// <param name="value">The kind of that building.</param>
     public List<GameParkData>? OnReceiving(int type, int value)
     {
-        var entries = Tables.Drops.Select(row => (row.Type, row.Value, Weight: row.Drop)).ToList();
+        var entries = InitData();
         if (type == BuildingRoll)
             entries.AddRange(
                 TaskItemsOf(Tables.Builds[value])
@@ -54,6 +54,10 @@ public sealed class EventGamePark
 
     /// <summary>The park calls this as it opens and closes. Drops do not depend on the clock, so there is nothing to follow.</summary>
     public void RigestUpdataTime(bool IsRigset) { }
+
+    /// <summary>What every roll starts from: the rows of the drop table.</summary>
+    private static List<(PLAYERDATA_TYPE Type, int Value, float Weight)> InitData() =>
+        [.. Tables.Drops.Select(row => (row.Type, row.Value, row.Drop))];
 
     private static IEnumerable<TaskConditionData> OpenConditions() =>
         Player

@@ -37,9 +37,9 @@ public sealed record TaskItemDrop(DropScope Scope, int Target, TaskItemDataRate 
     public bool ComesFrom(BuildConfigData building) =>
         Scope switch
         {
-            DropScope.MainType => Target == (int)building.ArchitectureMainType,
-            DropScope.ChildType => Target == (int)building.ArchitectureChildType,
-            DropScope.Kind => Target == building.ID,
+            DropScope.MainType => building.Matches(BuildFilter.MainType, Target),
+            DropScope.ChildType => building.Matches(BuildFilter.ChildType, Target),
+            DropScope.Kind => building.Matches(BuildFilter.Kind, Target),
             _ => true,
         };
 }

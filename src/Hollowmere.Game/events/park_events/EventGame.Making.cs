@@ -2,8 +2,7 @@ namespace Hollowmere.Game;
 
 public sealed partial class EventGame
 {
-    private const int TeamMemberType = 0;
-    private const int CelebrityType = 2;
+    
     private const int CelebrityStartingScore = 50;
 
     private readonly Dictionary<ParkEventCause, List<ParadiseEvent>> DicExclData = [];
@@ -50,7 +49,7 @@ public sealed partial class EventGame
     private static EventMsgType? Cast(ParadiseEvent ev) =>
         ev.EventType switch
         {
-            ParkEventKind.TouristTeam when GetGoodVisitID(ev.GoodFeel, TeamMemberType) is { } member => new()
+            ParkEventKind.TouristTeam when GetGoodVisitID(ev.GoodFeel, VisitorData.OrdinaryType) is { } member => new()
             {
                 PlayerId = member,
                 MaxNum = ev.EventID.Sum(group => Tables.TouristGroups[group].GroupNum),
@@ -60,7 +59,7 @@ public sealed partial class EventGame
                 PlayerId = race,
                 AccidentID = [.. ev.EventID],
             },
-            ParkEventKind.Celebrity when GetGoodVisitID(ev.GoodFeel, CelebrityType) is { } celebrity => new()
+            ParkEventKind.Celebrity when GetGoodVisitID(ev.GoodFeel, VisitorData.CelebrityType) is { } celebrity => new()
             {
                 PlayerId = celebrity,
                 Fraction = CelebrityStartingScore,

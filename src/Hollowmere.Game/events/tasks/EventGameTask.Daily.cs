@@ -17,7 +17,7 @@ public sealed partial class EventGameTask
 
         var candidates = Tables.Tasks.Rows.FindAll(row => row.Type == TaskKind.Daily && row.Lv <= Counters.Level);
         while (Player.ListDailyTask.Count < MostDailyTasks && candidates.Count > 0)
-            AddDailyTaskById(Draw(candidates).ID);
+            AddDailyTaskById(candidates.TakeAny().ID);
     }
 
     public void OpenCreatTask()
@@ -28,12 +28,5 @@ public sealed partial class EventGameTask
 
     private static DateTime DayOf(long timestamp) => MiscUtils.TimestampInSecondsToDateTime(timestamp).Date;
 
-    /// <summary>Takes one out of the pool at random.</summary>
-    private static T Draw<T>(List<T> pool)
-    {
-        int index = Dice.Range(0, pool.Count);
-        var drawn = pool[index];
-        pool.RemoveAt(index);
-        return drawn;
-    }
+    
 }

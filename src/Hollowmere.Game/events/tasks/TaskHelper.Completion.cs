@@ -72,7 +72,7 @@ public static partial class TaskHelper
             foreach (var building in Buildings.ListArchitcture)
             {
                 if (building.ArchiteData.State_Type != STATE_TYPE_NON)
-                    Count(building.ArchiteData.Data);
+                    Count(building.Config);
             }
         }
         else
@@ -85,7 +85,7 @@ public static partial class TaskHelper
 
         void Count(BuildConfigData building)
         {
-            if (KeyOf(building, type) == wanted[0] && building.DisplayLevel >= wanted[1])
+            if (building.Matches(type, wanted[0]) && building.DisplayLevel >= wanted[1])
                 count++;
         }
     }
@@ -112,13 +112,7 @@ public static partial class TaskHelper
         };
     }
 
-    private static int KeyOf(BuildConfigData building, BuildFilter filter) =>
-        filter switch
-        {
-            BuildFilter.MainType => (int)building.ArchitectureMainType,
-            BuildFilter.ChildType => (int)building.ArchitectureChildType,
-            _ => building.ID,
-        };
+    
 
     private static bool IsAreaUnlocked(int park, int area, TaskConditionData record)
     {

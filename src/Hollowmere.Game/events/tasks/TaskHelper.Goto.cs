@@ -7,7 +7,8 @@ public static partial class TaskHelper
 {
     private const int UnlockedAreaState = 1;
 
-    private static readonly RunLocal<Destination?> pending = new(() => null);
+    // The go-to that waits for its scene.
+    private static readonly RunLocal<Destination?> TaskConditionGotoAction = new(() => null);
 
     private static string OpenTab =>
         Hub.GameSence switch
@@ -34,8 +35,8 @@ public static partial class TaskHelper
 
     public static void TaskConditionGotoUIShow(TaskConditionData conditiondata)
     {
-        pending.Value = DestinationOf(conditiondata.Type, conditiondata.Row.Value);
-        if (pending.Value is { } destination)
+        TaskConditionGotoAction.Value = DestinationOf(conditiondata.Type, conditiondata.Row.Value);
+        if (TaskConditionGotoAction.Value is { } destination)
             HomePanel?.OnChangeTaskToggle(OpenTab, destination.Tab);
         else if (conditiondata.Type == TASK_CONDITION_OVEREVENT)
             ShowRunningEvent();
@@ -44,9 +45,9 @@ public static partial class TaskHelper
     /// <summary>Finishes a go-to once its scene is the open one.</summary>
     public static void InvokeTaskGotoAction()
     {
-        if (pending.Value is not { } destination || destination.Tab != OpenTab)
+        if (TaskConditionGotoAction.Value is not { } destination || destination.Tab != OpenTab)
             return;
-        pending.Value = null;
+        TaskConditionGotoAction.Value = null;
         destination.OnArrival?.Invoke();
     }
 
@@ -110,15 +111,15 @@ public static partial class TaskHelper
             () =>
             {
                 var standing = Standing(filter, wanted[0]);
-                var tooLow = standing.Find(building => building.ArchiteData.Data.DisplayLevel < wanted[1]);
+                var tooLow = standing.Find(building => building.Config.DisplayLevel < wanted[1]);
                 LookAtOrBuild(standing.Count >= wanted[2] ? tooLow : null, filter, wanted[0]);
             }
         );
 
     private static List<ArchitectureMap> Standing(BuildFilter filter, int key) =>
-        Buildings.ListArchitcture.FindAll(building => KeyOf(building.ArchiteData.Data, filter) == key);
+        Buildings.ListArchitcture.FindAll(building => building.Config.Matches(filter, key));
 
-    private static bool Produces(ArchitectureMap building) => building.ArchiteData.Data.OutPutItem.Count > 0;
+    private static bool Produces(ArchitectureMap building) => building.Config.OutPutItem.Count > 0;
 
     private static void LookAt(Component? thing)
     {
@@ -141,10 +142,11 @@ public static partial class TaskHelper
                 .ListMask.Find(cover => cover.Data.StateType != UnlockedAreaState && cover.Data.AttachedId == area)
         );
 
+    // Decorations have outputs too and are always idle, but nobody can be sent to them.
     private static void OpenIdleProducer()
     {
         var idle = Buildings.ListArchitcture.Find(building =>
-            Produces(building) && building.ArchiteData.State_Type == STATE_TYPE_IDLE
+            building.Config.TakesServants && building.ArchiteData.State_Type == STATE_TYPE_IDLE
         );
         if (idle is null)
         {
@@ -157,13 +159,13 @@ public static partial class TaskHelper
 
     private static void OpenBuildMenu(ARCHITECTURE_MAIN_TYPE type) => OpenBuildMenu(BuildFilter.MainType, (int)type);
 
-    // The menu numbers the filters in an order of its own.
+    
     private static void OpenBuildMenu(BuildFilter filter, int key) =>
         Panels.ShowPanel<PlacePanelUI>(
             CommonPath.UIParkAb,
             CommonPath.PlacePanelUI,
             E_UI_Layer.Mid,
-            menu => menu.InitTaskGotoUI(key, filter == BuildFilter.Kind ? 0 : (int)filter + 1)
+            menu => menu.InitTaskGotoUI(key, filter)
         );
 
     private static void ShowRunningEvent()

@@ -24,16 +24,11 @@ public static partial class TaskHelper
                 or TASK_CONDITION_PARKLEVEL
                 or TASK_CONDITION_HADBUILD
         )
-            ShowModel(row.Value[0], image.Object);
+            ToolsUtil.GetBuildObject(row.Value[0], image.Object)?.SetScale(ModelScale);
         return image.Sprite = IconOf(row);
     }
 
-    private static void ShowModel(int buildId, SceneObject parent)
-    {
-        var finest = ToolsUtil.TransReflection(Tables.Builds[buildId]);
-        (finest.Level, finest.Star) = (5, 3);
-        ToolsUtil.GetBuildObject(finest, parent, isPlace: false).SetScale(ModelScale);
-    }
+    
 
     private static Sprite? IconOf(TaskConditionConfig row)
     {
@@ -94,7 +89,7 @@ public static partial class TaskHelper
 
     private static Sprite? ConditionIcon(int icon) => Sprites.Get(CommonPath.TaskConditionIcon, icon);
 
-    private static Sprite? ServantFigure(int star) => Sprites.Get(CommonPath.Servant, $"{star * 1000 + 9001}_0");
+    private static Sprite? ServantFigure(int star) => Sprites.Get(CommonPath.Servant, $"{ServantData.ImageOfStar(star)}_0");
 
     private static Sprite? TeamIcon(int eventId) =>
         Sprites.Get(CommonPath.EventIcon, Tables.TouristGroups[Tables.ParkEvents[eventId].EventID[0]].ICON);

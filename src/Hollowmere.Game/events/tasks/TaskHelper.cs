@@ -4,7 +4,7 @@ namespace Hollowmere.Game;
 public static partial class TaskHelper
 {
     /// <summary>Which of a record's values name the thing counted, and which holds the count.</summary>
-    private enum Tally
+    internal enum Tally
     {
         None,
 
@@ -89,7 +89,7 @@ public static partial class TaskHelper
     public static bool HasWitchStars(List<int> needed) =>
         needed is not [> 0 and var park, var level, ..] || Ledger.GetParkData(park)?.LevelWitchStar >= level;
 
-    private static Tally TallyOf(TASK_CONDITION_TYPE kind) =>
+    internal static Tally TallyOf(TASK_CONDITION_TYPE kind) =>
         kind switch
         {
             TASK_CONDITION_GETMONEY

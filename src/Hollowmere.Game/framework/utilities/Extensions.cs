@@ -15,6 +15,16 @@ public static class Extensions
         return list;
     }
 
+    /// <summary>Takes one of the items, which must not be empty, out at random. The rest lose their order.</summary>
+    public static T TakeAny<T>(this List<T> items)
+    {
+        int index = Dice.Range(0, items.Count);
+        var taken = items[index];
+        items[index] = items[^1];
+        items.RemoveAt(items.Count - 1);
+        return taken;
+    }
+
     /// <summary>The nearest integer, halves to the even neighbour.</summary>
     public static int Rounded(this float value) => (int)MathF.Round(value);
 

@@ -36,9 +36,12 @@ public sealed class ServantData : DataBase
 
     public Sprite? Picture => Sprites.Get(CommonPath.UIServantIcon, Image);
 
-    /// <summary>The picture that stands for any servant of a star; none for a star there is not.</summary>
+    /// <summary>The image that stands for any servant of a star.</summary>
+    public static int ImageOfStar(int star) => OneStarImage + (star - 1) * ImagesPerStar;
+
+    /// <summary>None for a star there is not.</summary>
     public static Sprite? PictureOfStar(int star) =>
         star is >= 1 and <= TopStar
-            ? Sprites.Get(CommonPath.UIServantIcon, OneStarImage + (star - 1) * ImagesPerStar)
+            ? Sprites.Get(CommonPath.UIServantIcon, ImageOfStar(star))
             : null;
 }

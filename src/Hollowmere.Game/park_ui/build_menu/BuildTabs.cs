@@ -42,12 +42,5 @@ public static class BuildTabs
     public static IEnumerable<BuyResourcesData> OfferedBundles() =>
         Tables.ResourceBundles.Where(bundle => Ledger.GetIsUnlockResourceBuy(bundle.OutPut.Type, bundle.OutPut.Goods));
 
-    internal static bool Matches(BuildConfigData kind, BuildData filter) =>
-        filter.Value
-        == filter.BuildType switch
-        {
-            BuildFilter.Kind => kind.ID,
-            BuildFilter.MainType => (int)kind.ArchitectureMainType,
-            _ => (int)kind.ArchitectureChildType,
-        };
+    
 }

@@ -12,18 +12,9 @@ public sealed class PlacePanelUI : GuidedPanel
     private BuildData? pendingGoto;
     private (BuildTab Tab, BuildConfigData? First)? lastShown;
 
-    /// <summary>Has the next showing open on a kind: by id (type 0), or the first of a main type (1) or child type (2).</summary>
-    public void InitTaskGotoUI(int builddata, int type) =>
-        pendingGoto = new BuildData
-        {
-            Value = builddata,
-            BuildType = type switch
-            {
-                0 => BuildFilter.Kind,
-                1 => BuildFilter.MainType,
-                _ => BuildFilter.ChildType,
-            },
-        };
+    /// <summary>Has the next showing open on the first kind that matches.</summary>
+    public void InitTaskGotoUI(int builddata, BuildFilter type) =>
+        pendingGoto = new BuildData { BuildType = type, Value = builddata };
 
     public override void InitPanel()
     {
@@ -76,7 +67,7 @@ public sealed class PlacePanelUI : GuidedPanel
         var usual = Enum.GetValues<BuildTab>().FirstOrDefault(BuildTabs.IsUnlocked);
         if (pendingGoto is not { } wanted)
             return (usual, null);
-        var kind = Tables.Builds.FirstOrDefault(row => BuildTabs.Matches(row, wanted));
+        var kind = Tables.Builds.FirstOrDefault(row => row.Matches(wanted.BuildType, wanted.Value));
         return kind?.Tab() is { } tab && tab.IsUnlocked() ? (tab, kind) : lastShown ?? (usual, null);
     }
 

@@ -93,6 +93,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
             PlaceBar();
     }
 
+    // Far enough to leave the building free for the finger.
     private static float DropBelowCore(int cells) =>
         cells switch
         {

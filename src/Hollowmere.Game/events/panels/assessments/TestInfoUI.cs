@@ -1,9 +1,8 @@
 namespace Hollowmere.Game;
 
 /// <summary>The task panel's assessment tab: what the held stage requires before it starts, and how it stands once it runs.</summary>
-public sealed class TestInfoUI : BasePanel
+public sealed class TestInfoUI : GuidedPanel
 {
-    public string HelpOpenBtnname = "";
 
     private AssessTaskData assessTaskData = null!;
     private PooledEntries<TestConditionItem> testConditions = null!;
@@ -34,7 +33,7 @@ public sealed class TestInfoUI : BasePanel
     protected override void OnClick(string btnName)
     {
         base.OnClick(btnName);
-        if (btnName != "BtnTestApply" || IsHeldBack(HelpOpenBtnname, btnName))
+        if (btnName != "BtnTestApply" || IsHeldBack(btnName))
             return;
         Player.CanBeginTest = true;
         Hub.TaskMgr.BeginStage(assessTaskData);
@@ -59,13 +58,12 @@ public sealed class TestInfoUI : BasePanel
     {
         Bus.Listen(on, CommonMsg.UpdataTime, UpdataTime);
         Bus.Listen(on, CommonMsg.UpdataTestInfoUI, OnStageEnded);
-        Bus.Listen<string>(on, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(on);
     }
 
     private void InitShowUI()
     {
         assessTaskData = Hub.TaskMgr.HeldStage!;
-        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
         RefrshGrade();
         NotApply.SetActive(assessTaskData.STATE_TYPE == TASK_STATE_PICKUP);
         Testing.SetActive(assessTaskData.STATE_TYPE == TASK_STATE_PLAYING);
@@ -142,5 +140,4 @@ public sealed class TestInfoUI : BasePanel
             InitShowUI();
     }
 
-    private void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 }

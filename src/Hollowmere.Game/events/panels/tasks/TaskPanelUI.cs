@@ -1,7 +1,7 @@
 namespace Hollowmere.Game;
 
 /// <summary>The window with the tasks on one tab and the assessment on the other. This file has the tabs and the clicks.</summary>
-public sealed partial class TaskPanelUI : BasePanel
+public sealed partial class TaskPanelUI : GuidedPanel
 {
     private enum Tab
     {
@@ -9,7 +9,6 @@ public sealed partial class TaskPanelUI : BasePanel
         Assessment,
     }
 
-    public string HelpOpenBtnname = "";
 
     private bool isshowTest;
     private Tab? oldtype;
@@ -42,8 +41,7 @@ public sealed partial class TaskPanelUI : BasePanel
         Player.IsHadNewTask = false;
         oldtype = null;
         RefeshUIType(isshowTest ? Tab.Assessment : Tab.Tasks);
-        Bus.Listen<string>(true, CommonMsg.HelpOpen, HelpOpen);
-        HelpOpenBtnname = HomePanel?.HelpOpenBtnname ?? "";
+        FollowGuide(true);
     }
 
     public override void HideMe()
@@ -51,10 +49,9 @@ public sealed partial class TaskPanelUI : BasePanel
         base.HideMe();
         isshowTest = false;
         PutAwayAssessment();
-        Bus.Listen<string>(false, CommonMsg.HelpOpen, HelpOpen);
+        FollowGuide(false);
     }
 
-    public void HelpOpen(string btnname) => HelpOpenBtnname = btnname;
 
     /// <summary>Fills the assessment tab anew: with the held stage, or with why there is none.</summary>
     public void ShowAssessment()
@@ -69,7 +66,7 @@ public sealed partial class TaskPanelUI : BasePanel
 
     protected override void OnClick(string btnName)
     {
-        if (IsHeldBack(HelpOpenBtnname, btnName))
+        if (IsHeldBack(btnName))
             return;
         base.OnClick(btnName);
         switch (btnName)
