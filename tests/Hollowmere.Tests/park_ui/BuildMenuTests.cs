@@ -53,9 +53,9 @@ public class BuildMenuTests
     }
 
     [Theory]
-    [InlineData(Kinds.WandShop, 0, Kinds.WandShop)]
-    [InlineData((int)ARCHITECTURE_MAIN_TYPE.FUNCTION, 1, Kinds.RepairShop)]
-    [InlineData((int)ARCHITECTURE_CHILD_TYPE.STIMULATE, 2, Kinds.Coaster)]
+    [InlineData(Kinds.WandShop, BuildFilter.Kind, Kinds.WandShop)]
+    [InlineData((int)ARCHITECTURE_MAIN_TYPE.FUNCTION, BuildFilter.MainType, Kinds.RepairShop)]
+    [InlineData((int)ARCHITECTURE_CHILD_TYPE.STIMULATE, BuildFilter.ChildType, Kinds.Coaster)]
     public void A_go_to_puts_its_kind_first_for_one_opening(int wanted, BuildFilter type, int first)
     {
         using var game = Play.Park();
@@ -73,7 +73,7 @@ public class BuildMenuTests
         Assert.Equal(Kinds.TeaHouse, FirstListed(game.Click("PlaceBtn")));
         Assert.False(game.CanClick("btnitem_0"));
 
-        GoTo(game.Click("btnitem_2").Click("backbtn"), Kinds.Carousel, 0);
+        GoTo(game.Click("btnitem_2").Click("backbtn"), Kinds.Carousel, BuildFilter.Kind);
         Assert.Equal(Kinds.Road, FirstListed(game));
     }
 

@@ -113,8 +113,7 @@ public sealed partial class ArchitectureMap
     /// <summary>Whether every one of these items is fitted.</summary>
     public bool IsHadAnnexBuild(List<int>? annexs) => annexs is null || annexs.TrueForAll(IsFitted);
 
-    public bool IsPreferenceBuild(BuildData build) =>
-        Config.Matches(build.BuildType, build.Value);
+    public bool IsPreferenceBuild(BuildData build) => Config.Matches(build.BuildType, build.Value);
 
     private static bool HasRunOut(AnnexItemData annex) =>
         annex.HadTime > 0 && annex.StartTime + annex.HadTime <= MiscUtils.Now;

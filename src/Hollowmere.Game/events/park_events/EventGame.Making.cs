@@ -2,7 +2,6 @@ namespace Hollowmere.Game;
 
 public sealed partial class EventGame
 {
-    
     private const int CelebrityStartingScore = 50;
 
     private readonly Dictionary<ParkEventCause, List<ParadiseEvent>> DicExclData = [];
@@ -59,12 +58,13 @@ public sealed partial class EventGame
                 PlayerId = race,
                 AccidentID = [.. ev.EventID],
             },
-            ParkEventKind.Celebrity when GetGoodVisitID(ev.GoodFeel, VisitorData.CelebrityType) is { } celebrity => new()
-            {
-                PlayerId = celebrity,
-                Fraction = CelebrityStartingScore,
-                AccidentId = Tables.Celebrities[ev.EventID[0]].AccidentID,
-            },
+            ParkEventKind.Celebrity when GetGoodVisitID(ev.GoodFeel, VisitorData.CelebrityType) is { } celebrity =>
+                new()
+                {
+                    PlayerId = celebrity,
+                    Fraction = CelebrityStartingScore,
+                    AccidentId = Tables.Celebrities[ev.EventID[0]].AccidentID,
+                },
             _ => null,
         };
 

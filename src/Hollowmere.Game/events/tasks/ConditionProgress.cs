@@ -18,7 +18,6 @@ public readonly record struct ConditionProgress(int Count, int Target)
     private static ConditionProgress Counted(TaskConditionData record, List<int> wanted) =>
         record.Type switch
         {
-            
             TASK_CONDITION_PARKGRADE => new(Counters.Level, wanted[0]),
             TASK_CONDITION_LEVELWITCHSTAR => new(Ledger.GetParkData(wanted[0])?.LevelWitchStar ?? 0, wanted[1]),
 

@@ -27,6 +27,4 @@ public sealed partial class EventGameTask
     }
 
     private static DateTime DayOf(long timestamp) => MiscUtils.TimestampInSecondsToDateTime(timestamp).Date;
-
-    
 }

@@ -112,8 +112,6 @@ public static partial class TaskHelper
         };
     }
 
-    
-
     private static bool IsAreaUnlocked(int park, int area, TaskConditionData record)
     {
         bool unlocked = Player.ListHadUnlockMask.Exists(opened =>

@@ -159,7 +159,6 @@ public static partial class TaskHelper
 
     private static void OpenBuildMenu(ARCHITECTURE_MAIN_TYPE type) => OpenBuildMenu(BuildFilter.MainType, (int)type);
 
-    
     private static void OpenBuildMenu(BuildFilter filter, int key) =>
         Panels.ShowPanel<PlacePanelUI>(
             CommonPath.UIParkAb,

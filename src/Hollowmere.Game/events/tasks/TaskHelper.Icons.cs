@@ -28,8 +28,6 @@ public static partial class TaskHelper
         return image.Sprite = IconOf(row);
     }
 
-    
-
     private static Sprite? IconOf(TaskConditionConfig row)
     {
         var wanted = row.Value;
@@ -89,7 +87,8 @@ public static partial class TaskHelper
 
     private static Sprite? ConditionIcon(int icon) => Sprites.Get(CommonPath.TaskConditionIcon, icon);
 
-    private static Sprite? ServantFigure(int star) => Sprites.Get(CommonPath.Servant, $"{ServantData.ImageOfStar(star)}_0");
+    private static Sprite? ServantFigure(int star) =>
+        Sprites.Get(CommonPath.Servant, $"{ServantData.ImageOfStar(star)}_0");
 
     private static Sprite? TeamIcon(int eventId) =>
         Sprites.Get(CommonPath.EventIcon, Tables.TouristGroups[Tables.ParkEvents[eventId].EventID[0]].ICON);

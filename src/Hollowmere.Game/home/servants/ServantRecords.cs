@@ -41,7 +41,5 @@ public sealed class ServantData : DataBase
 
     /// <summary>None for a star there is not.</summary>
     public static Sprite? PictureOfStar(int star) =>
-        star is >= 1 and <= TopStar
-            ? Sprites.Get(CommonPath.UIServantIcon, ImageOfStar(star))
-            : null;
+        star is >= 1 and <= TopStar ? Sprites.Get(CommonPath.UIServantIcon, ImageOfStar(star)) : null;
 }

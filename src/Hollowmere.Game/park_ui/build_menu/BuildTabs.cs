@@ -41,6 +41,4 @@ public static class BuildTabs
 
     public static IEnumerable<BuyResourcesData> OfferedBundles() =>
         Tables.ResourceBundles.Where(bundle => Ledger.GetIsUnlockResourceBuy(bundle.OutPut.Type, bundle.OutPut.Goods));
-
-    
 }

@@ -79,10 +79,17 @@ public static class CelebrityRoute
             var position = pool.TakeAny();
             if (ToolsUtil.GetPointByVector(position) is not { } road || !Park.Entrance.LeadsTo(road))
                 continue;
-            Buildings.GetListArchitcture(ParkCells.CellOf(road).Data.BuildID)?.Pbf.ShowChild.Tint(StopTint);
+            Mark(road);
             taken.Add(position);
         }
         return taken;
+    }
+
+    // The road's art hides its cell. The entrance square has no road pieces, and so shows no mark.
+    private static void Mark(Point stop)
+    {
+        if (Buildings.GetListArchitcture(ParkCells.CellOf(stop).Data.BuildID) is { Config.IsRoad: true } road)
+            road.Pbf.ShowChild.Tint(StopTint);
     }
 
     private static List<ArchitectureMap> GetLikeBuild(VisitorFigureAI figure) =>

@@ -3,7 +3,6 @@ namespace Hollowmere.Game;
 /// <summary>The task panel's assessment tab: what the held stage requires before it starts, and how it stands once it runs.</summary>
 public sealed class TestInfoUI : GuidedPanel
 {
-
     private AssessTaskData assessTaskData = null!;
     private PooledEntries<TestConditionItem> testConditions = null!;
     private PooledEntries<TestingCondition> testPlayingConditions = null!;
@@ -139,5 +138,4 @@ public sealed class TestInfoUI : GuidedPanel
         else
             InitShowUI();
     }
-
 }

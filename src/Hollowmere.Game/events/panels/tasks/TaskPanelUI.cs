@@ -9,7 +9,6 @@ public sealed partial class TaskPanelUI : GuidedPanel
         Assessment,
     }
 
-
     private bool isshowTest;
     private Tab? oldtype;
     private TestInfoUI? TestInfo;
@@ -51,7 +50,6 @@ public sealed partial class TaskPanelUI : GuidedPanel
         PutAwayAssessment();
         FollowGuide(false);
     }
-
 
     /// <summary>Fills the assessment tab anew: with the held stage, or with why there is none.</summary>
     public void ShowAssessment()
