@@ -102,7 +102,8 @@ public sealed partial class Play
     private Vector2 Reach(string name) =>
         FindAll(name).Select(TryReach).LastOrDefault(point => point is not null) ?? Reach(Find(name));
 
-    private Vector2 Reach(SceneObject control) =>
+    /// <summary>A screen point at which a press arrives at the control.</summary>
+    public Vector2 Reach(SceneObject control) =>
         TryReach(control)
         ?? throw new PlayException(
             control.IsActive

@@ -1,0 +1,64 @@
+namespace Hollowmere.Tests;
+
+/// <summary>Games at each stage of the player's way.</summary>
+internal static class Careers
+{
+    /// <summary>Early, middle and late in turn.</summary>
+    public static Play Any(int seed) =>
+        (seed % 3) switch
+        {
+            1 => Play.NewGame(seed),
+            2 => Middle(seed),
+            _ => Late(seed),
+        };
+
+    /// <summary>A small park with something in as many of the saved lists as a minute can fill.</summary>
+    public static Play Middle(int seed) =>
+        Enliven(Play.Park(money: 5000, diamonds: 60, level: 5, seed: seed).WithSmallPark());
+
+    /// <summary>Rich, with a few of everything there is.</summary>
+    public static Play Late(int seed)
+    {
+        var game = Play.Park(money: 5_000_000, diamonds: 20_000, level: 20, seed: seed, arrange: Stock).WithSmallPark();
+        game.PlaceAt(Kinds.Circus, 46, 12);
+        foreach (int kind in new[] { Kinds.BirdPoint, Kinds.BirdPoint, Kinds.RepairShop, Kinds.CatStatue })
+            game.Build(kind);
+        var teaHouse = Play.Building(Kinds.TeaHouse).Config;
+        (teaHouse.Level, teaHouse.Star) = (5, 3);
+        foreach (var area in Tables.Areas)
+            game.GrantArea(area.ID);
+        return Enliven(game);
+    }
+
+    private static Play Enliven(Play game)
+    {
+        game.WithSomeOfEverything().Place(Kinds.TeaHouse);
+        Hub.TaskMgr.UnLockTaskData();
+        VisitorCallMgr.GetInstance().NewVisitorCall(2);
+        Ledger.AddData(PLAYERDATA_TYPE_UNLOCKDAILYTASK, 1);
+        Ledger.AddData(PLAYERDATA_TYPE_TEST, 1);
+        Ledger.AddData(PLAYERDATA_TYPE_EVENT, 1, Dice.Pick(Tables.ParkEvents.Rows).ID);
+        Ledger.AddData(PLAYERDATA_TYPE_EVENT, 1, Dice.Pick(Tables.ParkEvents.Rows).ID);
+        return game.Wait(70.Seconds(), 0.3f);
+    }
+
+    private static void Stock()
+    {
+        Player.ItemMaxNum = Player.ResourcesMaxNum = 2000;
+        Player.LevelMax = Tables.Levels.Rows.Count;
+        foreach (var item in Tables.Items)
+            Ledger.AddToolsData(item.ID, 2);
+        foreach (var material in Tables.Materials)
+            Ledger.AddMaterialData(material.ID, 30);
+        foreach (var kind in Tables.ServantKinds)
+            Servants.AddNewServant(kind.ID, 2);
+        foreach (var formula in Tables.Formulas.Where(_ => Dice.Range(0, 2) == 0))
+            Ledger.AddData(PLAYERDATA_TYPE_BLUEPRINT, 1, formula.ID);
+        foreach (var realm in Tables.Realms.Where(realm => realm.ID != RealmIds.Permanent))
+            Ledger.AddFarm(realm.ID, 1);
+        foreach (var race in Tables.Races)
+            Ledger.AddData(PLAYERDATA_TYPE_RACE, 1, race.ID);
+        for (int door = 0; door < 3; door++)
+            Ledger.OpenDoor();
+    }
+}
