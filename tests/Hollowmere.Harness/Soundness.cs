@@ -45,9 +45,7 @@ public static class Soundness
         Buildings
             .ListArchitcture.Where(building => building.ArchiteData.ServantID != "")
             .Select(building => (Servant: building.ArchiteData.ServantID, Place: Name(building)))
-            .Concat(Player.ListunlockMadk.SelectMany(area => area.ListServant.Select(id => (id, $"area {area.Id}"))))
-            .Concat(Player.FarmIng.Where(run => !run.isEnd).Select(run => (run.ServantId, $"door {run.PlayID}")))
-            .Where(post => post.Item1 != "-1");
+            .Concat(Player.ListunlockMadk.SelectMany(area => area.ListServant.Select(id => (id, $"area {area.Id}"))));
 
     private static IEnumerable<string> StrayBuildings()
     {

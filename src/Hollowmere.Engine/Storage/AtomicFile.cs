@@ -9,11 +9,7 @@ public static class AtomicFile
         string draft = path + ".new";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+            WriteThrough(draft, content);
             File.Move(draft, path, overwrite: true);
         }
         finally
@@ -21,5 +17,12 @@ public static class AtomicFile
             if (File.Exists(draft))
                 File.Delete(draft);
         }
+    }
+
+    internal static void WriteThrough(string path, ReadOnlySpan<byte> content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
 }

@@ -43,6 +43,18 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_guide_whose_control_lies_under_a_window_gives_up()
+    {
+        using var game = Play.NewGame();
+        game.ReadDialogue().WaitForSpotlight();
+
+        Panels.ShowPanel<WarehousePanelUI>(CommonPath.UICommon_ab, CommonPath.WarehousePanelUI, E_UI_Layer.Mid);
+
+        Assert.False(game.Wait(5.Seconds()).IsGuided);
+        Assert.Equal("", Hub.OpenStr);
+    }
+
+    [Fact]
     public void Steps_may_wait_for_seconds_or_for_a_click_of_their_own()
     {
         using var game = Play.Park();

@@ -20,12 +20,14 @@ internal static class Careers
     public static Play Late(int seed)
     {
         var game = Play.Park(money: 5_000_000, diamonds: 20_000, level: 20, seed: seed, arrange: Stock).WithSmallPark();
-        game.PlaceAt(Kinds.Circus, 46, 12);
+        foreach (var area in Tables.Areas.Take(3))
+            Managers.Park.UnlockOverMask(new MaskUnlockData { Id = area.ID });
+        game.LayRoad((50, 18), (44, 18)).LayRoad((47, 9), (47, 17)).LayRoad((52, 8), (57, 8)).PlaceAt(Kinds.Circus, 48, 12);
         foreach (int kind in new[] { Kinds.BirdPoint, Kinds.BirdPoint, Kinds.RepairShop, Kinds.CatStatue })
             game.Build(kind);
         var teaHouse = Play.Building(Kinds.TeaHouse).Config;
         (teaHouse.Level, teaHouse.Star) = (5, 3);
-        foreach (var area in Tables.Areas)
+        foreach (var area in Tables.Areas.Skip(3))
             game.GrantArea(area.ID);
         return Enliven(game);
     }

@@ -22,12 +22,6 @@ public sealed partial class SaveMgr
         LOAD_MAP_TYPE Type
     )
     {
-        string? file = Type switch
-        {
-            LOAD_MAP_TYPE.LOAD_MAP_SAVE => MapFile(mapName),
-            LOAD_MAP_TYPE.LOAD_MAP_CONFIG => ConstantUtils.ConfigMapAssets + mapName,
-            _ => null,
-        };
         var members = new Dictionary<string, string>
         {
             [mapName] = mapData,
@@ -36,7 +30,12 @@ public sealed partial class SaveMgr
             [mapName + AnchorsMember] = MaskCore,
             [mapName + SceneryMember] = DiyData,
         };
-        return file is not null && MiscUtils.CreateTextFile(file, Json.Write(members));
+        return Type switch
+        {
+            LOAD_MAP_TYPE.LOAD_MAP_SAVE => Write(MapFile(mapName), Json.Write(members)),
+            LOAD_MAP_TYPE.LOAD_MAP_CONFIG => MiscUtils.CreateTextFile(ConstantUtils.ConfigMapAssets + mapName, Json.Write(members)),
+            _ => false,
+        };
     }
 
     /// <summary>

@@ -9,20 +9,39 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
     private const string PlayerMember = "Player";
     private const string SummonsMember = "Vis";
 
+    // The files of the combined save under way.
+    private Dictionary<string, byte[]>? gathered;
+
     public static string PlayerFile => ConstantUtils.SaveDataFolderPath + "Data";
 
     /// <summary>Saves the player and, once the park has finished loading, its visitors and map.</summary>
+    /// <remarks>
+    /// The two files are replaced together. Apart, they would lose a building that was paid for or keep a servant at
+    /// work in none.
+    /// </remarks>
     public void SaveAll()
     {
         var park = Hub.GameSence == SENCE_PARADISE && ParadiseSenceMgr.Loaded is { IsLoaded: true } open ? open : null;
-        if (park is not null)
-            Log.Guard(Visitors.SaveData);
-        SavePlayer();
         if (park is null)
+        {
+            SavePlayer();
             return;
-        Log.Info("SaveFirstParadise");
-        park.Save(ConstantUtils.SaveDataFirstMap);
-        Log.Info("定时保存SaveFirstParadise");
+        }
+
+        Log.Guard(Visitors.SaveData);
+        var files = gathered = [];
+        try
+        {
+            SavePlayer();
+            Log.Info("SaveFirstParadise");
+            park.Save(ConstantUtils.SaveDataFirstMap);
+        }
+        finally
+        {
+            gathered = null;
+        }
+        if (Commit(files))
+            Log.Info("定时保存SaveFirstParadise");
     }
 
     /// <summary>Writes nothing before there is a player.</summary>
@@ -35,12 +54,13 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
             [PlayerMember] = Json.Write(Ledger.GetSaveData()),
             [SummonsMember] = Json.Write(VisitorCallMgr.GetInstance().listAllCall),
         };
-        MiscUtils.CreateTextFile(PlayerFile, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(members))));
+        Write(PlayerFile, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(members))));
     }
 
     /// <summary>Restores the player and the stored summons; false when there is no readable player.</summary>
     public bool LoadAll()
     {
+        MiscUtils.TryWrite(() => AtomicFolder.Recover(ConstantUtils.SaveDataFolderPath), Log.Error);
         if (!File.Exists(PlayerFile))
             return false;
         try
@@ -57,6 +77,16 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
             DamagedFiles.SetAside(PlayerFile, fault.Message);
             return false;
         }
+    }
+
+    private static bool Commit(Dictionary<string, byte[]> files) =>
+        MiscUtils.TryWrite(() => AtomicFolder.Write(ConstantUtils.SaveDataFolderPath, files), Log.Error);
+
+    private bool Write(string file, string text)
+    {
+        var files = gathered ?? [];
+        files[Path.GetFileName(file)] = Encoding.UTF8.GetBytes(text);
+        return files == gathered || Commit(files);
     }
 
     private static Dictionary<string, string> ReadMembers(string text) =>

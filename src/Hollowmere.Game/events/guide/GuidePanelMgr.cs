@@ -3,6 +3,9 @@ namespace Hollowmere.Game;
 /// <summary>The tutorial: a chain of steps, most of which let the player touch one control and nothing else.</summary>
 public sealed class GuidePanelMgr : BasePanel
 {
+    private const float SecondsBeforeGivingUp = 4;
+    private const float SecondsBetweenLooks = 0.25f;
+
     private static readonly Color Veil = Color.From(0.5f, 0.5f, 0.5f, 0.5f);
     private static readonly RunLocal<int> stepId = new(() => 0);
 
@@ -70,8 +73,16 @@ public sealed class GuidePanelMgr : BasePanel
         CircleMgr.Object.SetActive(step.TargetType != GuideStepKind.WaitForClick);
         switch (step.TargetType)
         {
-            case GuideStepKind.Point or GuideStepKind.PointOverLiveMap:
+            case GuideStepKind.PointOverLiveMap:
                 PointAt(step);
+                break;
+            case GuideStepKind.Point:
+                PointAt(step);
+
+                // With its control gone, or under a window that came between, the overlay would hold the player for good.
+                for (float lost = 0; lost < SecondsBeforeGivingUp; lost = IsDeadEnd() ? lost + SecondsBetweenLooks : 0)
+                    yield return WaitForUtils.WaitForSecond(SecondsBetweenLooks);
+                End();
                 break;
             case GuideStepKind.WaitSeconds:
                 CircleMgr.SetZero();
@@ -105,6 +116,14 @@ public sealed class GuidePanelMgr : BasePanel
             Next();
     }
 
+    // What lies above the overlay can be dismissed, so that is no dead end.
+    private bool IsDeadEnd()
+    {
+        var point = Camera.Main.WorldToScreen(CircleMgr.Object.ToWorld(CircleMgr.Overlay.HoleCenter));
+        return Canvas.HitTest(Vector2.One) == CircleMgr.Overlay
+            && !PlayData.TargetName.Equals(PointerRouter.PressTargetAt(point)?.Name, StringComparison.OrdinalIgnoreCase);
+    }
+
     private void OnControlClicked(string name)
     {
         if (PlayData.TargetType == GuideStepKind.WaitForClick)
@@ -128,10 +147,13 @@ public sealed class GuidePanelMgr : BasePanel
     private void Next()
     {
         if (PlayData.NextPlay.PlayID != 0)
-        {
             StartStep(PlayData.NextPlay.PlayID);
-            return;
-        }
+        else
+            End();
+    }
+
+    private void End()
+    {
         HideMe();
         Hub.PlayEnd();
     }

@@ -90,7 +90,7 @@ public sealed class EventGameDirector
                 Hub.TaskMgr.AddTaskById(play.PlayID);
                 PlayerEnd();
                 break;
-            case EVENTPLAY_TYPE.EVENTPLAY_GUIDE:
+            case EVENTPLAY_TYPE.EVENTPLAY_GUIDE when IsScreenFree:
                 IsPlay = true;
                 GuidePanelMgr.SetData(play.PlayID);
                 Panels.ShowPanel<GuidePanelMgr>(CommonPath.UICommon_ab, CommonPath.GuidePanelUi, E_UI_Layer.System);

@@ -8,11 +8,11 @@ public static partial class MiscUtils
     public static bool CreateTextFile(string filePath, string contents)
     {
         Log.Info($"Path{Path.GetDirectoryName(filePath)}");
-        return TryWrite(filePath, Encoding.UTF8.GetBytes(contents), Log.Error);
+        return TryWrite(() => AtomicFile.Write(filePath, Encoding.UTF8.GetBytes(contents)), Log.Error);
     }
 
     /// <inheritdoc cref="CreateTextFile"/>
-    public static bool CreateBytesFile(string filePath, byte[] bytes) => TryWrite(filePath, bytes, Log.Info);
+    public static bool CreateBytesFile(string filePath, byte[] bytes) => TryWrite(() => AtomicFile.Write(filePath, bytes), Log.Info);
 
     /// <summary>Empty when the file cannot be read.</summary>
     public static string LoadTextFile(string filePath)
@@ -64,11 +64,12 @@ public static partial class MiscUtils
     public static bool IsFileFault(Exception fault) =>
         fault is IOException or UnauthorizedAccessException or ArgumentException;
 
-    private static bool TryWrite(string path, byte[] bytes, Action<string> report)
+    /// <summary>False, after a report, when the disk refuses.</summary>
+    public static bool TryWrite(Action write, Action<string> report)
     {
         try
         {
-            AtomicFile.Write(path, bytes);
+            write();
             return true;
         }
         catch (Exception fault) when (IsFileFault(fault))
