@@ -9,8 +9,18 @@ public static class LongRun
     public static IEnumerable<int> Seeds(string variable, int usually, int perGame = 1) =>
         Enumerable.Range(Number(FirstSeed, 1), (Number(variable, usually) + perGame - 1) / perGame);
 
-    /// <summary>What to set in order to play one of those games again, alone.</summary>
-    public static string Repeating(string variable, int seed) => $"{FirstSeed}={seed} {variable}=1";
+    /// <summary>Plays one of those games. A failure says what to set in order to play it again, alone.</summary>
+    public static void Repeatably(string variable, int seed, Action game)
+    {
+        try
+        {
+            game();
+        }
+        catch (Exception fault)
+        {
+            throw new PlayException($"Repeat this with {FirstSeed}={seed} {variable}=1\n{(fault is PlayException ? fault.Message : fault)}");
+        }
+    }
 
     private static int Number(string variable, int usually) =>
         Environment.GetEnvironmentVariable(variable) is { Length: > 0 } text ? int.Parse(text) : usually;

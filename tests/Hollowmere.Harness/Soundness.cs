@@ -45,7 +45,8 @@ public static class Soundness
         Buildings
             .ListArchitcture.Where(building => building.ArchiteData.ServantID != "")
             .Select(building => (Servant: building.ArchiteData.ServantID, Place: Name(building)))
-            .Concat(Player.ListunlockMadk.SelectMany(area => area.ListServant.Select(id => (id, $"area {area.Id}"))));
+            .Concat(Player.ListunlockMadk.SelectMany(area => area.ListServant.Select(id => (id, $"area {area.Id}"))))
+            .Concat(Player.FarmIng.Append(Player.FarmSecret!).Where(run => run.HasServant).Select(run => (run.ServantId, $"door {run.PlayID}")));
 
     private static IEnumerable<string> StrayBuildings()
     {

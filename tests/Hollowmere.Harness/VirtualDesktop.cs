@@ -49,7 +49,14 @@ public sealed class VirtualDesktop : IDisposable
 
     public Process Start(string program, params string[] arguments) => Start(Command(program, arguments));
 
-    public Process StartGame() => Start(GameCommand("--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}"));
+    /// <param name="variables">Added to its environment.</param>
+    public Process StartGame(params (string Name, string Value)[] variables)
+    {
+        var command = GameCommand("--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}");
+        foreach (var (name, value) in variables)
+            command.Environment[name] = value;
+        return Start(command);
+    }
 
     /// <summary>Presses and releases in one instant, at a point counted from the lower left.</summary>
     public void Click(Vector2 point) =>

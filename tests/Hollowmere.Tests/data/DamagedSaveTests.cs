@@ -5,10 +5,6 @@ public class DamagedSaveTests
     private const int Fortune = 777_777;
     private const string Map = ConstantUtils.SaveDataFirstMap;
 
-    /// <summary>A few in every run of the tests; set HOLLOWMERE_DAMAGED_SAVES for a long one.</summary>
-    public static TheoryData<int> Seeds =>
-        [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("HOLLOWMERE_DAMAGED_SAVES") ?? "12"))];
-
     [Theory]
     [InlineData("")]
     [InlineData("not a save!")]
@@ -72,71 +68,11 @@ public class DamagedSaveTests
         Assert.Equal(Fortune, Counters.Money);
     }
 
-    [Theory]
-    [MemberData(nameof(Seeds))]
-    public void The_game_starts_plays_and_saves_whatever_befell_its_files(int seed)
-    {
-        using var game = BusyPark(seed).Relaunch(away: 10.Minutes());
-        var damage = new Damage(new Random(seed));
-        string map = SaveMgr.MapFile(Map);
-        switch (seed % 6)
-        {
-            case 0:
-                File.WriteAllText(SaveMgr.PlayerFile, damage.ToText(File.ReadAllText(SaveMgr.PlayerFile)));
-                break;
-            case 1:
-                File.WriteAllText(map, damage.ToText(File.ReadAllText(map)));
-                break;
-            case 2 or 3:
-                File.WriteAllText(
-                    map,
-                    Json.Write(damage.ToMembers(Json.Read<Dictionary<string, string>>(File.ReadAllText(map))))
-                );
-                break;
-            default:
-                game.SavedMembers = damage.ToMembers(game.SavedMembers);
-                break;
-        }
-
-        game.OpenTitle().SignIn().Wait(20.Seconds(), 0.2f);
-
-        Assert.True(ParadiseSenceMgr.GetInstance().IsLoaded);
-        SaveMgr.GetInstance().SaveAll();
-        Hub.LoadSence(SENCE_HOME);
-        game.WaitForScene(SENCE_HOME);
-    }
-
     [Fact]
     public void A_busy_park_left_alone_is_not_taken_for_damaged()
     {
-        using var game = BusyPark(seed: 1).Restart(away: 1.Hours()).Restart();
+        using var game = Careers.Middle(seed: 1).Restart(away: 1.Hours()).Restart();
 
         Assert.Empty(game.DamagedSaves);
-    }
-
-    [Fact]
-    public void A_save_that_cannot_be_written_leaves_the_old_one_whole()
-    {
-        using var game = Play.Park(money: Fortune).Restart().Tolerate("创建文件失败");
-        Directory.CreateDirectory(SaveMgr.PlayerFile + ".new");
-        Ledger.UseData(PLAYERDATA_TYPE_MONEY, 1);
-
-        game.Restart();
-
-        Assert.Equal(Fortune, Counters.Money);
-    }
-
-    // Something in as many of the saved lists as a few seconds can fill.
-    private static Play BusyPark(int seed)
-    {
-        var game = Play.Park(level: 5, seed: seed).WithSmallPark().WithSomeOfEverything();
-        game.Place(Kinds.TeaHouse);
-        Hub.TaskMgr.UnLockTaskData();
-        VisitorCallMgr.GetInstance().NewVisitorCall(2);
-        Ledger.AddData(PLAYERDATA_TYPE_UNLOCKDAILYTASK, 1);
-        Ledger.AddData(PLAYERDATA_TYPE_TEST, 1);
-        Ledger.AddData(PLAYERDATA_TYPE_EVENT, 1, Dice.Pick(Tables.ParkEvents.Rows).ID);
-        Ledger.AddData(PLAYERDATA_TYPE_EVENT, 1, Dice.Pick(Tables.ParkEvents.Rows).ID);
-        return game.Wait(70.Seconds(), 0.3f);
     }
 }

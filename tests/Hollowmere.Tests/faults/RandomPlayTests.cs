@@ -9,23 +9,10 @@ public class RandomPlayTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Nothing_a_player_does_breaks_the_game(int seed)
-    {
-        using var game = Careers.Any(seed);
-        var player = new RandomPlayer(game, new Random(seed));
-        try
+    public void Nothing_a_player_does_breaks_the_game(int seed) =>
+        LongRun.Repeatably(Inputs, seed, () =>
         {
-            for (int i = 0; i < InputsPerGame; i++)
-                player.Act();
-            player.FindWayOut();
-            player.Restart(crash: false);
-        }
-        catch (Exception fault)
-        {
-            throw new PlayException(
-                $"{(fault is PlayException ? fault.Message : fault)}\n"
-                    + $"Repeat it with {LongRun.Repeating(Inputs, seed)}. The last inputs:\n{player.LastInputs}"
-            );
-        }
-    }
+            using var game = Careers.Any(seed);
+            new RandomPlayer(game, new Random(seed)).PlayOn(InputsPerGame);
+        });
 }

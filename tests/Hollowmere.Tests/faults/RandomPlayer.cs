@@ -12,12 +12,29 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
     private readonly Queue<string> inputs = [];
     private int inputsSinceFree;
 
-    public string LastInputs => string.Join('\n', inputs);
+    /// <summary>A damaged save may leave a building beside its cells or a text without its row, but must be playable.</summary>
+    public bool ForgivesFlaws { get; init; }
 
     /// <summary>Nothing lies over the scene, and the tabs lead away from it.</summary>
     private bool IsFree => Panels.ShowPanelDic.Count == 0 && Tabs().Any(tab => tab.Interactable && game.CanClick(tab.Object));
 
-    public void Act()
+    /// <summary>Ends with the scene free and the game started again from its save.</summary>
+    public void PlayOn(int count)
+    {
+        try
+        {
+            for (int i = 0; i < count; i++)
+                Act();
+            FindWayOut();
+            Restart(crash: false);
+        }
+        catch (Exception fault)
+        {
+            throw new PlayException($"{(fault is PlayException ? fault.Message : fault)}\nThe last inputs:\n{string.Join('\n', inputs)}");
+        }
+    }
+
+    private void Act()
     {
         inputsSinceFree = IsFree ? 0 : inputsSinceFree + 1;
         if (inputsSinceFree > InputsUnderCover)
@@ -28,7 +45,7 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
     }
 
     /// <summary>Closes whatever is open, as a player who wants the scene back.</summary>
-    public void FindWayOut()
+    private void FindWayOut()
     {
         for (int tries = 0; !IsFree; tries++)
         {
@@ -46,12 +63,12 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
         inputsSinceFree = 0;
     }
 
-    public void Restart(bool crash)
+    private void Restart(bool crash)
     {
         var away = chance.Next(2) == 0 ? TimeSpan.Zero : Jump();
         Note($"{(crash ? "crash" : "quit")}, back after {away}");
         game.Restart(away, crash);
-        if (game.DamagedSaves.Length > 0)
+        if (!ForgivesFlaws && game.DamagedSaves.Length > 0)
             throw new PlayException($"A sound save was taken for damaged. {game.Warnings[^1]}");
         Check();
     }
@@ -76,7 +93,7 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
 
     private void Check()
     {
-        if (Soundness.Flaws().Concat(game.Blemishes()).Take(3).ToList() is [_, ..] flaws)
+        if (!ForgivesFlaws && Soundness.Flaws().Concat(game.Blemishes()).Take(3).ToList() is [_, ..] flaws)
             throw new PlayException(string.Join('\n', flaws));
     }
 
