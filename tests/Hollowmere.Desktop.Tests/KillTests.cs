@@ -102,9 +102,9 @@ public sealed class KillTests(ITestOutputHelper output)
 
         foreach (var moment in moments)
         {
-            desktop.WaitUntil(() => desktop.Picture().Distinct().Count() < 10);
+            desktop.WaitUntil(() => desktop.RowAt(start).Distinct().Count() == 1);
             var game = desktop.StartGame(("LANG", place.Locale), ("LC_ALL", place.Locale), ("TZ", place.Zone));
-            desktop.WaitUntil(() => desktop.Picture().Distinct().Count() > 1000);
+            desktop.WaitUntil(() => desktop.RowAt(start).Distinct().Count() > 20);
             desktop.Click(start);
             if (moment != Moment.WhileStarting)
                 desktop.WaitUntil(() => desktop.ShareOfGrass() > 0.2);
