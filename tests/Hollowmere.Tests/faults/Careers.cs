@@ -3,13 +3,24 @@ namespace Hollowmere.Tests;
 /// <summary>Games at each stage of the player's way.</summary>
 internal static class Careers
 {
-    /// <summary>Early, middle and late in turn.</summary>
+    // Only a long run comes to these seeds: playing the story through takes a minute.
+    private static readonly Lazy<Dictionary<int, Save>> Chapters = new(PlayThrough);
+
+    public static string MapFile => SaveMgr.MapFile(ConstantUtils.SaveDataFirstMap);
+
+    /// <summary>New, arranged and really played games in turn.</summary>
     public static Play Any(int seed) =>
-        (seed % 3) switch
+        (seed % 13) switch
         {
-            1 => Play.NewGame(seed),
-            2 => Middle(seed),
-            _ => Late(seed),
+            1 or 4 => Play.NewGame(seed),
+            2 or 5 => Middle(seed),
+            3 or 6 or 7 => Late(seed),
+            8 => Resume(chapter: 2, seed),
+            9 => Resume(chapter: 3, seed),
+            10 => Resume(chapter: 4, seed),
+            11 => Resume(chapter: 5, seed),
+            12 => Resume(chapter: 6, seed),
+            _ => Resume(chapter: 7, seed),
         };
 
     /// <summary>A small park with something in as many of the saved lists as a minute can fill.</summary>
@@ -30,6 +41,30 @@ internal static class Careers
         foreach (var area in Tables.Areas.Skip(3))
             game.GrantArea(area.ID);
         return Enliven(game);
+    }
+
+    private static Play Resume(int chapter, int seed)
+    {
+        var save = Chapters.Value[chapter];
+        var game = Play.Title(seed);
+        game.Time.AdjustTime(save.Time);
+        MiscUtils.CreateTextFile(SaveMgr.PlayerFile, save.Player);
+        MiscUtils.CreateTextFile(MapFile, save.Map);
+        return game.SignIn();
+    }
+
+    private static Dictionary<int, Save> PlayThrough()
+    {
+        using var game = Play.NewGame();
+        var player = new Autoplayer(game);
+        return Enumerable.Range(2, 6).ToDictionary(chapter => chapter, SaveAt);
+
+        Save SaveAt(int chapter)
+        {
+            player.PlayUntil(() => Story.Chapter >= chapter);
+            SaveMgr.GetInstance().SaveAll();
+            return new Save(File.ReadAllText(SaveMgr.PlayerFile), File.ReadAllText(MapFile), game.Time.GetUtcNow());
+        }
     }
 
     private static Play Enliven(Play game)
@@ -63,4 +98,6 @@ internal static class Careers
         for (int door = 0; door < 3; door++)
             Ledger.OpenDoor();
     }
+
+    private sealed record Save(string Player, string Map, DateTimeOffset Time);
 }

@@ -7,8 +7,6 @@ public class RandomDamageTests
 
     public static TheoryData<int> Seeds => [.. LongRun.Seeds(Saves, usually: 7)];
 
-    private static string Map => SaveMgr.MapFile(ConstantUtils.SaveDataFirstMap);
-
     [Theory]
     [MemberData(nameof(Seeds))]
     public void The_game_starts_plays_and_saves_whatever_befell_its_files(int seed) =>
@@ -35,14 +33,14 @@ public class RandomDamageTests
         switch (way)
         {
             case 0 or 1:
-                string file = way == 0 ? SaveMgr.PlayerFile : Map;
+                string file = way == 0 ? SaveMgr.PlayerFile : Careers.MapFile;
                 string sound = File.ReadAllText(file);
                 string spoilt = damage.ToText(sound);
                 File.WriteAllText(file, spoilt);
                 return spoilt.Length < sound.Length ? spoilt : null;
             case 2 or 3:
-                var members = Json.Read<Dictionary<string, string>>(File.ReadAllText(Map));
-                File.WriteAllText(Map, Json.Write(damage.ToMembers(members)));
+                var members = Json.Read<Dictionary<string, string>>(File.ReadAllText(Careers.MapFile));
+                File.WriteAllText(Careers.MapFile, Json.Write(damage.ToMembers(members)));
                 return null;
             default:
                 game.SavedMembers = damage.ToMembers(game.SavedMembers);

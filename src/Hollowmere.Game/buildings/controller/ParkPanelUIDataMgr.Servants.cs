@@ -74,6 +74,13 @@ public sealed partial class ParkPanelUIDataMgr
         return crew;
     }
 
+    // Automatic work needs no servant but can be given one, and may be cut short while it has it.
+    private static void EndShiftEarly(ArchitectureMap building)
+    {
+        Dismiss(building);
+        building.ArchiteData.ServantID = "";
+    }
+
     private ServantTop TakeServantFigure(ArchitectureMap building) =>
         building.servantTop = Pools.Take<ServantTop>(CommonPath.Prefab_ab, CommonPath.ServantTop, servants);
 }

@@ -79,6 +79,7 @@ public sealed partial class ParkPanelUIDataMgr
 
     private void EnterLevelUp(ArchitectureMap building, int servantStar, int seconds)
     {
+        EndShiftEarly(building);
         Employ(building, Servants.GetStartServant(servantStar, GardenID));
         CollectBag(building);
         building.WorkingOver();

@@ -33,6 +33,7 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Takes a building out of the economy: one that was just stored or deleted, or one whose time is up.</summary>
     public void RemoveBuildRefreshData(ArchitectureMap architecture)
     {
+        EndShiftEarly(architecture);
         architecture.WorkingOver();
         UpdataVisitBuilds();
         bool isAlreadyOut = architecture.ArchiteData.HandleTimeLimit;
