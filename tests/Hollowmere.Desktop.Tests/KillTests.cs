@@ -50,7 +50,10 @@ public sealed class KillTests(ITestOutputHelper output)
     // Every few seconds a servant's work ends, which changes both files: a save of one without the other would show.
     private static (Vector2 Tab, long SavedAt) Prepare(VirtualDesktop desktop, string zone)
     {
-        using var game = Abroad(Play.Park(money: Fortune, configure: options => options with { ScreenSize = desktop.Size }), zone);
+        using var game = Abroad(
+            Play.Park(money: Fortune, configure: options => options with { ScreenSize = desktop.Size }),
+            zone
+        );
         game.LayRoad((51, 10), (51, 20));
         for (int i = 0; i < TeaHouses; i++)
         {
@@ -84,7 +87,11 @@ public sealed class KillTests(ITestOutputHelper output)
     private static void AwaitDraft(VirtualDesktop desktop, Process game, Random chance)
     {
         string draft = Path.Combine(SaveFolder(desktop.DataFolder), "Data" + AtomicFolder.DraftEnding);
-        for (var waited = Stopwatch.StartNew(); !File.Exists(draft) && !game.HasExited && waited.Elapsed < 3.Seconds(); )
+        for (
+            var waited = Stopwatch.StartNew();
+            !File.Exists(draft) && !game.HasExited && waited.Elapsed < 3.Seconds();
+
+        )
             Thread.Yield();
 
         var delay = TimeSpan.FromMicroseconds(Math.Pow(10, 1 + 3 * chance.NextDouble()));
@@ -112,7 +119,14 @@ public sealed class KillTests(ITestOutputHelper output)
             if (moment == Moment.WhileSavingOnQuit)
                 desktop.Start("sh", "-c", $"kill -TERM {game.Id}");
             else if (moment != Moment.WhileStarting)
-                desktop.Start("xdotool", "mousemove", $"{(int)tab.X}", $"{(int)(desktop.Size.Y - tab.Y)}", "click", "1");
+                desktop.Start(
+                    "xdotool",
+                    "mousemove",
+                    $"{(int)tab.X}",
+                    $"{(int)(desktop.Size.Y - tab.Y)}",
+                    "click",
+                    "1"
+                );
             if (moment is Moment.WhileStarting or Moment.WhilePlaying)
                 Thread.Sleep(chance.Next(moment == Moment.WhileStarting ? 3000 : 1000));
             else
@@ -120,7 +134,10 @@ public sealed class KillTests(ITestOutputHelper output)
             game.Kill();
             game.WaitForExit();
 
-            string[] left = [.. new DirectoryInfo(SaveFolder(desktop.DataFolder)).GetFiles().Select(file => file.Name).Order()];
+            string[] left =
+            [
+                .. new DirectoryInfo(SaveFolder(desktop.DataFolder)).GetFiles().Select(file => file.Name).Order(),
+            ];
             output.WriteLine($"Killed {moment}, leaving {string.Join(", ", left)}");
             Assert.DoesNotContain(left, name => name.Contains(DamagedFiles.Mark));
             (long before, savedAt) = (savedAt, Inspect(desktop, place.Zone));

@@ -18,7 +18,9 @@ public static class LongRun
         }
         catch (Exception fault)
         {
-            throw new PlayException($"Repeat this with {FirstSeed}={seed} {variable}=1\n{(fault is PlayException ? fault.Message : fault)}");
+            throw new PlayException(
+                $"Repeat this with {FirstSeed}={seed} {variable}=1\n{(fault is PlayException ? fault.Message : fault)}"
+            );
         }
     }
 

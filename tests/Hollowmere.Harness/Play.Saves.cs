@@ -15,7 +15,8 @@ public sealed partial class Play
     }
 
     /// <summary>The files that the game has kept as damaged.</summary>
-    public string[] DamagedSaves => Directory.GetFiles(DataFolder, $"*{DamagedFiles.Mark}*", SearchOption.AllDirectories);
+    public string[] DamagedSaves =>
+        Directory.GetFiles(DataFolder, $"*{DamagedFiles.Mark}*", SearchOption.AllDirectories);
 
     /// <summary>A new player without a scene or tasks, for what needs only the ledger.</summary>
     public static Play NewPlayer()

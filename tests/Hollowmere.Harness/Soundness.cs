@@ -46,7 +46,12 @@ public static class Soundness
             .ListArchitcture.Where(building => building.ArchiteData.ServantID != "")
             .Select(building => (Servant: building.ArchiteData.ServantID, Place: Name(building)))
             .Concat(Player.ListunlockMadk.SelectMany(area => area.ListServant.Select(id => (id, $"area {area.Id}"))))
-            .Concat(Player.FarmIng.Append(Player.FarmSecret!).Where(run => run.HasServant).Select(run => (run.ServantId, $"door {run.PlayID}")));
+            .Concat(
+                Player
+                    .FarmIng.Append(Player.FarmSecret!)
+                    .Where(run => run.HasServant)
+                    .Select(run => (run.ServantId, $"door {run.PlayID}"))
+            );
 
     private static IEnumerable<string> StrayBuildings()
     {

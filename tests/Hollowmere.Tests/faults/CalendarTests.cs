@@ -29,7 +29,11 @@ public class CalendarTests
     [Theory]
     [InlineData("2026-03-29T01:50:00", 20, ShiftMinutes - 20 - 60)]
     [InlineData("2026-10-25T01:50:00", 80, ShiftMinutes - 80 + 60)]
-    public void Daylight_saving_moves_the_end_of_work_by_its_hour_and_nothing_else(string start, int away, int minutesLeft)
+    public void Daylight_saving_moves_the_end_of_work_by_its_hour_and_nothing_else(
+        string start,
+        int away,
+        int minutesLeft
+    )
     {
         using var game = ParkIn("Europe/Berlin", start);
         game.Run(game.PlaceAt(Kinds.TeaHouse, 52, 9), ShiftMinutes);

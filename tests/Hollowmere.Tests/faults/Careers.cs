@@ -33,7 +33,10 @@ internal static class Careers
         var game = Play.Park(money: 5_000_000, diamonds: 20_000, level: 20, seed: seed, arrange: Stock).WithSmallPark();
         foreach (var area in Tables.Areas.Take(3))
             Managers.Park.UnlockOverMask(new MaskUnlockData { Id = area.ID });
-        game.LayRoad((50, 18), (44, 18)).LayRoad((47, 9), (47, 17)).LayRoad((52, 8), (57, 8)).PlaceAt(Kinds.Circus, 48, 12);
+        game.LayRoad((50, 18), (44, 18))
+            .LayRoad((47, 9), (47, 17))
+            .LayRoad((52, 8), (57, 8))
+            .PlaceAt(Kinds.Circus, 48, 12);
         foreach (int kind in new[] { Kinds.BirdPoint, Kinds.BirdPoint, Kinds.RepairShop, Kinds.CatStatue })
             game.Build(kind);
         var teaHouse = Play.Building(Kinds.TeaHouse).Config;

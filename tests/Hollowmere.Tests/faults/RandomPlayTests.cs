@@ -10,9 +10,13 @@ public class RandomPlayTests
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Nothing_a_player_does_breaks_the_game(int seed) =>
-        LongRun.Repeatably(Inputs, seed, () =>
-        {
-            using var game = Careers.Any(seed);
-            new RandomPlayer(game, new Random(seed)).PlayOn(InputsPerGame);
-        });
+        LongRun.Repeatably(
+            Inputs,
+            seed,
+            () =>
+            {
+                using var game = Careers.Any(seed);
+                new RandomPlayer(game, new Random(seed)).PlayOn(InputsPerGame);
+            }
+        );
 }

@@ -55,7 +55,11 @@ internal sealed partial class RandomPlayer
         else if (MapController.GetInstance().IsCreate)
             Place();
         else if (chance.Next(3) > 0 && Pick(Structures()) is var building)
-            Touch($"building {building.Id} ({building.Config.Name})", building.Core.Position, holds: chance.Next(4) == 0);
+            Touch(
+                $"building {building.Id} ({building.Config.Name})",
+                building.Core.Position,
+                holds: chance.Next(4) == 0
+            );
         else if (Markers() is [_, ..] markers && Pick(markers) is var marker)
             Touch(marker.Path, marker.Position, holds: false);
     }
@@ -85,7 +89,8 @@ internal sealed partial class RandomPlayer
 
     // Roads only now and then, or they would get all the attention.
     private List<ArchitectureMap> Structures() =>
-        Buildings.ListArchitcture.FindAll(building => !building.Config.IsRoad) is [_, ..] buildings && chance.Next(10) > 0
+        Buildings.ListArchitcture.FindAll(building => !building.Config.IsRoad) is [_, ..] buildings
+        && chance.Next(10) > 0
             ? buildings
             : Buildings.ListArchitcture;
 

@@ -16,7 +16,8 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
     public bool ForgivesFlaws { get; init; }
 
     /// <summary>Nothing lies over the scene, and the tabs lead away from it.</summary>
-    private bool IsFree => Panels.ShowPanelDic.Count == 0 && Tabs().Any(tab => tab.Interactable && game.CanClick(tab.Object));
+    private bool IsFree =>
+        Panels.ShowPanelDic.Count == 0 && Tabs().Any(tab => tab.Interactable && game.CanClick(tab.Object));
 
     /// <summary>Ends with the scene free and the game started again from its save.</summary>
     public void PlayOn(int count)
@@ -30,7 +31,9 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
         }
         catch (Exception fault)
         {
-            throw new PlayException($"{(fault is PlayException ? fault.Message : fault)}\nThe last inputs:\n{string.Join('\n', inputs)}");
+            throw new PlayException(
+                $"{(fault is PlayException ? fault.Message : fault)}\nThe last inputs:\n{string.Join('\n', inputs)}"
+            );
         }
     }
 
@@ -87,7 +90,9 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
             < 200 => Wheel,
             < 600 when game.Videos.IsPlaying => EndVideo,
             < 700 when game.IsShown("GuidePanel/Mask") => ClickSpotlight,
-            < 650 when Hub.IsSceneReady && Panels.ShowPanelDic.TrueForAll(name => name == CommonPath.BuildChoosePanelUI) => TouchScene,
+            < 650
+                when Hub.IsSceneReady
+                    && Panels.ShowPanelDic.TrueForAll(name => name == CommonPath.BuildChoosePanelUI) => TouchScene,
             _ => () => ClickControl(),
         };
 
@@ -154,7 +159,9 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
 
     // From ten seconds to a year, mostly short and mostly forward.
     private TimeSpan Jump() =>
-        (int)Math.Pow(10, 1 + chance.NextDouble() * (chance.Next(8) == 0 ? 6.5 : 3.5)) * (chance.Next(5) == 0 ? -1 : 1) * 1.Seconds();
+        (int)Math.Pow(10, 1 + chance.NextDouble() * (chance.Next(8) == 0 ? 6.5 : 3.5))
+        * (chance.Next(5) == 0 ? -1 : 1)
+        * 1.Seconds();
 
     private void Minimise()
     {
@@ -172,7 +179,13 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
 
     private void EndVideo()
     {
-        var ending = Pick([VideoEvent.Completed, VideoEvent.Completed, VideoEvent.Skipped, VideoEvent.Failed, VideoEvent.Closed]);
+        var ending = Pick([
+            VideoEvent.Completed,
+            VideoEvent.Completed,
+            VideoEvent.Skipped,
+            VideoEvent.Failed,
+            VideoEvent.Closed,
+        ]);
         Note($"video {ending}");
         game.Videos.End(ending);
         game.Frames();

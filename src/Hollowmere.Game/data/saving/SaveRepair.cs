@@ -74,7 +74,9 @@ internal static partial class SaveRepair
             visitors.KeepKnown(Tables.VisitorKinds, visitor => visitor.VisitorData.ID);
             visitors.KeepKnown(Tables.Races, visitor => visitor.VisitorData.RaceID);
             visitors.KeepKnown(Tables.Habits, visitor => visitor.VisitorData.AIID);
-            visitors.RemoveAll(visitor => visitor is { IsVisitorSector: true, EventTypeId: not "" } && !Tables.Celebrities.Has(visitor.EvenTeamId));
+            visitors.RemoveAll(visitor =>
+                visitor is { IsVisitorSector: true, EventTypeId: not "" } && !Tables.Celebrities.Has(visitor.EvenTeamId)
+            );
         }
     }
 

@@ -121,7 +121,10 @@ public sealed class GuidePanelMgr : BasePanel
     {
         var point = Camera.Main.WorldToScreen(CircleMgr.Object.ToWorld(CircleMgr.Overlay.HoleCenter));
         return Canvas.HitTest(Vector2.One) == CircleMgr.Overlay
-            && !PlayData.TargetName.Equals(PointerRouter.PressTargetAt(point)?.Name, StringComparison.OrdinalIgnoreCase);
+            && !PlayData.TargetName.Equals(
+                PointerRouter.PressTargetAt(point)?.Name,
+                StringComparison.OrdinalIgnoreCase
+            );
     }
 
     private void OnControlClicked(string name)

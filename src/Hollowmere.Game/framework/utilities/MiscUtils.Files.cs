@@ -12,7 +12,8 @@ public static partial class MiscUtils
     }
 
     /// <inheritdoc cref="CreateTextFile"/>
-    public static bool CreateBytesFile(string filePath, byte[] bytes) => TryWrite(() => AtomicFile.Write(filePath, bytes), Log.Info);
+    public static bool CreateBytesFile(string filePath, byte[] bytes) =>
+        TryWrite(() => AtomicFile.Write(filePath, bytes), Log.Info);
 
     /// <summary>Empty when the file cannot be read.</summary>
     public static string LoadTextFile(string filePath)
