@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -10,7 +11,7 @@ namespace Hollowmere.Game;
 public static class SaveContainer
 {
     /// <summary>In UTF-8.</summary>
-    public static ReadOnlySpan<byte> Pack(Dictionary<string, string> members)
+    public static byte[] Pack(Dictionary<string, string> members)
     {
         // The usual text grows by a sixth; the stream grows for any other.
         var packed = new MemoryStream(members.Sum(member => member.Key.Length + member.Value.Length) * 5 / 4);
@@ -23,7 +24,15 @@ public static class SaveContainer
             WriteQuoted(packed, text);
         }
         packed.Write("}"u8);
-        return packed.GetBuffer().AsSpan(0, (int)packed.Length);
+        return packed.ToArray();
+    }
+
+    public static byte[] PackAsBase64(Dictionary<string, string> members)
+    {
+        byte[] packed = Pack(members);
+        byte[] encoded = new byte[Base64.GetMaxEncodedToUtf8Length(packed.Length)];
+        Base64.EncodeToUtf8(packed, encoded, out _, out _);
+        return encoded;
     }
 
     // Saves are too rare for the runtime to optimise this by itself.

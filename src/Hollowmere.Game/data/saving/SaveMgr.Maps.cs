@@ -32,7 +32,7 @@ public sealed partial class SaveMgr
         };
         return Type switch
         {
-            LOAD_MAP_TYPE.LOAD_MAP_SAVE => Write(MapFile(mapName), Json.Write(members)),
+            LOAD_MAP_TYPE.LOAD_MAP_SAVE => Write(MapFile(mapName), SaveContainer.Pack(members)),
             LOAD_MAP_TYPE.LOAD_MAP_CONFIG => MiscUtils.CreateTextFile(
                 ConstantUtils.ConfigMapAssets + mapName,
                 Json.Write(members)

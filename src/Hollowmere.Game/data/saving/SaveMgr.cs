@@ -54,7 +54,7 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
             [PlayerMember] = Json.Write(Ledger.GetSaveData()),
             [SummonsMember] = Json.Write(VisitorCallMgr.GetInstance().listAllCall),
         };
-        Write(PlayerFile, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(members))));
+        Write(PlayerFile, SaveContainer.PackAsBase64(members));
     }
 
     /// <summary>Restores the player and the stored summons; false when there is no readable player.</summary>
@@ -82,10 +82,10 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
     private static bool Commit(Dictionary<string, byte[]> files) =>
         MiscUtils.TryWrite(() => AtomicFolder.Write(ConstantUtils.SaveDataFolderPath, files), Log.Error);
 
-    private bool Write(string file, string text)
+    private bool Write(string file, byte[] content)
     {
         var files = gathered ?? [];
-        files[Path.GetFileName(file)] = Encoding.UTF8.GetBytes(text);
+        files[Path.GetFileName(file)] = content;
         return files == gathered || Commit(files);
     }
 
