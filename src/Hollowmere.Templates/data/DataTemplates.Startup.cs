@@ -19,7 +19,7 @@ internal static partial class DataTemplates
         const float RoadY = -450;
         const float OffScreen = 140;
 
-        // As many as can set off before the shortest scene change is over.
+        // More would not get to set off before the park has opened.
         int[] runners = [10001, 11002, 12003];
         return Panel<LoadUI>(
             Backdrop("BG", "LoadingArt"),

@@ -123,6 +123,23 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_timed_item_stays_fitted_through_storing()
+    {
+        using var game = RichPark();
+        var house = game.Build(Kinds.TeaHouse);
+        var timed = house.ArchiteData.AnnexItem = new()
+        {
+            ItemId = Tables.Items.First(item => item.Type == ItemKind.Consumable).ID,
+            StartTime = MiscUtils.Now,
+            HadTime = 600,
+        };
+
+        Store(house);
+
+        Assert.Equivalent(timed, PlaceAgain(game).ArchiteData.AnnexItem);
+    }
+
+    [Fact]
     public void An_expired_building_gives_its_last_bag_and_never_works_or_grows_again()
     {
         using var game = RichPark();

@@ -31,6 +31,7 @@ public class EditorTests
         using var game = Editor().Click("LoadButton");
         Place(game, "Diy", "橡树", 56, 10);
         Place(game, "Acrh", "南瓜路灯", 54, 10);
+        Place(game, "Acrh", Tables.Builds[Kinds.CandyCart].Name, 54, 13);
         Place(game, "Mask", "Mask", 50, 16);
         Place(game, "Mask", "MaskCore", 50, 15);
         GiveArea(game, "10002");
@@ -43,6 +44,7 @@ public class EditorTests
 
         Assert.Equal(ACRE_TYPE.ARCHITECTURE, Play.Cell(56, 10).Data.AcreType);
         Assert.True(Play.BuildingAt(54, 10) is { Config.Name: "南瓜路灯", State: STATE_TYPE_IDLE });
+        Assert.True(Play.BuildingAt(54, 13)?.IsWorking);
         Assert.Equal(13, Masks.ListMaskCore.Count);
         Assert.Equal(10002, Masks.ListMaskCore[^1].MaskID);
         var mask = Masks.ListMask[^1].Object;
@@ -59,6 +61,8 @@ public class EditorTests
         Place(game, "Mask", "Mask", 50, 16);
         var mask = Masks.ListMask[0];
         var onMask = game.ScreenPointOf(mask.Object);
+        GiveArea(game, "10002");
+        Assert.Equal(ParadiseEdit.GetMaskColor(2), mask.Object.View!.Color);
         GiveArea(game, "3");
         Assert.Equal(new Color(100, 149, 237, 177), mask.Object.View!.Color);
 
@@ -102,7 +106,12 @@ public class EditorTests
     {
         // Beside the middle of the window, where each new piece appears.
         FollowCamera.Main.Position = Isometric.Position(column, row + 3);
-        game.Click(game.Find(palette).GetAllInChildren<Label>().First(text => text.Text == label).Object.Parent!);
+        var button = game.Find(palette).GetAllInChildren<Label>().First(text => text.Text == label).Object.Parent!;
+
+        // To the front, where it can be clicked without scrolling.
+        foreach (var earlier in button.Parent!.Children)
+            earlier.SetActive(earlier.SiblingIndex >= button.SiblingIndex);
+        game.Frames().Click(button);
         var appeared = Camera.Main.WorldToScreen(Isometric.SnapBetween(Camera.Main.Object.Position));
         game.Drag(appeared, Camera.Main.WorldToScreen(Isometric.Position(column, row)));
     }

@@ -13,12 +13,16 @@ public sealed partial class ParkPanelUIDataMgr
         MainPanel?.CreatBuild(building.Object, true, () => RePalceBuildOver(building, configdata));
     }
 
-    /// <summary>Registers it under a new record, which takes over the stored one's level, star and stones.</summary>
+    /// <summary>Registers it under a new record, which takes over the stored one's level, star, stones and timed item.</summary>
     public void RePalceBuildOver(ArchitectureMap architecture, ArchitectureMapData configdata)
     {
         Ledger.UseData(PLAYERDATA_TYPE_PARK, 1, configdata.Id);
         if (configdata.ListAnnexStone.Count > 0)
             architecture.ArchiteData.ListAnnexStone = [.. configdata.ListAnnexStone];
+
+        // Unlike an item that draws on a stack, a timed one left the inventory when it was fitted.
+        if (configdata.AnnexItem is { HadTime: > 0 } timed)
+            architecture.ArchiteData.AnnexItem = timed;
         Register(architecture);
         RestoreStanding(architecture);
         if (architecture.Config.OutputKind == OutputKind.Automatic)

@@ -63,6 +63,9 @@ public sealed partial class ParkPanelUIDataMgr : BaseManager<ParkPanelUIDataMgr>
             if (campsAreLost && !isUnfinished && !building.ArchiteData.HandleTimeLimit)
                 Ledger.SetParkData(GardenID, building.Config.CampNum);
             RestoreLook(building);
+
+            // One that the map was drawn with has never been started.
+            RestartIfAutomatic(building);
         }
         UpdataVisitBuilds();
     }
