@@ -54,8 +54,6 @@ public sealed class InputState
 
     public bool WasPressed(Key key) => edge.Kind == Kind.KeyDown && edge.Code == (int)key;
 
-    public bool WasReleased(Key key) => edge.Kind == Kind.KeyUp && edge.Code == (int)key;
-
     public bool IsHeld(Key key) => heldKeys.Contains(key);
 
     public void QueueMove(Vector2 position) => pending.Enqueue(new(Kind.Move, Value: position));

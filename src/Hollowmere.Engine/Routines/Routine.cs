@@ -21,6 +21,9 @@ public sealed class Routine : Wait
 
     public void Stop() => ended = true;
 
+    /// <summary>Lets a routine that was cut short leave its <c>using</c> and <c>finally</c> blocks.</summary>
+    internal void Release() => Log.Guard(static steps => steps.Dispose(), steps);
+
     internal void ResumeIfDue(WaitPhase phase, FrameTime time)
     {
         if (wait.Phase == phase && !IsDone && Beat(time) > waitingSince && Now(time) >= deadline)

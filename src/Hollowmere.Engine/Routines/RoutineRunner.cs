@@ -25,6 +25,20 @@ internal sealed class RoutineRunner
         for (int i = 0, count = routines.Count; i < count; i++)
             routines[i].ResumeIfDue(phase, time);
         if (phase == WaitPhase.EndOfFrame)
-            routines.RemoveAll(static routine => routine.IsDone);
+            DropEnded();
+    }
+
+    // By index, because releasing a routine runs code of the game, which may start another.
+    private void DropEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            if (routines[i].IsDone)
+                routines[i].Release();
+            else
+                routines[kept++] = routines[i];
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

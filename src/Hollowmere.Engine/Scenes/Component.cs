@@ -8,7 +8,7 @@ public abstract class Component
 
     public SceneObject Object { get; internal set; } = null!;
 
-    /// <summary>False once the component or its object has been destroyed.</summary>
+    /// <summary>False once its object has been destroyed.</summary>
     public bool IsAlive => !removed && Object.IsAlive;
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
@@ -29,13 +29,6 @@ public abstract class Component
 
     /// <summary>Runs the routine at once up to its first wait. It ends when this object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Object.Stage.Routines.Start(Object, steps);
-
-    /// <summary>Takes this component off its object, at once.</summary>
-    public void Remove()
-    {
-        Retire();
-        Object.Detach(this);
-    }
 
     /// <summary>Once, inside the call that makes the object, active or not; children come before their parent.</summary>
     protected virtual void OnCreate() { }

@@ -73,12 +73,6 @@ public sealed partial class SceneObject
         return component;
     }
 
-    internal void Detach(Component component)
-    {
-        components = [.. components.Where(other => other != component)];
-        IndexComponents();
-    }
-
     /// <summary>Runs the creation hooks of a newly built branch, then its enable hooks.</summary>
     internal void Wake()
     {

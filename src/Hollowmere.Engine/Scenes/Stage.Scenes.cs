@@ -8,9 +8,6 @@ public sealed partial class Stage
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>The index of the scene last loaded, -1 before the first.</summary>
-    public int SceneIndex { get; private set; } = -1;
-
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>The first active object of that name, depth first.</summary>
@@ -34,7 +31,6 @@ public sealed partial class Stage
         while (RootList.FindLast(root => !root.IsKept) is { } root)
             root.DestroyNow();
 
-        SceneIndex = index;
         foreach (var root in scene.Roots())
             root.Instantiate();
     }

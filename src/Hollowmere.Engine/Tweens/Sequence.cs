@@ -15,13 +15,6 @@ public sealed class Sequence() : Tween(null)
     /// <summary>Starts together with the tween last appended.</summary>
     public Sequence Join(Tween tween) => Insert(lastAppendedAt, tween);
 
-    public Sequence AppendPause(float seconds)
-    {
-        lastAppendedAt = length;
-        length += seconds;
-        return this;
-    }
-
     public Sequence AppendCall(Action action) => InsertCall(length, action);
 
     public Sequence Insert(float at, Tween tween)

@@ -64,9 +64,6 @@ public static class Tweening
     public static Tween ScaleTo(this SceneObject target, Vector2 end, float seconds) =>
         Vector(target, seconds, () => target.LocalScale, end, value => target.LocalScale = value);
 
-    public static Tween RotateTo(this SceneObject target, float degrees, float seconds) =>
-        Number(target, seconds, () => target.Rotation, degrees, value => target.Rotation = value);
-
     public static Tween FlipTo(this SceneObject target, float yaw, float seconds) =>
         Number(target, seconds, () => target.Yaw, yaw, value => target.Yaw = value);
 

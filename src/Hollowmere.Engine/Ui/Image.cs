@@ -45,6 +45,13 @@ public class Image : Graphic
             Object.Rect.Size = Sprite.Size;
     }
 
+    /// <summary>Shows a sprite at its own size.</summary>
+    public void ShowNative(Sprite? sprite)
+    {
+        Sprite = sprite;
+        SetNativeSize();
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var box = LocalBounds;

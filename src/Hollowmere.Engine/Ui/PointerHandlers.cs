@@ -32,6 +32,9 @@ public interface IFocusHandler
 
 public interface IDragHandler
 {
+    /// <summary>A press that may yet turn into a drag.</summary>
+    void OnGrab() { }
+
     /// <param name="delta">This frame's movement in screen pixels.</param>
     void OnDrag(Vector2 delta);
 

@@ -66,7 +66,7 @@ public sealed class PointerRouter : Component
             Send<IFocusHandler>(focused, static handler => handler.OnBlur());
             Send<IFocusHandler>(focused = focus, static handler => handler.OnFocus());
         }
-        dragged = Nearest<IDragHandler>(hit);
+        Send<IDragHandler>(dragged = Nearest<IDragHandler>(hit), static handler => handler.OnGrab());
         Send<IPressHandler>(pressed = Nearest<IPressHandler>(hit), static handler => handler.OnPointerDown());
     }
 

@@ -6,6 +6,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private const float SpeedKeptPerSecond = 0.05f;
     private const float RestingSpeed = 10;
     private const float NotchDistance = 160;
+    private const float WeightOfLatestStep = 0.4f;
+    private const float ShortestFrame = 0.001f;
 
     private Vector2 velocity;
     private Vector2 reportedOffset;
@@ -36,12 +38,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void ScrollToStart() => velocity = Scrolled = Vector2.Zero;
 
+    public void OnGrab() => velocity = Vector2.Zero;
+
     public void OnDrag(Vector2 delta)
     {
-        var step = (Object.ToLocal(Object.Position + delta * Camera.Main.UnitsPerPixel)) * new Vector2(-1, 1) * Axis;
+        var step = Object.ToLocal(Object.Position + delta * Camera.Main.UnitsPerPixel) * new Vector2(-1, 1) * Axis;
         dragging = true;
         Scrolled += step;
-        velocity = Vector2.Lerp(velocity, step / Math.Max(Clock.RealDelta, 0.001f), 0.4f);
+        velocity = Vector2.Lerp(velocity, step / Math.Max(Clock.RealDelta, ShortestFrame), WeightOfLatestStep);
     }
 
     public void OnDragEnd() => dragging = false;

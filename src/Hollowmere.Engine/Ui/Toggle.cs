@@ -15,9 +15,7 @@ public sealed class Toggle : Control
     public SceneObject? OnFace { get; set; }
     public SceneObject? OffFace { get; set; }
 
-    /// <summary>Keeps it out of any group above it.</summary>
-    public bool StandsAlone { get; set; }
-    public ToggleGroup? Group => StandsAlone ? null : Object.GetInParents<ToggleGroup>();
+    public ToggleGroup? Group => Object.GetInParents<ToggleGroup>();
 
     public bool IsOn
     {
@@ -27,8 +25,6 @@ public sealed class Toggle : Control
 
     /// <summary>Sets it, and switches the rest of its group off, without raising anything.</summary>
     public void SetSilently(bool value) => Set(value, notify: false);
-
-    public void RemoveListeners() => Changed = null;
 
     protected override void OnCreate() => ShowFace();
 

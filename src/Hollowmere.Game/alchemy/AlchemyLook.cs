@@ -5,10 +5,7 @@ namespace Hollowmere.Game;
 /// <summary>The pictures, names and hints that the workshop's widgets share.</summary>
 internal static class AlchemyLook
 {
-    public static Sprite? AddSign => Sprites.Ui("Icon_add_0");
     public static Sprite? NothingSign => Sprites.Ui("Icon_Del");
-
-    public static Sprite? Ground(bool selected) => Sprites.Ui(selected ? "Panel_Small_0" : "Panel_Small_2");
 
     public static Sprite? IconOf(OutPutTypeData thing) => ToolsUtil.GetBigSpriteByOutOrIncome(thing.Type, thing.Goods);
 
@@ -40,17 +37,11 @@ internal static class AlchemyLook
             _ => "未知试验材料",
         };
 
-    public static void ShowNative(Image image, Sprite? sprite)
-    {
-        image.Sprite = sprite;
-        image.SetNativeSize();
-    }
-
     /// <summary>Shows a blueprint's product with a silhouette over the share that is yet to be found.</summary>
     public static void ShowVeiled(Image picture, Image silhouette, OutPutBlueEx blueprint)
     {
-        ShowNative(picture, IconOf(blueprint.Product));
-        ShowNative(silhouette, picture.Sprite);
+        picture.ShowNative(IconOf(blueprint.Product));
+        silhouette.ShowNative(picture.Sprite);
         silhouette.Fill = blueprint.HiddenShare;
     }
 

@@ -17,8 +17,7 @@ internal sealed class EntryStrip<T, TEntry>
     {
         mCustomH.CloseAll(rewind);
         mCustomH.InitInfos(items);
-        // Setting it draws the view back within a list that has become shorter.
-        view.Scrolled = view.Scrolled;
+
         mCustomH.CheckShowOrHide();
         view.Content.SetActive(true);
         view.Object["without"].SetActive(items.Count == 0);

@@ -3,10 +3,7 @@ namespace Hollowmere.Game;
 /// <summary>Starts the scene of the witch's room.</summary>
 public sealed class HomeSenceMgr : Component
 {
-    private const float StepSeconds = 0.25f;
-    private const float CameraSize = 9.5f;
-
-    private static readonly float[] LaterProgress = [0.3f, 0.5f, 0.7f, 0.8f, 1];
+    private static readonly float[] LaterProgress = [0.3f, 0.5f, 0.7f, 0.8f];
 
     protected override void OnStart()
     {
@@ -17,18 +14,14 @@ public sealed class HomeSenceMgr : Component
 
     private static IEnumerator<Wait> Load()
     {
-        var step = WaitForUtils.WaitForSecond(StepSeconds);
-        Bus.EventTrigger(CommonMsg.Loding, 0.1f);
-        yield return step;
+        yield return SceneStart.Report(0.1f);
 
-        var camera = FollowCamera.Main;
-        (camera.Confines, camera.Position, camera.OrthographicSize) = ([], Vector2.Zero, CameraSize);
+        SceneStart.FixCamera(Vector2.Zero);
         Sounds.PlayMusic(Sounds.BG_Home);
+        yield return SceneStart.Pause;
+
         foreach (float progress in LaterProgress)
-        {
-            yield return step;
-            Bus.EventTrigger(CommonMsg.Loding, progress);
-        }
-        Hub.ChangeSence();
+            yield return SceneStart.Report(progress);
+        SceneStart.Finish();
     }
 }

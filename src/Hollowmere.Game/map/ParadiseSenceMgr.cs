@@ -26,12 +26,6 @@ public sealed partial class ParadiseSenceMgr : SingletonMono<ParadiseSenceMgr>
         ReleaseFollowCam();
     }
 
-    private static Wait Report(float progress, float pause)
-    {
-        Bus.EventTrigger(CommonMsg.Loding, progress);
-        return WaitForUtils.WaitForSecond(pause);
-    }
-
     private static IEnumerator<Wait> WaitShow()
     {
         yield return WaitForUtils.WaitForSecond(0.1f);
@@ -43,21 +37,21 @@ public sealed partial class ParadiseSenceMgr : SingletonMono<ParadiseSenceMgr>
         Sounds.PlayMusic(Sounds.BG_Garden);
         InitData();
         Panels.ShowPanel<HomePanelUI>(CommonPath.UICommon_ab, CommonPath.HomePanelUI, E_UI_Layer.Bot);
-        yield return Report(0.1f, pause: 0.25f);
+        yield return SceneStart.Report(0.1f);
 
         InitMsg();
         MapController.GetInstance().Init(FollowCamera.Main);
         InitFollowCam();
-        yield return Report(0.3f, pause: 0.25f);
+        yield return SceneStart.Report(0.3f);
 
         InitMap();
         Load(ConstantUtils.SaveDataFirstMap);
         Park.Init();
         InitGridAndVisrtor();
         IsLoaded = true;
-        yield return Report(0.5f, pause: 0.1f);
-        yield return Report(0.7f, pause: 0.1f);
-        yield return Report(0.8f, pause: 0.1f);
+        yield return SceneStart.Report(0.5f, pause: 0.1f);
+        yield return SceneStart.Report(0.7f, pause: 0.1f);
+        yield return SceneStart.Report(0.8f, pause: 0.1f);
         Bus.EventTrigger(CommonMsg.Loding, 0.9f);
     }
 

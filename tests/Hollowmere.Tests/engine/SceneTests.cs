@@ -63,6 +63,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_routine_that_is_cut_short_lets_go_of_what_it_holds()
+    {
+        using var game = Play.Blank();
+        var (owner, held) = (new SceneObject("Owner").Add<Probe>(), new MemoryStream());
+        IEnumerator<Wait> Hold()
+        {
+            using (held)
+                yield return Wait.Seconds(1);
+        }
+
+        owner.StartRoutine(Hold());
+        owner.Object.Destroy();
+        game.Frames(2);
+
+        Assert.False(held.CanRead);
+    }
+
+    [Fact]
     public void An_await_resumes_on_the_main_thread_and_a_new_run_starts_from_nothing()
     {
         using var game = Play.Blank();

@@ -107,6 +107,7 @@ public sealed class FarmPlayTests
     [InlineData("a short run", 7)]
     [InlineData("a stopped view", 0)]
     [InlineData("a change of door", 0)]
+    [InlineData("a click on its door", 0)]
     public void A_fast_forward_ends_once_with(string circumstance, int seconds)
     {
         using var game = Farm();
@@ -121,6 +122,8 @@ public sealed class FarmPlayTests
         game.Click("btnSpeed").Confirm();
         if (circumstance == "a change of door")
             game.SelectDoor(1).SelectDoor(0);
+        if (circumstance == "a click on its door")
+            game.SelectDoor(0);
         game.Wait((seconds + 0.5).Seconds());
 
         Assert.Equal(("收获", true), (game.TextOf("btnExploreText"), CanHarvestAll(game)));
@@ -141,6 +144,16 @@ public sealed class FarmPlayTests
 
         Assert.Equal([2], game.Farm.Doors.Where(door => door.IsExploring).Select(door => door.DoorData.Id));
         Assert.Equal(3, game.SelectDoor(3).SelectDoor(4).Farm.SecretData.DoorData.Id);
+    }
+
+    [Fact]
+    public void A_pop_up_does_not_follow_the_player_out_of_the_farm()
+    {
+        using var game = Farm().Click("btnExplore");
+
+        FarmsSenceMgr.GetInstance().CloseFarm();
+
+        Assert.Empty(Panels.ShowPanelDic);
     }
 
     [Fact]

@@ -82,6 +82,18 @@ public class CoreTests
         list.Show([.. Enumerable.Range(0, 1000)]);
         game.Wheel(game.ScreenPointOf(view.Object), -999);
         Assert.Equal(Enumerable.Range(990, 10), Alive());
+
+        list.InitInfos([7, 8, 9]);
+        list.CheckShowOrHide();
+        game.Frames(2);
+        Assert.Equal([7, 8, 9], Alive());
+
+        list.Show([.. Enumerable.Range(0, 1000)]);
+        view.OnDrag(new Vector2(0, 100));
+        view.OnDragEnd();
+        list.Show([.. Enumerable.Range(0, 1000)]);
+        game.Wait(1.Seconds());
+        Assert.Equal(0, view.Scrolled.Y, 0.01f);
     }
 
     [Fact]

@@ -22,11 +22,7 @@ public sealed class AlchemyBook : Component
     {
         foreach (var toggle in ToggleTrn.Children)
             toggle.Get<Toggle>().Changed += value => OnValueChanged(toggle.Name, value);
-        Object.Get<Button>("BG/btnClose").Clicked += () =>
-        {
-            Sounds.Play(Sounds.Click);
-            Object.SetActive(false);
-        };
+        Object.Get<Button>("BG/btnClose").OnTap(() => Object.SetActive(false));
     }
 
     protected override void OnEnable() => Listen(true);

@@ -23,9 +23,5 @@ public sealed class AlchemyBookExItem : Component, IItemBase<RecipeData>
     public void UpdataInfo() => throw new NotSupportedException("The book is refilled, not updated.");
 
     protected override void OnCreate() =>
-        Object.Get<Button>().Clicked += () =>
-        {
-            Sounds.Play(Sounds.Click);
-            Bus.EventTrigger(CommonMsg.OnTouchAlchemyBookData, Data);
-        };
+        Object.Get<Button>().OnTap(() => Bus.EventTrigger(CommonMsg.OnTouchAlchemyBookData, Data));
 }

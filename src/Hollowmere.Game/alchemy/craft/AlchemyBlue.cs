@@ -50,5 +50,5 @@ public sealed class AlchemyBlue : Component, IItemBase<FormulaData>
         UpdateBG();
     }
 
-    private void UpdateBG() => Object.Get<Image>("BG").Sprite = AlchemyLook.Ground(SelectId == data?.ID);
+    private void UpdateBG() => Object.Get<Image>("BG").Sprite = Sprites.ChoiceGround(SelectId == data?.ID);
 }

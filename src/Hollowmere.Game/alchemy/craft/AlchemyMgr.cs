@@ -41,10 +41,8 @@ public sealed partial class AlchemyMgr : AlchemyTab
         var shown = Data?.Type is PLAYERDATA_TYPE_SERVANT or PLAYERDATA_TYPE_RESOURCES or PLAYERDATA_TYPE_TOOLS
             ? Data
             : null;
-        AlchemyLook.ShowNative(
-            trn.Get<Image>("ShowImage"),
-            shown is null ? AlchemyLook.AddSign : ToolsUtil.GetSpriteByOutOrIncome(shown.Type, shown.Goods)
-        );
+        trn.Get<Image>("ShowImage")
+            .ShowNative(shown is null ? Sprites.AddSign : ToolsUtil.GetSpriteByOutOrIncome(shown.Type, shown.Goods));
         trn.Get<Label>("Name").Text = shown is null ? "" : RowName(shown);
         trn.Get<Label>("Quantity/QuantityText").Text = shown is null ? "" : $"数量： {shown.Num}";
         trn.Get<Label>("Gram/GramText").Text = shown is null ? "" : $"克数： {WeightOf(shown)}";

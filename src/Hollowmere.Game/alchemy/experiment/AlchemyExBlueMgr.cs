@@ -12,11 +12,7 @@ public sealed class AlchemyExBlueMgr : Component
     }
 
     protected override void OnCreate() =>
-        Object.Get<Button>("btnRandom").Clicked += () =>
-        {
-            Sounds.Play(Sounds.Click);
-            Bus.EventTrigger(CommonMsg.AlchemyExRamdonItem);
-        };
+        Object.Get<Button>("btnRandom").OnTap(() => Bus.EventTrigger(CommonMsg.AlchemyExRamdonItem));
 }
 
 /// <summary>An unknown blueprint, whose silhouette lifts as its slots are found.</summary>
@@ -37,9 +33,5 @@ public sealed class AlchemyExBlue : Component, IItemBase<OutPutBlueEx>
     public void UpdataInfo() => throw new NotSupportedException("The list is refilled, not updated.");
 
     protected override void OnCreate() =>
-        Object.Get<Button>().Clicked += () =>
-        {
-            Sounds.Play(Sounds.Click);
-            Bus.EventTrigger(CommonMsg.AlchemyExBlue, Info);
-        };
+        Object.Get<Button>().OnTap(() => Bus.EventTrigger(CommonMsg.AlchemyExBlue, Info));
 }

@@ -104,7 +104,7 @@ public sealed class AlchemyExChild : Component
 
     private void ShowSelected(bool on)
     {
-        Object.Get<Image>().Sprite = AlchemyLook.Ground(on);
+        Object.Get<Image>().Sprite = Sprites.ChoiceGround(on);
         TrnShow.Get<Image>().TakesPointer = on;
         Object["Less"].SetActive(on && Data is not null);
     }

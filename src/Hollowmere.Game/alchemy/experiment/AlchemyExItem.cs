@@ -47,7 +47,7 @@ public sealed class AlchemyExItem : Component, IItemBase<AlchemyExItemData>
     public void OnSelectItem(bool isSelect)
     {
         Data.OnSelect = isSelect;
-        Object.Get<Image>().Sprite = AlchemyLook.Ground(isSelect);
+        Object.Get<Image>().Sprite = Sprites.ChoiceGround(isSelect);
     }
 
     protected override void OnCreate()

@@ -41,12 +41,7 @@ public sealed class AlchemyExOutPut : Component
         reveal = Driver.StartRoutine(RevealLines(dataEx.BlueType.Count));
     }
 
-    protected override void OnCreate() =>
-        Object.Get<Button>("btnClose").Clicked += () =>
-        {
-            Sounds.Play(Sounds.Click);
-            Object.SetActive(false);
-        };
+    protected override void OnCreate() => Object.Get<Button>("btnClose").OnTap(() => Object.SetActive(false));
 
     protected override void OnDestroy() => reveal?.Stop();
 

@@ -79,7 +79,7 @@ public sealed partial class AlchemyExperiment : AlchemyTab
 
     private void SetExperimentMain(OutPutTypeData? thing) =>
         ExperimentMain.SetData(
-            thing is null ? AlchemyLook.AddSign : AlchemyLook.IconOf(thing),
+            thing is null ? Sprites.AddSign : AlchemyLook.IconOf(thing),
             thing is null ? "" : AlchemyLook.NameOf(thing)
         );
 

@@ -29,7 +29,7 @@ public sealed class AlchemyMaterialMain : Component
 
     public void SetData(Sprite? sp2)
     {
-        AlchemyLook.ShowNative(ImageSpeite, sp2);
+        ImageSpeite.ShowNative(sp2);
         ImageSpeite.Object.SetActive(true);
     }
 

@@ -12,10 +12,5 @@ public sealed class AlchemySeventOutPut : Component
         Object.SetActive(true);
     }
 
-    protected override void OnCreate() =>
-        Object.Get<Button>("btnClose").Clicked += () =>
-        {
-            Sounds.Play(Sounds.Click);
-            Object.SetActive(false);
-        };
+    protected override void OnCreate() => Object.Get<Button>("btnClose").OnTap(() => Object.SetActive(false));
 }

@@ -2,12 +2,6 @@ namespace Hollowmere.Game;
 
 internal static class PanelIcons
 {
-    public static void ShowNative(this Image image, Sprite? sprite)
-    {
-        image.Sprite = sprite;
-        image.SetNativeSize();
-    }
-
     public static void ShowReward(this Image image, OutPutTypeData reward) =>
         image.ShowNative(ToolsUtil.GetRewardSpriteByOutOrIncome(reward.Type, reward.Goods));
 

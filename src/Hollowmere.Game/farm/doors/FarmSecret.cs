@@ -3,6 +3,8 @@ namespace Hollowmere.Game;
 /// <summary>One door of the farm: shows the realm behind it and counts its run down.</summary>
 public sealed class FarmSecret : Component
 {
+    public const int FirstBackground = 0;
+    public const int OpenBackground = 1;
     private const int LockedBackground = 2;
 
     private bool IsSpeed;

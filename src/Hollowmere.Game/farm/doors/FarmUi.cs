@@ -45,6 +45,13 @@ public sealed partial class FarmUi : BasePanel
         PlayEnd();
     }
 
+    // A task's go-to can lead away from under a pop-up, which would then take money for a run that nobody starts.
+    public override void HideMe()
+    {
+        Array.ForEach(PopUps, Panels.HidePanel);
+        base.HideMe();
+    }
+
     protected override void OnEnable() => Listen(true);
 
     protected override void OnDisable() => Listen(false);
@@ -96,7 +103,7 @@ public sealed partial class FarmUi : BasePanel
     private void UpdateSecret()
     {
         foreach (var (door, record) in Doors.Zip(Player.FarmDoor))
-            door.Init(record, record.Id == FarmDoor.First ? 0 : 1);
+            door.Init(record, record.Id == FarmDoor.First ? FarmSecret.FirstBackground : FarmSecret.OpenBackground);
         Doors.ForEach(Redisplay);
     }
 

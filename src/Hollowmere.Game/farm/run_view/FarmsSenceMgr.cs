@@ -3,12 +3,9 @@ namespace Hollowmere.Game;
 /// <summary>Starts the farm scene, and passes the panel's news on to the run view.</summary>
 public sealed class FarmsSenceMgr : SingletonMono<FarmsSenceMgr>
 {
-    private const float StepSeconds = 0.25f;
-    private const float CameraSize = 9.5f;
-
     // The run view stands at the origin, and is to be seen through its own camera only.
     private static readonly Vector2 CameraPlace = new(0, 20);
-    private static readonly float[] LaterProgress = [0.7f, 0.8f, 1];
+    private static readonly float[] LaterProgress = [0.5f, 0.7f, 0.8f];
 
     /// <summary>There before the panel is.</summary>
     public FarmMapMgr FarmMap { get; private set; } = null!;
@@ -36,29 +33,21 @@ public sealed class FarmsSenceMgr : SingletonMono<FarmsSenceMgr>
 
     private IEnumerator<Wait> Load()
     {
-        var step = WaitForUtils.WaitForSecond(StepSeconds);
         var view = ResAbMgr.GetInstance().LoadRes<SceneObject>(CommonPath.Prefab_ab, CommonPath.FarmMapMgr)!;
         ToolsUtil.InitObj(view);
-        Bus.EventTrigger(CommonMsg.Loding, 0.1f);
-        yield return step;
+        yield return SceneStart.Report(0.1f);
 
         FarmMap = view.Get<FarmMapMgr>();
         FarmMap.Init();
-        var camera = FollowCamera.Main;
-        (camera.Confines, camera.Position, camera.OrthographicSize) = ([], CameraPlace, CameraSize);
-        yield return step;
+        SceneStart.FixCamera(CameraPlace);
+        yield return SceneStart.Pause;
 
         Sounds.PlayMusic(Sounds.BG_Home);
-        Bus.EventTrigger(CommonMsg.Loding, 0.3f);
-        yield return step;
+        yield return SceneStart.Report(0.3f);
 
         Panels.ShowPanel<FarmUi>(CommonPath.UIFarmAb, CommonPath.FarmUi, E_UI_Layer.BasePanel);
-        Bus.EventTrigger(CommonMsg.Loding, 0.5f);
         foreach (float progress in LaterProgress)
-        {
-            yield return step;
-            Bus.EventTrigger(CommonMsg.Loding, progress);
-        }
-        Hub.ChangeSence();
+            yield return SceneStart.Report(progress);
+        SceneStart.Finish();
     }
 }

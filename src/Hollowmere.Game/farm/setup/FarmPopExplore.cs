@@ -122,12 +122,8 @@ public sealed class FarmPopExplore : FarmPopUp
         SetText("RangeText", FormattableString.Invariant($"{share * whole}/{whole}"));
     }
 
-    private void ShowInSlot(string slot, Sprite? choice)
-    {
-        var image = Object.Get<Image>(slot);
-        image.Sprite = choice ?? Sprites.Ui("Icon_add_0");
-        image.SetNativeSize();
-    }
+    private void ShowInSlot(string slot, Sprite? choice) =>
+        Object.Get<Image>(slot).ShowNative(choice ?? Sprites.AddSign);
 }
 
 /// <summary>Something a realm can yield, with its share.</summary>

@@ -25,7 +25,7 @@ public sealed class FarmItemOn : FarmEntry<ToolsData>
 {
     public override void UpdataInfo()
     {
-        Object.Get<Image>("IconBg").Sprite = Sprites.Ui(Data.OnSelect ? "Panel_Small_0" : "Panel_Small_2");
+        Object.Get<Image>("IconBg").Sprite = Sprites.ChoiceGround(Data.OnSelect);
         ShowThing(
             PLAYERDATA_TYPE_TOOLS,
             Data.ToolsId,

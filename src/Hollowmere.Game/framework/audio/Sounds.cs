@@ -18,5 +18,13 @@ public static class Sounds
     public static void Play(string effect) =>
         MusicMgr.GetInstance().PlaySound(CommonPath.AudioCommon_ab, effect, isLoop: false);
 
+    /// <summary>Gives a button that no panel has filed its click sound and its action.</summary>
+    public static void OnTap(this Button button, Action action) =>
+        button.Clicked += () =>
+        {
+            Play(Click);
+            action();
+        };
+
     public static void PlayMusic(string music) => MusicMgr.GetInstance().PlayMusic(CommonPath.AudioCommon_ab, music);
 }

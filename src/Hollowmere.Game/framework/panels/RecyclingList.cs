@@ -26,6 +26,7 @@ public abstract class RecyclingList<T, K>(bool horizontal)
     private int itemSplitH;
     private int col = 1;
     private int viewPort;
+    private bool isOpen;
 
     /// <summary>The entries on screen.</summary>
     public IEnumerable<K> Shown => nowShowItems.Values.OfType<SceneObject>().Select(entry => entry.Get<K>());
@@ -57,6 +58,7 @@ public abstract class RecyclingList<T, K>(bool horizontal)
         var (scrolled, pitch) = horizontal ? (-content.Rect.Offset.X, itemSplitW) : (content.Rect.Offset.Y, itemSplitH);
         int min = Math.Max(0, col * (int)(scrolled / pitch));
         int max = Math.Min(items.Count - 1, col * (int)((scrolled + viewPort) / pitch) + col - 1);
+        isOpen = true;
         HideWhere(index => index < min || index > max);
         for (int index = min; index <= max; index++)
         {
@@ -83,7 +85,7 @@ public abstract class RecyclingList<T, K>(bool horizontal)
         view.Moved += _ =>
         {
             // A closed list stays closed, so that two lists can take turns in one view.
-            if (nowShowItems.Count > 0)
+            if (isOpen)
                 CheckShowOrHide();
         };
     }
@@ -92,9 +94,13 @@ public abstract class RecyclingList<T, K>(bool horizontal)
 
     protected void Close(bool rewind)
     {
+        isOpen = false;
         HideWhere(_ => true);
-        if (rewind)
-            content.Rect.Offset *= horizontal ? Vector2.UnitY : Vector2.UnitX;
+        if (!rewind)
+            return;
+        content.Rect.Offset *= horizontal ? Vector2.UnitY : Vector2.UnitX;
+        // Or a list that was still coasting would roll on from its start.
+        content.GetInParents<ScrollView>()?.ScrollToStart();
     }
 
     private void HideWhere(Func<int, bool> leaves)

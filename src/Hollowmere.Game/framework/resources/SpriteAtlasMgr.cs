@@ -26,6 +26,9 @@ public sealed class SpriteAtlasMgr : SingletonAutoMono<SpriteAtlasMgr>
 /// <summary>Sprites of the atlas bundle; none when one is missing.</summary>
 public static class Sprites
 {
+    /// <summary>Stands in a slot that has yet to be filled.</summary>
+    public static Sprite? AddSign => Ui("Icon_add_0");
+
     public static Sprite? Get(string atlas, string name) =>
         SpriteAtlasMgr.GetInstance().GetSprite(atlas, name, CommonPath.SpriteAtlas);
 
@@ -34,4 +37,7 @@ public static class Sprites
 
     /// <summary>A sprite of the interface's general atlas.</summary>
     public static Sprite? Ui(string name) => Get(CommonPath.newPanelSa, name);
+
+    /// <summary>The background of an entry that can be chosen.</summary>
+    public static Sprite? ChoiceGround(bool chosen) => Ui(chosen ? "Panel_Small_0" : "Panel_Small_2");
 }

@@ -84,8 +84,7 @@ public abstract class BuildingTestItem : Component, IItemBase<BuildConfigData>
     private void InitData()
     {
         text_name.Text = buildConfigData.Name;
-        image_icon.Sprite = Sprites.Get(CommonPath.UIArchitecture, buildConfigData.Icon);
-        image_icon.SetNativeSize();
+        image_icon.ShowNative(Sprites.Get(CommonPath.UIArchitecture, buildConfigData.Icon));
     }
 }
 

@@ -69,8 +69,7 @@ public static partial class UIUtils
     {
         target.SetActive(false);
         var image = target.GetOrAdd<Image>();
-        image.Sprite = sprite;
-        image.SetNativeSize();
+        image.ShowNative(sprite);
         target.SetActive(true);
         return image;
     }

@@ -23,7 +23,7 @@ public class BaseWebRequest : Component
 
     /// <summary>The request is released when the callback returns.</summary>
     public void GetHeadFile(string url, Action<WebRequest>? callback, int timeout = 0) =>
-        StartRoutine(AwaitAndRelease(Request(HttpMethod.Head, url, timeout), callback));
+        StartRoutine(getHeadFile(Request(HttpMethod.Head, url, timeout), callback));
 
     /// <inheritdoc cref="GetHeadFile"/>
     public void Get(string url, Action<WebRequest>? callback, int timeout = 0) =>
@@ -37,22 +37,14 @@ public class BaseWebRequest : Component
     ) => StartRoutine(Post(Request(HttpMethod.Post, url, timeout, new FormUrlEncodedContent(form)), callback));
 
     public void GetText(string url, Action<float>? progress, DelGetTextCallback? callback, int timeout = 0) =>
-        StartRoutine(
-            Poll(Request(HttpMethod.Get, url, timeout), progress, done => callback?.Invoke(done.Error, done.Text))
-        );
+        StartRoutine(getText(Request(HttpMethod.Get, url, timeout), progress, callback));
 
     public void GetTexture(string url, Action<float>? progress, DelGetTextureCallback? callback, int timeout = 0) =>
-        GetDecoded(url, timeout, progress, Texture.Decode, callback is null ? null : callback.Invoke);
+        StartRoutine(getTexture(Request(HttpMethod.Get, url, timeout), progress, callback));
 
     /// <summary>No checksum is asked of the bundle.</summary>
     public void GetAssetBundle(string url, Action<float>? progress, DelGetAbCallback? callback, int timeout = 0) =>
-        GetDecoded(
-            url,
-            timeout,
-            progress,
-            body => new Bundle(url, new MemoryStream(body)),
-            callback is null ? null : callback.Invoke
-        );
+        StartRoutine(getAssetBundle(Request(HttpMethod.Get, url, timeout), progress, callback));
 
     /// <summary>A clip reports no progress.</summary>
     public void GetAudioClip(
@@ -61,7 +53,7 @@ public class BaseWebRequest : Component
         Action<float>? progress,
         DelGetAudioClipCallback? callback,
         int timeout = 0
-    ) => GetDecoded(url, timeout, null, body => Sound.FromWave(url, body), callback is null ? null : callback.Invoke);
+    ) => StartRoutine(getAudioClip(Request(HttpMethod.Get, url, timeout), callback));
 
     /// <summary>Calls back each frame while the file is coming, and once more when the request is done.</summary>
     public void Download(string url, string savePath, DelWebRequestCallback? callback, int timeout = 0) =>
@@ -98,6 +90,41 @@ public class BaseWebRequest : Component
         request.Body = uploader;
         return Poll(request, null, done => callback?.Invoke(done.UploadProgress, done));
     }
+
+    private static IEnumerator<Wait> getHeadFile(WebRequest request, Action<WebRequest>? callback) =>
+        AwaitAndRelease(request, callback);
+
+    private static IEnumerator<Wait> getText(
+        WebRequest request,
+        Action<float>? progress,
+        DelGetTextCallback? callback
+    ) => Poll(request, progress, done => callback?.Invoke(done.Error, done.Text));
+
+    private static IEnumerator<Wait> getTexture(
+        WebRequest request,
+        Action<float>? progress,
+        DelGetTextureCallback? callback
+    ) => PollDecoded(request, progress, Texture.Decode, callback is null ? null : callback.Invoke);
+
+    private static IEnumerator<Wait> getAssetBundle(
+        WebRequest request,
+        Action<float>? progress,
+        DelGetAbCallback? callback
+    ) =>
+        PollDecoded(
+            request,
+            progress,
+            body => new Bundle(request.Url, new MemoryStream(body)),
+            callback is null ? null : callback.Invoke
+        );
+
+    private static IEnumerator<Wait> getAudioClip(WebRequest request, DelGetAudioClipCallback? callback) =>
+        PollDecoded(
+            request,
+            null,
+            body => Sound.FromWave(request.Url, body),
+            callback is null ? null : callback.Invoke
+        );
 
     private static WebRequest Request(HttpMethod method, string url, int timeout, HttpContent? body = null) =>
         new(method, url) { TimeoutSeconds = timeout, Body = body };
@@ -142,24 +169,21 @@ public class BaseWebRequest : Component
         }
     }
 
-    private void GetDecoded<T>(
-        string url,
-        int timeout,
+    private static IEnumerator<Wait> PollDecoded<T>(
+        WebRequest request,
         Action<float>? progress,
         Func<byte[], T> decode,
         Action<string, T?>? callback
     )
         where T : class =>
-        StartRoutine(
-            Poll(
-                Request(HttpMethod.Get, url, timeout),
-                callback is null ? null : BelowOne(progress),
-                done =>
-                {
-                    var (error, asset) = Decode(done, decode);
-                    done.Dispose();
-                    callback?.Invoke(error, asset);
-                }
-            )
+        Poll(
+            request,
+            callback is null ? null : BelowOne(progress),
+            done =>
+            {
+                var (error, asset) = Decode(done, decode);
+                done.Dispose();
+                callback?.Invoke(error, asset);
+            }
         );
 }

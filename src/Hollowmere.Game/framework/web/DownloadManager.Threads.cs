@@ -75,9 +75,9 @@ public sealed partial class DownloadManager
     )
     {
         yield return WaitForUtils.WaitFrame;
-        while (batch.Count(item => item.IsFinished) is var FinishCount && FinishCount < batch.Count)
+        while (batch.Count(item => item.IsFinished) is var finished && finished < batch.Count)
         {
-            loopCallback?.Invoke((float)FinishCount / batch.Count);
+            loopCallback?.Invoke((float)finished / batch.Count);
             yield return WaitForUtils.WaitFrame;
         }
         loopCallback?.Invoke(1);

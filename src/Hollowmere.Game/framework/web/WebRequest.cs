@@ -11,6 +11,7 @@ public sealed class WebRequest(HttpMethod method, string url) : IDisposable
     private Task? transfer;
     private volatile float downloadProgress;
 
+    public string Url => url;
     public HttpContent? Body { get; set; }
 
     /// <summary>0 for none.</summary>

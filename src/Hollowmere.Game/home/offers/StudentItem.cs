@@ -12,8 +12,7 @@ public sealed class StudentItem : Component, IItemBase<Gife>
         UpdataInfo();
     }
 
-    public void UpdataInfo() =>
-        Object.Get<Image>("IconBg").Sprite = Sprites.Ui(Info.isOn ? "Panel_Small_0" : "Panel_Small_2");
+    public void UpdataInfo() => Object.Get<Image>("IconBg").Sprite = Sprites.ChoiceGround(Info.isOn);
 
     protected override void OnCreate() => Object.Get<Button>().Clicked += OnClickToggle;
 

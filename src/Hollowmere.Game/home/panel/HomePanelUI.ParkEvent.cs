@@ -21,8 +21,7 @@ public sealed partial class HomePanelUI
 
         var row = Tables.ParkEvents[eventtype.EventID];
         var icon = EventButton.Get<Image>("icon");
-        icon.Sprite = Sprites.Get(CommonPath.EventIcon, IconOf(row));
-        icon.SetNativeSize();
+        icon.ShowNative(Sprites.Get(CommonPath.EventIcon, IconOf(row)));
         SetText("eventtext", ProgressOf(eventtype, row.EventType));
     }
 

@@ -83,8 +83,7 @@ public sealed class InfoTipPanel : BasePanel
     private void ShowPicture(WareLook? look, BuildConfigData? building)
     {
         Preview.Clear();
-        Icon.Sprite = look?.Picture;
-        Icon.SetNativeSize();
+        Icon.ShowNative(look?.Picture);
         if (building is not null)
             Preview.Show(building);
     }

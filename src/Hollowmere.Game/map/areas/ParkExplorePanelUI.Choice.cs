@@ -9,8 +9,7 @@ public sealed partial class ParkExplorePanelUI
     private static void CreatServentData(SceneObject Servanticon, int star)
     {
         var icon = Servanticon.Get<Image>();
-        icon.Sprite = ServantData.PictureOfStar(star);
-        icon.SetNativeSize();
+        icon.ShowNative(ServantData.PictureOfStar(star));
         Servanticon["Excl"].SetActive(star == ServantData.TopStar);
         SetStars(star < ServantData.TopStar ? star : 0, Servanticon);
     }

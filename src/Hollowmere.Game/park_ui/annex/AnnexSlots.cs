@@ -104,10 +104,11 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
         for (int slot = 0; slot < row.Children.Count; slot++)
         {
             var image = row.Children[slot].Get<Image>("Image");
-            image.Sprite = Content(record, slot) is { } thing
-                ? Sprites.Get(CommonPath.BigTools, Tables.Items[thing.ItemId].ImageName)
-                : Sprites.Ui("Btn_Add_1");
-            image.SetNativeSize();
+            image.ShowNative(
+                Content(record, slot) is { } thing
+                    ? Sprites.Get(CommonPath.BigTools, Tables.Items[thing.ItemId].ImageName)
+                    : Sprites.Ui("Btn_Add_1")
+            );
         }
     }
 

@@ -19,8 +19,7 @@ public sealed class ResourcesBuildItem : BasePanel, IItemBase<object>
         SetText("name", $"{resourcesData.Name} x {goods.Num}");
         SetText("Costnum", $"{price.Num}");
         Control<Image>("Costicon").Sprite = ToolsUtil.GetSpriteByOutOrIncome(price.Type, price.Goods);
-        Control<Image>("Icon").Sprite = ToolsUtil.GetRewardSpriteByOutOrIncome(goods.Type, goods.Goods);
-        Control<Image>("Icon").SetNativeSize();
+        Control<Image>("Icon").ShowNative(ToolsUtil.GetRewardSpriteByOutOrIncome(goods.Type, goods.Goods));
     }
 
     public override void HideMe() => Pools.PushObj(CommonPath.ResourcesBuildItem, Object);

@@ -71,8 +71,7 @@ public sealed class DispatchLevelUp : BuildingSection
             return;
         SetText("ServantNum", ToolsUtil.ColorPrice(count, lvupconfig.HasCrew(), onButton: true));
         var icon = Control<Image>("ServantIcon");
-        icon.Sprite = ServantData.PictureOfStar(star);
-        icon.SetNativeSize();
+        icon.ShowNative(ServantData.PictureOfStar(star));
         StarMarks.ShowRank(Object["Servant/ServantStart"], Object["Servant/Servantexclusive"], star);
     }
 }

@@ -33,8 +33,7 @@ public sealed class BuildProcessPanelUI : GuidedPanel
         Listen(true);
 
         Object.Get<Label>("BG/tipbg/tip").Text = ToolsUtil.GetTipsName(Record.Data.Desc);
-        Control<Image>("statatype").Sprite = BuildingDisplay.StateIcon(step.State);
-        Control<Image>("statatype").SetNativeSize();
+        Control<Image>("statatype").ShowNative(BuildingDisplay.StateIcon(step.State));
         ToolsUtil.SetUIText(Control<Label>("btntip"), IsRun ? UiText.DoubleOutput : UiText.FinishNow);
         ToolsUtil.SetUIText(Object["BG/usetool/tip"], IsRun ? UiText.UseTools : UiText.SpeedUpWithTools);
         DrawCover();

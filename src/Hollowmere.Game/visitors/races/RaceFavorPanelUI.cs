@@ -3,30 +3,28 @@ namespace Hollowmere.Game;
 /// <summary>The book of races, the player's own first.</summary>
 public sealed class RaceFavorPanelUI : BasePanel
 {
-    private readonly List<RaceItem> listRace = [];
-
-    private ScrollView Races => Object.Get<ScrollView>("InfoBG/Races");
+    private PooledEntries<RaceItem> listRace = null!;
 
     public override void InitPanel()
     {
         base.InitPanel();
+        listRace = new(CommonPath.RaceItem, Object.Get<ScrollView>("InfoBG/Races").Content, CommonPath.UIParkAb);
         ToolsUtil.SetUIText(Control<Label>("nametip"), UiText.RaceBook);
     }
 
     public override void ShowMe()
     {
         base.ShowMe();
-        PutEntriesAway();
+        listRace.Clear();
         foreach (var owned in Player.VisitorRaceData)
-            Add(Tables.Races[owned.id], owned);
+            listRace.Add().Show(Tables.Races[owned.id], owned);
         foreach (var race in Tables.Races.Where(race => Ledger.GetUnlockRaceDa(race.ID) is null))
-            Add(race, null);
-        Races.ScrollToStart();
+            listRace.Add().Show(race, null);
     }
 
     public override void HideMe()
     {
-        PutEntriesAway();
+        listRace.Clear();
         base.HideMe();
     }
 
@@ -35,18 +33,5 @@ public sealed class RaceFavorPanelUI : BasePanel
         base.OnClick(btnName);
         if (btnName is "Mask" or "BtnBack")
             HideMe();
-    }
-
-    private void Add(VisitorRaceConfig race, VisitorRaceData? owned)
-    {
-        var entry = Pools.Take<RaceItem>(CommonPath.UIParkAb, CommonPath.RaceItem, Races.Content);
-        entry.Show(race, owned);
-        listRace.Add(entry);
-    }
-
-    private void PutEntriesAway()
-    {
-        listRace.ForEach(entry => Pools.PushObj(CommonPath.RaceItem, entry.Object));
-        listRace.Clear();
     }
 }

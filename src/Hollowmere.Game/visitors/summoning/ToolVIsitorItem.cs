@@ -26,8 +26,7 @@ public sealed class ToolVIsitorItem : BasePanel, IItemBase<object>
                 ? $"时长: {ToolsUtil.GetTimeFormat(left)}"
                 : ToolsUtil.GetUIText(UiText.AmountHeld, look.Number)
         );
-        Control<Image>("icon").Sprite = look.Picture;
-        Control<Image>("icon").SetNativeSize();
+        Control<Image>("icon").ShowNative(look.Picture);
         Object["bg/UpPanel"].SetActive(info is VisitorUICall);
         StarMarks.ShowRank(Object["bg/UpPanel/level_stars"], Object["bg/UpPanel/excl"], look.Star);
     }

@@ -67,6 +67,8 @@ public sealed partial class TaskPanelUI
             return;
         ChooseTaskBtn(first.Task);
         UpdataTaskBtn(first.Object);
-        listTaskbtnitem.FitRow(ButtonGap);
+        RefreshContent();
     }
+
+    private void RefreshContent() => listTaskbtnitem.FitRow(ButtonGap);
 }

@@ -1,14 +1,15 @@
 namespace Hollowmere.Game;
 
 /// <summary>The entries of one list, lent by the pool of their template until the list is cleared.</summary>
-internal sealed class PooledEntries<T>(string template, SceneObject holder) : IEnumerable<T>
+internal sealed class PooledEntries<T>(string template, SceneObject holder, string bundle = CommonPath.UICommon_ab)
+    : IEnumerable<T>
     where T : Component
 {
     private readonly List<T> entries = [];
 
     public T Add()
     {
-        entries.Add(Pools.Take<T>(CommonPath.UICommon_ab, template, holder));
+        entries.Add(Pools.Take<T>(bundle, template, holder));
         return entries[^1];
     }
 
