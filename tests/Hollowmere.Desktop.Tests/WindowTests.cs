@@ -43,8 +43,8 @@ public class WindowTests
         using var play = Play.Blank();
         var command = VirtualDesktop.GameCommand("--data-dir", play.DataFolder);
         command.Environment.Remove("DISPLAY");
-        command.Environment["WAYLAND_DISPLAY"] = "none";
-        command.Environment["XDG_RUNTIME_DIR"] = play.DataFolder;
+        command.Environment.Remove("WAYLAND_DISPLAY");
+        command.Environment.Remove("XDG_RUNTIME_DIR");
 
         AssertRefused(Process.Start(command)!, "no display");
     }

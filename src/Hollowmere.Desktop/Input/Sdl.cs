@@ -44,7 +44,8 @@ internal static unsafe partial class Sdl
     public static void RequireDisplay()
     {
         if (
-            SDL_Init(VideoSubsystem) != 0
+            IsHeadless()
+            || SDL_Init(VideoSubsystem) != 0
             || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is null or "offscreen" or "dummy"
         )
             throw new StartException("There is no display to open a window on.");
@@ -86,6 +87,14 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint FindGlFunction(string name);
+
+    // Asked first, because the drivers that the library would try print complaints of their own.
+    private static bool IsHeadless() =>
+        OperatingSystem.IsLinux()
+        && Array.TrueForAll(
+            ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEODRIVER"],
+            name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))
+        );
 
     [LibraryImport(Library)]
     private static partial int SDL_Init(uint subsystems);
