@@ -9,6 +9,9 @@ internal sealed class TextLayout(FontFace font)
 
     // Puts the middle of a Chinese character on the middle of its line.
     private const float BaselineDrop = 0.36f;
+    
+    // A paragraph's last line is given at least this many characters, unless lines are too short to spare them.
+    private const int ShortestLastLine = 5;
     private const string ColorOpening = "<color=";
     private const string ColorClosing = "</color>";
     private const string NeverFirst = "，。、！？；：）》」』”’…—～,.!?;:)% ";
@@ -87,7 +90,7 @@ internal sealed class TextLayout(FontFace font)
         float widest = 0;
         for (int start = 0; start < characters.Count; )
         {
-            int end = FindLineEnd(start, limit);
+            int end = WithoutStraggler(start, FindLineEnd(start, limit));
             float width = 0;
             for (int i = start; i < end; i++)
                 width += characters[i].Advance;
@@ -112,6 +115,23 @@ internal sealed class TextLayout(FontFace font)
                 return lastBreak > 0 ? lastBreak : i;
         }
         return characters.Count;
+    }
+
+    private int WithoutStraggler(int start, int end)
+    {
+        bool endsParagraph = end == characters.Count || characters[end - 1].Codepoint == '\n';
+        if (endsParagraph || end - start < 2 * ShortestLastLine)
+            return end;
+
+        int last = end;
+        while (last < characters.Count && characters[last].Codepoint != '\n')
+            last++;
+        for (int earlier = Math.Min(end, last - ShortestLastLine); earlier > end - ShortestLastLine; earlier--)
+        {
+            if (MayBreak(characters[earlier - 1].Codepoint, characters[earlier].Codepoint))
+                return earlier;
+        }
+        return end;
     }
 
     private static bool MayBreak(int before, int after) =>

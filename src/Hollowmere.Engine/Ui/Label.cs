@@ -8,6 +8,9 @@ public sealed class Label : Graphic
 {
     private const float ShrinkStep = 2;
 
+    // In ems.
+    private static readonly Vector2 BackingMargin = new(0.42f, 0.08f);
+
     private readonly List<Glyph> glyphs = [];
 
     [AllowNull]
@@ -31,6 +34,10 @@ public sealed class Label : Graphic
     public bool Hugs { get; set; }
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>A nine-slice drawn behind the text and a little larger than it, while there is any.</summary>
+    public Sprite? Backing { get; set; }
+    public Color BackingColor { get; set; } = Color.White;
 
     /// <summary>The width of the text unwrapped.</summary>
     public float PreferredWidth => Layout.Lay(Text, float.PositiveInfinity).Size.X * FontSize;
@@ -66,9 +73,18 @@ public sealed class Label : Graphic
     {
         float size = ShownFontSize;
         LaidAt(size).Place(glyphs, LocalBounds, Align, size, Color);
+        if (Backing is not null && glyphs.Count > 0)
+            painter.DrawSliced(Backing, BackingBounds(size), BackingColor);
         if (Object.TryGet<ITextEffect>() is { } effect)
             Apply(effect, size);
         painter.DrawGlyphs(CollectionsMarshal.AsSpan(glyphs), size, OutlineWidth, OutlineColor.WithAlpha(Alpha));
+    }
+
+    private Rect BackingBounds(float size)
+    {
+        var extent = LaidAt(size).Size * size;
+        var corner = LocalBounds.PointAt(Align) - extent * Align;
+        return new Rect(corner - BackingMargin * size, corner + extent + BackingMargin * size);
     }
 
     private TextLayout LaidAt(float size) =>

@@ -18,25 +18,26 @@ internal static partial class AlchemyTemplates
                                 Filter(AlchemyBook.Materials, "材料", "material"),
                                 Filter(AlchemyBook.Items, "道具", "item")
                             )
-                            .FromTop(96, 88)
+                            .FromTop(90, Theme.TabHeight)
                             .Grouped(),
                         Well("Pages").FromTop(198, 1394, Margin),
                         ScrollList("Child", viewport: "Mask", content: "List").FromTop(206, 1378, Margin + 8),
-                        EmptyNote("without", "这一页还空着。\n随机试验的成果会记在这里。")
-                            .Holding(Prop("Glyph", "book", 420).At(0, 240)),
+                        EmptyPage("without", "这一页还空着。\n随机试验的成果会记在这里。", "book"),
                         CloseButton("btnClose")
                     )
                     .At(0, 30)
             )
             .With<AlchemyBook>();
 
-    // The chosen filter is the lilac one, so it is also ringed and the others are paled.
+    // The code gives the chosen filter the plum ground; these faces cover that, so that gold means chosen here too.
     private static Node Filter(string name, string text, string icon) =>
-        Switch(name, text, icon, 260)
-            .Holding(
-                Selection("On").Holding(Badge("Tick", Tone.Green, "check").At(10, 10)),
-                Surface("Off", Art.Surface("rounded")).Colored(Theme.Cream.WithAlpha(0.55f))
+        Surface(
+                name,
+                null,
+                ButtonFace("Off", Tone.Plum, text, icon),
+                ButtonFace("On", Tone.Gold, text, icon)
             )
+            .Size(260, Theme.TabHeight)
             .Toggling(onFace: "On", offFace: "Off");
 
     private static Node RecipeEntry() =>

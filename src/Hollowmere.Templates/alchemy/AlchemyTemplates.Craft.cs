@@ -19,9 +19,9 @@ internal static partial class AlchemyTemplates
                 CraftButton("btnOnce", "炼一次").Pin(Anchors.Top, -230, -ActionsTop),
                 CraftButton("btnTen", "炼十次")
                     .Holding(
-                        Surface("Discount", Art.Surface("fill", Tone.Rose), Caption("Text", "九折", Theme.SmallText))
+                        Pill("Discount", Caption("Text", "九折", Theme.SmallText)).Colored(Theme.Loss)
                             .Size(92, 42)
-                            .Pin(Anchors.TopRight, 16, 12)
+                            .Pin(Anchors.TopRight, 22, 22)
                     )
                     .Pin(Anchors.Top, 230, -ActionsTop),
                 Row(
@@ -31,7 +31,7 @@ internal static partial class AlchemyTemplates
                         Switch(AlchemyMgr.ItemRange, "道具", "item", 240),
                         Switch(AlchemyMgr.ServantRange, "使魔", "servant", 240)
                     )
-                    .FromTop(ShelfHeaderTop - 4, 88)
+                    .FromTop(ShelfHeaderTop - 8, Theme.TabHeight)
                     .Grouped(),
                 Group(
                     "Scroll",
@@ -46,13 +46,10 @@ internal static partial class AlchemyTemplates
             .With<AlchemyMgr>();
 
     private static Node Purse(string name, string icon) =>
-        Surface(
-                name,
-                Art.Surface("pill"),
+        Pill(name,
                 Icon("Glyph", icon, 64).Pin(Anchors.Left, -10),
                 Group($"My{name}", Caption($"My{name}Num", size: 32)).Stretch(56, 0, 14, 0)
             )
-            .Colored(Theme.Plum)
             .Size(250, 56);
 
     private static Node Ingredient(int index) =>
@@ -73,7 +70,7 @@ internal static partial class AlchemyTemplates
                 Picture("Image", null, 60).Pin(Anchors.Left, 168, 6),
                 Caption("NumText").Stretch(232, 0, 18, 12)
             )
-            .Size(410, Theme.ButtonHeight)
+            .Size(430, Theme.ButtonHeight)
             .Clickable();
 
     private static Node BlueprintCard() =>

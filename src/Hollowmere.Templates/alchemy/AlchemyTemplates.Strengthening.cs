@@ -19,13 +19,10 @@ internal static partial class AlchemyTemplates
                 Row("AlchemySeventChild", 30, Enumerable.Range(0, AlchemySevent.Sacrifices).Select(SacrificeSlot))
                     .FromTop(686, 190),
                 PushButton("BtnAddSevent", Tone.Plum, "一键添加", "plus").Pin(Anchors.Top, -300, -ActionsTop),
-                Surface(
-                        "Money",
-                        Art.Surface("pill"),
+                Pill("Money",
                         Icon("Glyph", "coin", 68).Pin(Anchors.Left, -8),
                         Caption("MoneyNum").Stretch(60, 0, 16, 0)
                     )
-                    .Colored(Theme.Plum)
                     .Size(210, 60)
                     .Pin(Anchors.Top, 0, -ActionsTop - 20),
                 PrimaryButton("btnTen", "强化", "strengthen").Pin(Anchors.Top, 300, -ActionsTop),

@@ -43,10 +43,10 @@ internal static partial class AlchemyTemplates
                             Switch(AlchemyPanel.ExperimentTab, "试验", "flask", 300),
                             Switch(AlchemyPanel.StrengthenTab, "强化", "strengthen", 300)
                         )
-                        .FromTop(92, 88)
+                        .FromTop(86, Theme.TabHeight)
                         .Grouped(),
                     CloseButton("CloseBtn").At(4, 26),
-                    Surface("Bench", Art.Surface("rounded")).Colored(Theme.Night).FromTop(BenchTop, 820, Margin),
+                    NightSky("Bench", stars: 44).FromTop(BenchTop, 820, Margin),
                     Well("Shelf").FromTop(ShelfTop - 6, EntryHeight + 12, Margin - 6),
                     CraftTab().Hidden(),
                     ExperimentTab().Hidden(),
@@ -69,14 +69,7 @@ internal static partial class AlchemyTemplates
 
     /// <summary>A toggle whose sprite the code changes.</summary>
     private static Node Switch(string name, string text, string icon, float width) =>
-        Surface(
-                name,
-                Art.Ui("Btn_Tag_1"),
-                Icon("Glyph", icon, 58).At(-46, 5),
-                Text("Text", text).Size(100, 50).At(36, 5)
-            )
-            .Size(width, 88)
-            .Toggling();
+        Tab(name, text, icon, width).Toggling();
 
     private static Node Silhouette(string name, float size) =>
         Picture(name, null, size).Colored(Theme.Ink).With<Image>(image => image.FillDirection = FillDirection.Upwards);

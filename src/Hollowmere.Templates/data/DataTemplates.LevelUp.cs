@@ -38,7 +38,7 @@ internal static partial class DataTemplates
     private static Node RewardItem() =>
         Tile(
                 CommonPath.RewardItem,
-                Group("Mask", Picture("icon", null, 160).Scaled(1.2f)).Stretch(10, 10, 10, 80).With<Clip>(),
+                Group("Mask", Picture("icon", null, 160).At(0, 10).Scaled(1.1f)).Stretch(10, 10, 10, 80).With<Clip>(),
                 Pill("numbg", Caption("Num", size: 32)).Size(150, 48).Pin(Anchors.Bottom, 0, 80),
                 Text("Name", size: 32).FromBottom(22, 52, 10),
                 Icon("new", "new", 72).Pin(Anchors.TopRight, 4, 14).Hidden()

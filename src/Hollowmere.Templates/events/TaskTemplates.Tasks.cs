@@ -14,7 +14,7 @@ internal static partial class TaskTemplates
                 Row("Tips", Theme.Gap, PanelTab("BtnTask", "TaskText", "task"), PanelTab("BtnTest", "TestText", "exam"))
                     .FromTop(-50, 112),
                 TaskPage(),
-                EmptyNote("without", "").Holding(Icon("Glyph", "book", 180).At(0, 150)),
+                EmptyPage("without", "", "task"),
                 CloseButton("BtnClose")
             ),
             ScrollList("BtnTasks", horizontal: true, content => content.Arranged(LayoutKind.Row, TaskPanelUI.ButtonGap))
@@ -23,14 +23,7 @@ internal static partial class TaskTemplates
         );
 
     private static Node PanelTab(string name, string label, string icon) =>
-        Surface(
-                name,
-                Art.Ui("Btn_Task_1"),
-                Icon("Glyph", icon, 76).Pin(Anchors.Left, 40, 4),
-                Text(label, size: Theme.TitleText).Stretch(110, 0, 30, 8)
-            )
-            .Size(300, 112)
-            .Clickable();
+        Tab(name, "", icon, 300, label).Size(300, Theme.ButtonHeight).Clickable();
 
     private static Node TaskPage() =>
         Group(
@@ -103,7 +96,7 @@ internal static partial class TaskTemplates
         new Node(
             CommonPath.TaskRewardOutput,
             Tile("IconBg", IconFrame("icon", 104).At(0, 8)).FromTop(0, 146),
-            Pill("NumBg", Caption("num", size: 30)).FromTop(116, 42, 12),
+            Group("NumBg", Plaque("num")).FromTop(116, 42, 12),
             Paragraph("name", size: Theme.SmallText).FromTop(164, 66).Aligned(Anchors.Top)
         )
             .Size(142, 214)

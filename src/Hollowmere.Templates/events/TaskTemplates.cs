@@ -48,13 +48,4 @@ internal static partial class TaskTemplates
         where T : Component, new() => Tile(typeof(T).Name, children).Size(InnerWidth - 2 * RowGap, RowHeight).With<T>();
 
     private static Node Rays(float size) => Picture("Rays", Art.Get(CommonPath.SAACallPanel, "rays"), size);
-
-    // Lies over a button that cannot be used yet.
-    private static Node LockedFace(string name, string why) =>
-        Surface(
-            name,
-            Art.Surface("button", Tone.Grey),
-            Caption("Text", why, Theme.ButtonText).Stretch(86, 0, 16, 12),
-            Icon("Glyph", "lock", 68).Pin(Anchors.Left, 22, 6)
-        );
 }

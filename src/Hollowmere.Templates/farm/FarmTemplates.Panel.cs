@@ -10,7 +10,7 @@ internal static partial class FarmTemplates
         Panel<FarmUi>(
             Group(
                     "Main",
-                    RunWindow().FromTop(0, 524),
+                    Surface("Board", Art.Surface("night")).Stretch(-18, 440, -18, -8), RunWindow().FromTop(0, 524),
                     Group(
                             "Actions",
                             PushButton("btnLevelUp", Tone.Plum, "升级", "upgrade").Pin(Anchors.Left),
@@ -33,7 +33,7 @@ internal static partial class FarmTemplates
             "Top",
             Surface("Film", Sprite.Of(FarmMapMgr.FarmShowMap, Anchors.Center)).Size(950, 475),
             Surface("Frame", Art.Get(FarmArt, "window")),
-            Caption("PlayIngText", size: Theme.ButtonText).FromTop(44, 60, 60),
+            Plaque("PlayIngText", size: 34).FromTop(44, 60, 60),
             Bar(
                     "Progress_Bg",
                     "Progress_Ing",
@@ -54,12 +54,12 @@ internal static partial class FarmTemplates
                 Picture("Portal", Art.Get(FarmArt, "door_open"), DoorArt),
                 Picture("Item", null, 96).At(0, -4),
                 Picture("Lock", Art.Get(FarmArt, "door_locked"), DoorArt),
-                Surface("TimePlate", Art.Surface("rounded")).Colored(Theme.Shade).FromBottom(12, 56, 22),
-                Caption("Level", size: 30).Size(110, 40).Pin(Anchors.TopLeft, 14, -8).Aligned(Anchors.Left),
+                Pill("TimePlate").FromBottom(14, 52, 22),
+                Plaque("Level").Size(110, 40).Pin(Anchors.TopLeft, 16, -4).Aligned(Anchors.Left),
                 Group("Quality", Enumerable.Range(1, Grades).Select(GradeMark))
                     .Size(36, 110)
                     .Pin(Anchors.TopRight, -10, -12),
-                Caption("Time").FromBottom(17, 46, 10),
+                Caption("Time", size: 34).FromBottom(17, 46, 10),
                 Icon("EndImage", "gift", 84)
                     .Pin(Anchors.BottomRight, -6, 6)
                     .With<Bobbing>(bob => bob.Reach = new Vector2(0, 10))

@@ -19,7 +19,7 @@ internal static partial class FarmTemplates
                 .FromTop(116, 400),
             Icon("Arrow", "right", 96).Pin(Anchors.Top, 0, -268),
             Figure("MoneyBG", "coin", "MoneyNum").Pin(Anchors.Bottom, 0, 200),
-            PrimaryButton("BtnLevelUp", "升级", "upgrade").Pin(Anchors.Bottom, 0, Theme.CardMargin),
+            PrimaryButton("BtnLevelUp", "升级", "upgrade").Pin(Anchors.Bottom, 0, 70),
             CloseButton("btnPopUpLevelClose")
         );
 
@@ -34,11 +34,10 @@ internal static partial class FarmTemplates
 
     private static Node RealmPicker() =>
         PopUp<FarmPopUpSelectSecret>(
-            "选择秘境",
-            1300,
+            "选择秘境", 1330,
             Well("Shelves").FromTop(100, 1109, 46),
             ScrollList("ListItem", viewport: "Mask", content: "RectShow").FromTop(110, 1089, Theme.CardMargin),
-            Footnote("每个秘境只能探索一次。").FromBottom(40, 46, Theme.CardMargin),
+            Footnote("每个秘境只能探索一次。").FromBottom(62, 46, Theme.CardMargin),
             CloseButton("BtnPopClose")
         );
 
@@ -89,7 +88,7 @@ internal static partial class FarmTemplates
         );
 
     private static Node Badge(string name, string label) =>
-        Pill(name, Caption(label, size: 30)).Colored(Theme.Plum).Size(112, 46);
+        Pill(name, Caption(label, size: 30)).Size(112, 46);
 
     private static Node Figure(string name, string icon, string label) =>
         Well(name, Icon("Glyph", icon).Pin(Anchors.Left, 12), Text(label, size: Theme.ButtonText).Stretch(76, 0, 16, 0))

@@ -19,10 +19,10 @@ internal static partial class FarmTemplates
                         Bar("Range", "RangeIng").Stretch(170, 4, 0, 4),
                         Caption("RangeText", size: 32).Stretch(170, 0, 0, 0)
                     )
-                    .FromBottom(290, 64, 130),
-                Figure("Time", "clock", "Time").Pin(Anchors.Bottom, -190, 194),
-                Figure("Money", "coin", "Money").Pin(Anchors.Bottom, 190, 194),
-                PrimaryButton("btnGo", "出发", "dispatch").Pin(Anchors.Bottom, 0, Theme.CardMargin),
+                    .FromBottom(298, 64, 130),
+                Figure("Time", "clock", "Time").Pin(Anchors.Bottom, -190, 202),
+                Figure("Money", "coin", "Money").Pin(Anchors.Bottom, 190, 202),
+                PrimaryButton("btnGo", "出发", "dispatch").Pin(Anchors.Bottom, 0, 70),
                 CloseButton("BtnPopClose")
             )
             .Holding(StarPicker().Hidden(), ToolPicker().Named("PopUpItem").Hidden());

@@ -3,35 +3,38 @@ namespace Hollowmere.Templates;
 // The top bar, in three rows beside the level and the task button, and the tabs.
 internal static partial class HomeTemplates
 {
-    private const float CounterHeight = 68;
-    private const float FirstRow = -34;
-    private const float SecondRow = -124;
-    private const float TabSize = 180;
-    private const float TabPitch = 220;
-    private const float NoticeWidth = 660;
+    private const float CounterHeight = 84;
+    private const float FirstRow = -14;
+    private const float SecondRow = -106;
+    private const float TabSize = 168;
+    private const float TabPitch = 204;
+    private const float NoticeWidth = 680;
 
     private static Node HomePanel() =>
         Panel<HomePanelUI>(
             TaskNotice(),
             Group(
                 "UpPanel",
-                LevelBadge().Pin(Anchors.TopLeft, 14, -6),
-                Counter("Gold", "coin", "Goldnum", 250)
+                LevelBadge().Pin(Anchors.TopLeft, 16, -8),
+                Counter("Gold", Art.Icon("coin"), 246, Amount("Goldnum", 18))
                     .Holding(Invisible("AddGoldBtn").Clickable())
-                    .Pin(Anchors.TopLeft, 196, FirstRow),
-                Counter("Diamond", "diamond", "Diamondnum", 240, reserved: 44)
-                    .Holding(RoundButton("AddDiamondBtn", Tone.Green, "plus", 68).Pin(Anchors.Right, 10))
-                    .Pin(Anchors.TopLeft, 478, FirstRow),
-                WitchStar().Pin(Anchors.TopLeft, 760, FirstRow),
-                Medal("BtnSetting", "settings", size: 96).Clickable().Pin(Anchors.TopRight, -14, -18),
-                Score().Pin(Anchors.TopLeft, 196, SecondRow),
-                Counter("Human", "servant", "Humannum", 240, reserved: 44)
-                    .Holding(Invisible("ButtonHuman", Unfolder().Pin(Anchors.Right, 10)).Clickable())
-                    .Pin(Anchors.TopLeft, 478, SecondRow),
-                Counter("Visitor", "visitor", "Visitornum", 196).Pin(Anchors.TopLeft, 760, SecondRow),
+                    .Pin(Anchors.TopLeft, 172, FirstRow),
+                Counter("Diamond", Art.Icon("diamond"), 266, Amount("Diamondnum", 72))
+                    .Holding(RoundButton("AddDiamondBtn", Tone.Green, "plus", 62).Pin(Anchors.Right, -9, 2))
+                    .Pin(Anchors.TopLeft, 428, FirstRow),
+                WitchStar().Pin(Anchors.TopLeft, 704, FirstRow),
+                Medal("BtnSetting", "settings", size: 86).Clickable().Pin(Anchors.TopRight, -14, -10),
+                Counter("Score", Art.Icon("favour"), 190, Figure("评分", "fraction")).Pin(Anchors.TopLeft, 172, SecondRow),
+                Counter("Grade", Art.Icon("trophy"), 190, Figure("评级", "scoreLevel"))
+                    .Pin(Anchors.TopLeft, 372, SecondRow),
+                Counter("Human", Art.Icon("servant"), 242, Figure("使魔", "Humannum"))
+                    .Holding(Invisible("ButtonHuman", Unfolder().Pin(Anchors.Right, -9, 2)).Clickable())
+                    .Pin(Anchors.TopLeft, 572, SecondRow),
+                Counter("Visitor", Art.Icon("visitor"), 242, Figure("游客", "Visitornum"))
+                    .Pin(Anchors.TopLeft, 824, SecondRow),
                 Group("Type"),
-                TaskButton().At(-456, 735),
-                EventButton().Pin(Anchors.TopRight, -14, -206)
+                TaskButton().At(-456, 724),
+                EventButton().Pin(Anchors.TopRight, -14, -200)
             ),
             Group(
                     "DownPanel",
@@ -48,62 +51,61 @@ internal static partial class HomeTemplates
                 TabLock("FarmLock", UNLOCKBTNTYPE_MAIN_FARM).At(TabPlace(1))
             ),
             Dimmer("Mask").Colored(Color.Clear),
-            ServantSummary().Pin(Anchors.TopLeft, 408, -204)
+            ServantSummary().Pin(Anchors.TopLeft, 366, -200)
         );
 
-    /// <param name="reserved">Room on the right for a button.</param>
-    private static Node Counter(string name, string icon, string label, float width, float reserved = 0) =>
-        Pill(name, Caption(label, size: 34).Stretch(58, 0, 14 + reserved, 2), CounterIcon(Art.Icon(icon)))
+    private static Node Counter(string name, Sprite? icon, float width, params IEnumerable<Node> content) =>
+        Surface(name, Art.Surface("counter"), [Picture("icon", icon, 62).Pin(Anchors.Left, 14, 3), .. content])
             .Size(width, CounterHeight);
 
-    private static Node CounterIcon(Sprite? sprite) =>
-        Picture("icon", sprite, 84).Pin(Anchors.Left).Pivot(Anchors.Center).At(18, 0);
+    private static Node Amount(string label, float rightMargin) => Text(label, size: 38).Stretch(78, 0, rightMargin, 6);
+
+    /// <summary>A value beneath the word for it.</summary>
+    private static Node[] Figure(string legend, string label) =>
+        [
+            Text("Legend", legend, Theme.SmallText).Stretch(84, 8, 14, 46).Aligned(Anchors.Left).Colored(Theme.Plum),
+            Text(label, size: 32).Stretch(84, 38, 14, 12).Aligned(Anchors.Left),
+        ];
 
     private static Node Unfolder() =>
-        Picture("Unfold", Art.Surface("round", Tone.Plum), 70).Holding(Icon("Glyph", "right", 40).Rotated(-90));
+        Picture("Unfold", Art.Surface("round", Tone.Plum), 65).Holding(Icon("Glyph", "right", 38).Rotated(-90));
 
     private static Node LevelBadge() =>
         new Node(
             "Level",
-            Surface("icon", Art.Surface("round", Tone.Plum)),
-            Picture("Track", Art.Surface("ring"), 118).At(0, 3).Colored(Theme.Ink.WithAlpha(0.45f)),
-            Picture("Levelfill", Art.Surface("ring"), 118)
-                .At(0, 3)
+            Picture("Rim", Art.Surface("disc"), 136).Colored(Theme.Ink),
+            Picture("Track", Art.Surface("ring"), 126).Colored(Theme.Shade),
+            Picture("Levelfill", Art.Surface("ring"), 126)
                 .Colored(Theme.Gold)
                 .With<Image>(ring => ring.FillDirection = FillDirection.Clockwise),
-            Caption("Levelnum", size: 30).Stretch(16, 0, 16, 6)
-        ).Size(140, 147);
+            Picture("icon", Art.Surface("avatar"), 106),
+            Plaque("Levelnum").FromBottom(-18, 40)
+        ).Size(136);
 
     private static Node WitchStar() =>
-        Pill(
-                "WitchStar",
-                Surface("WitchStarfill", Art.Surface("fill", Tone.Plum)).Stretch(30, 7, 7, 7),
-                Caption("witchStarnum", size: 32).Stretch(58, 0, 14, 2),
-                CounterIcon(Art.Ui("Icom_Huge_WitchStar"))
-            )
-            .Size(196, CounterHeight);
-
-    private static Node Score() =>
-        Counter("Score", "favour", "fraction", 250, reserved: 104)
-            .Holding(
-                Icon("Trophy", "trophy", 52).Pin(Anchors.Right, -62),
-                Caption("scoreLevel", size: 32).Size(56, CounterHeight).Pin(Anchors.Right, -10).Colored(Theme.Gold)
-            );
+        Counter(
+            "WitchStar",
+            Art.Ui("Icom_Huge_WitchStar"),
+            266,
+            Text("Legend", "魔女之星", Theme.SmallText).Stretch(84, 7, 22, 47).Colored(Theme.Plum),
+            Pill("Track", Surface("WitchStarfill", Art.Surface("fill", Tone.Rose)).Stretch(3)).Stretch(84, 39, 22, 13),
+            Caption("witchStarnum", size: Theme.SmallText).Stretch(84, 39, 22, 13)
+        );
 
     private static Node TaskButton() =>
-        Medal("BtnTask", "task", "任务", 140, Tone.Gold)
+        Medal("BtnTask", "task", "任务", 124, Tone.Gold)
             .Clickable()
             .Holding(
-                new Node("NewBg", Icon("New", "new", 76)).Size(76).At(92, -30),
-                Picture("Over", Art.Surface("round", Tone.Green), 64).Holding(Icon("Tick", "check", 42)).At(-46, 46),
-                Picture("Red", Art.Surface("round", Tone.Rose), 40).At(50, 52)
+                new Node("NewBg", Icon("New", "new", 68)).Size(68).At(78, -26),
+                Picture("Over", Art.Surface("round", Tone.Green), 52).Holding(Icon("Tick", "check", 34)).At(54, 38),
+                Picture("Red", Art.Surface("round", Tone.Rose), 34).At(-50, 44)
             );
 
     // It slides out from behind the task button.
     private static Node TaskNotice() =>
         new Node(
             "TaskOver",
-            Tile("TaskOverShow", Text("ShowText", size: 32).Stretch(150, 0, 24, 8))
+            Tile("TaskOverShow", Text("ShowText", size: 32).Stretch(120, 0, 24, 8))
                 .Size(NoticeWidth, 84)
                 .Pin(Anchors.Left)
                 .Untouchable()
@@ -111,7 +113,7 @@ internal static partial class HomeTemplates
             .Size(NoticeWidth, 84)
             .Pin(Anchors.TopLeft)
             .Pivot(Anchors.Left)
-            .At(84, -246)
+            .At(84, -244)
             .With<Clip>();
 
     private static Node EventButton() =>
@@ -119,19 +121,19 @@ internal static partial class HomeTemplates
                 "EventBtn",
                 Art.Surface("button", Tone.Rose),
                 Picture("icon", null, 128).Pin(Anchors.Left).Pivot(Anchors.Center).At(52, 6).Scaled(0.7f),
-                Caption("eventtext", size: 30).Stretch(96, 4, 14, 14)
+                Caption("eventtext", size: 30).Stretch(96, 4, 20, 14)
             )
             .Size(280, 100)
             .Clickable();
 
-    private static Vector2 TabPlace(int fromMiddle) => new(fromMiddle * TabPitch, -850);
+    private static Vector2 TabPlace(int fromMiddle) => new(fromMiddle * TabPitch, -844);
 
     private static Node SceneTab(string name, string icon, bool on = false) =>
         Invisible(
                 name,
                 TabFace("icon", icon, Tone.Plum).Scaled(0.88f),
                 TabFace("choose", icon, Tone.Gold).Scaled(1.06f).Hidden(),
-                Caption("Text", size: Theme.ButtonText).FromBottom(-6, 50)
+                MedalCaption("Text", "", TabSize)
             )
             .Size(TabSize, TabSize * 1.05f)
             .Toggling(on);

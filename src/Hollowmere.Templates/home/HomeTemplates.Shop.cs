@@ -24,8 +24,7 @@ internal static partial class HomeTemplates
                                 .Stretch(24, 18, 24, 18)
                         )
                         .FromBottom(60, 206, Theme.CardMargin),
-                    EmptyNote("without", "货架暂时空了。\n过一会儿再来看看吧。")
-                        .Holding(Icon("Glyph", "shop", 220).At(0, 190)),
+                    EmptyPage("without", "货架暂时空了。\n过一会儿再来看看吧。", "shop"),
                     CloseButton("CloseBtn")
                 )
                 .At(0, -30)
@@ -34,7 +33,7 @@ internal static partial class HomeTemplates
     private static Node OfferWindow(string name, Node contents) =>
         Group(
             name,
-            Well("Stand", Picture("Glow", Art.Surface("glow"), 460)).FromTop(170, 440, Theme.CardMargin),
+            NightSky("Stand", stars: 22, Picture("Glow", Art.Surface("glow"), 430)).FromTop(170, 440, Theme.CardMargin),
             Picture("GifeImage", null, 360).Pin(Anchors.Top).Pivot(Anchors.Center).At(0, -380),
             Pill(
                     "Time",
@@ -51,7 +50,7 @@ internal static partial class HomeTemplates
         new Node(
             $"Reward_{index}",
             Tile("ItemBG", Picture("Item", null, 140).At(0, 6)).FromTop(10, 196, 8),
-            Caption("TextNum", size: 38).FromTop(146, 44, 24).Aligned(Anchors.Right),
+            Plaque("TextNum").FromTop(166, 44, 20).Aligned(Anchors.Right),
             Text("Text", size: 30).FromTop(212, 44)
         ).Size(206, 270);
 

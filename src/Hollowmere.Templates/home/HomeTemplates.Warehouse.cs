@@ -24,7 +24,7 @@ internal static partial class HomeTemplates
                         .FromTop(96, Theme.TabHeight),
                     Well("Shelves").FromTop(204, 1075, 44),
                     ScrollList("Items", fill: content => content.At(28, 0)).FromTop(214, 1055, 44),
-                    EmptyNote("without", "").Holding(Icon("Glyph", "warehouse", 160).At(0, 130)),
+                    EmptyPage("without", "", "warehouse"),
                     Group(
                             "itemtypes",
                             Text("Hint", "点一下，看看是什么", Theme.SmallText).Colored(Theme.Faded),
@@ -66,13 +66,13 @@ internal static partial class HomeTemplates
                     Group(
                             "UpPanel",
                             TopStarBadge("excl", 56).Pin(Anchors.Left, -8),
-                            Caption("level", size: 30).Stretch(8, 10, 0, 0).Aligned(Anchors.Left),
+                            Plaque("level").Stretch(8, 0, 0, 0).Aligned(Anchors.Left),
                             StarRow("level_stars", 3, 42).Gathered(Anchors.Left)
                         )
                         .FromTop(-8, 48)
                 )
                 .FromTop(14, WareSize + 6),
-            Group("DownPanel", Caption("Number", size: 34).Aligned(Anchors.Right)).FromTop(146, 40, 14),
+            Group("DownPanel", Plaque("Number").Aligned(Anchors.Right)).FromTop(158, 40, 6),
             Text("Warename", size: Theme.SmallText).FromTop(200, 36, -22),
             Invisible("Btn").FromTop(14, 222).Clickable(),
             Surface(
@@ -93,16 +93,13 @@ internal static partial class HomeTemplates
                 Theme.DialogWidth,
                 860,
                 Heading("name"),
-                Well(
-                        "iconbg",
-                        Picture("Glow", Art.Surface("glow"), 380),
-                        Picture("icon", null, 200).Scaled(1.1f),
+                NightSky("iconbg", stars: 12, Picture("Glow", Art.Surface("glow"), 350), Picture("icon", null, 200).With<FitsParent>(fit => fit.Margin = 36),
                         Row(
                                 "levelandstar",
                                 0,
                                 TopStarBadge("excl", 72),
                                 StarRow("level_stars", 3, 60).Size(180, 60),
-                                Caption("level").Size(180, 60)
+                                Plaque("level", size: 32).Size(180, 60)
                             )
                             .FromBottom(-20, 72)
                     )

@@ -13,8 +13,7 @@ internal static partial class MapTemplates
             Theme.CardWidth,
             1130,
             Heading("areaname"),
-            Well(
-                    "View",
+            Lawn("View",
                     Picture("Wild", Land("Mask_wild_0"), 290).Pin(Anchors.Left, 24),
                     Paragraph("Blurb", "荆棘后面藏着一片好地。\n清理出来，乐园就更大了。")
                         .Stretch(330, 30, 24, 120)
@@ -24,7 +23,7 @@ internal static partial class MapTemplates
                         .Size(440, 84)
                         .Pin(Anchors.BottomLeft, 422, 36)
                         .Aligned(Anchors.Left)
-                        .Colored(Theme.Gain)
+                        .Colored(Theme.Plum)
                 )
                 .FromTop(110, 320, Theme.CardMargin),
             Row(
@@ -49,7 +48,7 @@ internal static partial class MapTemplates
                     .FromTop(96, 270, 28),
                 Row("Time", 10, Icon("Clock", "clock", 56), Text($"{name}timeText").Size(180, 56)).FromBottom(160, 60),
                 PushButton($"btn{name}", tone, icon: "explore", label: buttonLabel).Pin(Anchors.Bottom, 0, 36),
-                Shut().Size(Theme.ButtonWidth, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 36)
+                LockedFace("luck", "条件不足").SwallowsClicks().Size(Theme.ButtonWidth, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 36)
             )
             .Size(WayWidth, WayHeight);
 
@@ -73,13 +72,6 @@ internal static partial class MapTemplates
             Amount("Moneynum")
         ).Size(320, 116);
 
-    /// <summary>Lies over a button that cannot be used.</summary>
-    private static Node Shut() =>
-        Surface("luck", Art.Surface("rounded")).Colored(Theme.Cream.WithAlpha(0.62f)).SwallowsClicks();
-
-    // A price that can be paid is white here, so its tag is dark.
     private static Node Countdown() =>
-        ParkUiTemplates
-            .ProgressCard("bgtip", ItemIds.FirstAreaSpeedUp, Art.Ui("maskicon_1"))
-            .Setup(card => card.Get<Image>("centrepanel/speedbtn/Tag").Color = Theme.Ink);
+        ParkUiTemplates.ProgressCard("bgtip", ItemIds.FirstAreaSpeedUp, Art.Ui("maskicon_1"));
 }

@@ -50,7 +50,8 @@ internal static partial class MapTemplates
                 SortLayers.base0,
                 1
             ),
-            new Node("Waves", Blocks(FarthestSea, 0).Select(Wave)),
+            new Node("Meadow", Blocks(ShoreRow + 3, park[1] - Block).Where(block => block.Column >= 0 && block.Column < park[0]).Select(Flowers)),
+ new Node("Waves", Blocks(FarthestSea, 0).Select(Wave)),
             Afloat("sea_boat", 44, -5),
             Afloat("sea_boat", 84, -8),
             Afloat("sea_whale", 62, -7),
@@ -76,6 +77,14 @@ internal static partial class MapTemplates
         int chance = Isometric.Scatter(block.Column, block.Row);
         return Decal("Wave", Land($"wave_{chance % 3}"), SortLayers.base2, 2)
             .At(Isometric.Position(block.Column + chance / 3 % 3, block.Row + chance / 9 % 3));
+    }
+
+    private static Node Flowers((int Column, int Row) block)
+    {
+        const int Kinds = 6;
+        int chance = Isometric.Scatter(block.Row, block.Column);
+        return Decal("Flowers", Land($"meadow_{chance % Kinds}"), SortLayers.base2, 3)
+            .At(Isometric.Position(block.Column + chance / Kinds % 3, block.Row + chance / Kinds / 3 % 3));
     }
 
     private static Node Wood((int Column, int Row) block)

@@ -19,7 +19,7 @@ internal static partial class ParkUiTemplates
                     Heading("topname"),
                     Row("typebtns", 8, Enum.GetValues<BuildTab>().Select(MenuTab)).FromTop(84, 144),
                     ScrollList("ScrollPlace").FromTop(242, 1465, Theme.CardMargin),
-                    EmptyNote("Empty", "货架还空着。\n先亲手得到一种材料，商人才肯进货。"),
+                    EmptyPage("Empty", "货架还空着。\n先亲手得到一种材料，商人才肯进货。", "bundle"),
                     CloseButton("backbtn")
                 )
                 .At(0, -20)
@@ -51,7 +51,7 @@ internal static partial class ParkUiTemplates
         Tile(
                 name,
                 [
-                    PreviewWell(picture, 1.12f).Box(20, 20, 244, 244),
+                    PreviewWell(picture, 1.1f).Box(20, 20, 244, 244),
                     LeftText(title, size: 42).Box(284, 20, 270, 60),
                     Legend(category).Aligned(Anchors.Right).Box(556, 22, 224, 56),
                     RoundButton(turnButton, Tone.Plum, turnIcon, 72).Pin(Anchors.TopRight, -18, -14),
@@ -86,7 +86,7 @@ internal static partial class ParkUiTemplates
                         "cost",
                         Legend("Text").Box(0, 0, 80, 64),
                         LeftText("Free", "免费", 32).Colored(Theme.Gain).Stretch(84, 0, 0, 0),
-                        LeftRow("data", 6).Box(80, 3, 570, 64).Scaled(0.9f)
+                        LeftRow("data", 24).Box(80, 3, 570, 64).Scaled(0.9f)
                     )
                     .Box(284, 202, 590, 64)
             ),

@@ -9,15 +9,12 @@ internal static partial class ParkUiTemplates
         Panel<ParkMainPanelUI>(
             Group(
                 "DownPanel",
-                ParkButton("PlaceBtn", 190, Tone.Gold, Icon("icon", "build")).Pin(Anchors.BottomRight, -10, 24),
-                ParkButton("WareBtn", 150, Tone.Plum, Icon("icon", "warehouse"))
-                    .Pin(Anchors.BottomRight)
-                    .Pivot(Anchors.Center)
-                    .At(-105, 330),
-                ParkButton("RaceBtn", 150, Tone.Plum, Icon("icon", "favour"), caption: "好感")
-                    .Pin(Anchors.BottomLeft, 24, 28),
-                ParkButton("HideBtn", 124, Tone.Plum, Icon("icon", "eye"), Icon("hideicon", "eye_off"))
-                    .Pin(Anchors.BottomLeft, 37, 216)
+                ParkButton("PlaceBtn", 184, Tone.Gold, Icon("icon", "build")).Pin(Anchors.BottomRight, -18, 28),
+                ParkButton("WareBtn", 136, Tone.Plum, Icon("icon", "warehouse")).Pin(Anchors.BottomRight, -42, 244),
+                ParkButton("RaceBtn", 136, Tone.Plum, Icon("icon", "favour"), caption: "好感")
+                    .Pin(Anchors.BottomLeft, 42, 28),
+                ParkButton("HideBtn", 136, Tone.Plum, Icon("icon", "eye"), Icon("hideicon", "eye_off"))
+                    .Pin(Anchors.BottomLeft, 42, 196)
             )
         );
 
@@ -35,7 +32,7 @@ internal static partial class ParkUiTemplates
                 new[] { icon, otherIcon }.OfType<Node>().Select(glyph => glyph.Size(size * 0.66f).At(0, size * 0.05f))
             )
             .Holding(
-                Caption("Text", caption, Math.Max(32, size * 0.22f)).FromBottom(-size * 0.06f, size * 0.3f, -Theme.Gap)
+                MedalCaption("Text", caption, size)
             )
             .Size(size, size * 1.05f)
             .Clickable();
@@ -63,5 +60,5 @@ internal static partial class ParkUiTemplates
         );
 
     private static Node Tool(string name, Tone tone, string icon, string caption) =>
-        RoundButton(name, tone, icon, ToolSize).Holding(Caption("Text", caption, 32).FromBottom(-26, 44));
+        RoundButton(name, tone, icon, ToolSize).Holding(Plaque("Text", caption).FromBottom(-26, 44));
 }

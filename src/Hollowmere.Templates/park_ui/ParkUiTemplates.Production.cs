@@ -144,7 +144,7 @@ internal static partial class ParkUiTemplates
                             Art.Surface("button", Tone.Blue),
                             Caption("btntip", size: Theme.ButtonText).FromTop(20, 56),
                             Icon("Glyph", "diamond", 60).Box(54, 84, 60, 60),
-                            Caption("num", size: Theme.ButtonText).Box(114, 84, 120, 60)
+                            PricePlaque("num", 34).Aligned(Anchors.Left).Box(134, 84, 110, 60)
                         )
                         .Clickable(),
                     GreyCover("luck", Icon("Glyph", "check", 64).At(0, 36), Caption("Why", "已生效").FromBottom(32, 52))
@@ -200,7 +200,7 @@ internal static partial class ParkUiTemplates
         Section<DispatchLevelUp>(
             428,
             Tile("Back").Stretch(0, 4, 0, 4),
-            PreviewWell("buildicon", 1.2f).Box(20, 24, 236, 236),
+            PreviewWell("buildicon", 1.1f).Box(20, 24, 236, 236),
             Group(
                     "income",
                     LeftText("incometext", size: Theme.ButtonText).Colored(Theme.Plum).FromTop(0, 56),
@@ -220,11 +220,7 @@ internal static partial class ParkUiTemplates
                 .Box(108, 268, 440, 64),
             CrewNeeded().Box(28, 334, 500, 64),
             PushButton("lvupbtn", Tone.Gold, icon: "upgrade", label: "lvupbtnText").Box(560, 282, 260, 110),
-            GreyCover(
-                    "btnlock",
-                    Icon("Padlock", "lock", 60).Pin(Anchors.Left, 26, 6),
-                    Caption("Why", "条件不足", 34).Stretch(86, 0, 16, 12)
-                )
+            LockedFace("btnlock", "条件不足").SwallowsClicks()
                 .Box(560, 282, 260, 110),
             LockCover("Locked", UNLOCKBTNTYPE_PARK_BUILDLVUP).Box(560, 282, 260, 110)
         );
@@ -241,9 +237,9 @@ internal static partial class ParkUiTemplates
             "Servant",
             Legend("Text", "使魔").Box(0, 0, 80, 64),
             Picture("ServantIcon", null, 200).Pin(Anchors.Left).Pivot(Anchors.Center).At(112, 0).Scaled(0.36f),
-            Caption("ServantNum").Box(146, 0, 44, 64),
-            StarRow("ServantStart", 3, 42).Gathered(Anchors.Left).Box(200, 0, 200, 64),
-            TopStarBadge("Servantexclusive", 56).Box(200, 4, 56, 56)
+            PricePlaque("ServantNum", 30).Box(154, 0, 44, 64),
+            StarRow("ServantStart", 3, 42).Gathered(Anchors.Left).Box(210, 0, 200, 64),
+            TopStarBadge("Servantexclusive", 56).Box(210, 4, 56, 56)
         );
 
     private static Node BonusSection() =>
@@ -277,7 +273,7 @@ internal static partial class ParkUiTemplates
                 Heading("tip"),
                 Well("Shelf").FromTop(84, 904, Theme.CardMargin),
                 ScrollList("tools").FromTop(106, 874, 85),
-                EmptyNote("Empty", "仓库里还没有合用的。\n去炼金，或者到秘境里找找吧。"),
+                EmptyPage("Empty", "仓库里还没有合用的。\n去炼金，或者到秘境里找找吧。", "stone"),
                 CloseButton("backbtn")
             )
         );

@@ -33,16 +33,13 @@ internal static partial class ParkUiTemplates
     private static Node BuildProgress() =>
         Panel<BuildProcessPanelUI>(Dimmer("Mask"), ProgressCard("tip", ItemIds.FirstBuildSpeedUp));
 
-    // The price is brown or red, so it gets a cream tag to stand on.
     private static Node SpeedButton() =>
         Surface(
                 "speedbtn",
                 Art.Surface("button", Tone.Blue),
                 Icon("Glyph", "speed", 68).Pin(Anchors.Left, 24, 6),
                 Caption("btntip", size: Theme.ButtonText).Box(96, 0, 200, 112),
-                Pill("Tag").Colored(Theme.Cream).Box(310, 22, 184, 68),
-                Icon("costicon", "diamond", 56).Box(320, 28, 56, 56),
-                Text("num").Box(376, 22, 108, 68)
+                Icon("costicon", "diamond", 60).Box(312, 26, 60, 60), PricePlaque("num", 34).Aligned(Anchors.Left).Box(392, 22, 100, 68)
             )
             .Size(520, 124)
             .Clickable();

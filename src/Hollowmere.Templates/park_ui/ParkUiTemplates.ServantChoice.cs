@@ -16,7 +16,7 @@ internal static partial class ParkUiTemplates
                         Group("Viewport", Row("Content", 14, Enumerable.Range(1, ShiftCount).Select(ServantEntry)))
                     )
                     .FromTop(160, 270),
-                Pill("separates").Colored(Theme.Faded.WithAlpha(0.35f)).FromTop(456, 6, 80),
+                Surface("separates", Art.Surface("pill")).Colored(Theme.Faded.WithAlpha(0.35f)).FromTop(456, 6, 80),
                 Group(
                         "effect",
                         Group(
@@ -46,8 +46,8 @@ internal static partial class ParkUiTemplates
         Group(
             "have",
             Well("YieldBack").FromTop(0, 160),
-            Legend("OutText").Box(30, 16, 100, 64),
-            Grid("Outs", 2, 0, Term("outitem", 340)).Gathered(Anchors.TopLeft).Box(140, 16, 680, 128),
+            Legend("OutText").Box(30, 48, 100, 64),
+            Grid("Outs", 2, 0, Term("outitem", 340)).Gathered(Anchors.Left).Box(140, 16, 680, 128),
             Legend("CostText").Box(30, 180, 100, 64),
             LeftText("Free", "免费").Colored(Theme.Gain).Box(146, 180, 200, 64),
             LeftRow("Costs", 0, Term("costitem", 210)).Box(140, 180, 660, 64),
@@ -56,11 +56,7 @@ internal static partial class ParkUiTemplates
             PrimaryButton("DispatchBtn", icon: "dispatch", label: "DispatchBtnText")
                 .Size(420, 128)
                 .Pin(Anchors.Bottom, 0, 10),
-            GreyCover(
-                    "luck",
-                    Icon("Padlock", "lock").Pin(Anchors.Left, 30, 6),
-                    Caption("Why", "条件不足", Theme.ButtonText).Stretch(86, 0, 16, 12)
-                )
+            LockedFace("luck", "条件不足").SwallowsClicks()
                 .Size(420, 128)
                 .Pin(Anchors.Bottom, 0, 10)
         );

@@ -59,9 +59,9 @@ internal static partial class ParkUiTemplates
     private static Node GreyCover(string name, params IEnumerable<Node> children) =>
         Surface(name, Art.Surface("button", Tone.Grey), children).SwallowsClicks();
 
-    /// <summary>A sunken square whose child <paramref name="holder"/> takes a building's preview.</summary>
+    /// <summary>A square of grass whose child <paramref name="holder"/> takes a building's preview.</summary>
     private static Node PreviewWell(string holder, float scale) =>
-        Well("Picture", new Node(holder).Size(0).Scaled(scale));
+        Lawn("Picture", new Node(holder).Size(0).Scaled(scale));
 
     /// <summary>The first kind of servant of a star.</summary>
     private static Sprite? ServantOfStar(int star) =>
@@ -71,7 +71,7 @@ internal static partial class ParkUiTemplates
         new Node(
             CommonPath.ResourcesItem,
             Picture("icon", null, 64).Pin(Anchors.Left).Pivot(Anchors.Center).At(32, 0),
-            Caption("num", size: 38).Size(76, 65).Pin(Anchors.Left, 68).Aligned(Anchors.Left)
+            PricePlaque("num").Size(76, 65).Pin(Anchors.Left, 76).Aligned(Anchors.Left)
         )
             .Size(140, 65)
             .With<ResourcesItem>();

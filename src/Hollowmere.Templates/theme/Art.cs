@@ -11,7 +11,7 @@ public static class Art
         return sprite;
     }
 
-    /// <summary>frame, card, well, selection, ribbon, bar_track, bubble, glow, and the white shapes rounded, pill, disc and ring.</summary>
+    /// <summary>One of the drawings in Theme/surfaces.svg. The white ones are there to be tinted.</summary>
     public static Sprite? Surface(string name) => Get("Theme", name);
 
     /// <summary>button, round, medal or fill.</summary>

@@ -3,16 +3,21 @@ namespace Hollowmere.Templates;
 public static partial class Kit
 {
     /// <summary>A button with a lip. Its label is its first child; an icon, when it has one, is the child "Glyph".</summary>
-    public static Node PushButton(string name, Tone tone, string text = "", string? icon = null, string label = "Text")
+    public static Node PushButton(string name, Tone tone, string text = "", string? icon = null, string label = "Text") =>
+        ButtonFace(name, tone, text, icon, label).Size(Theme.ButtonWidth, Theme.ButtonHeight).Clickable();
+
+    /// <summary>Lies over a button that cannot be used yet, and says why.</summary>
+    public static Node LockedFace(string name, string why) => ButtonFace(name, Tone.Grey, why, "lock", "Why");
+
+    /// <summary>The look of a push button, over its parent.</summary>
+ public static Node ButtonFace(string name, Tone tone, string text, string? icon, string label = "Text")
     {
-        var button = Surface(
-                name,
-                Art.Surface("button", tone),
-                Caption(label, text, Theme.ButtonText).Stretch(icon is null ? 16 : 86, 0, 16, 12)
-            )
-            .Size(Theme.ButtonWidth, Theme.ButtonHeight)
-            .Clickable();
-        return icon is null ? button : button.Holding(Icon("Glyph", icon, 68).Pin(Anchors.Left, 22, 6));
+        var face = Surface(
+            name,
+            Art.Surface("button", tone),
+            Caption(label, text, Theme.ButtonText).Stretch(icon is null ? 16 : 86, 0, 16, 12)
+        );
+        return icon is null ? face : face.Holding(Icon("Glyph", icon, 68).Pin(Anchors.Left, 22, 6).With<BeforeText>());
     }
 
     public static Node PrimaryButton(string name, string text = "", string? icon = null, string label = "Text") =>
@@ -33,24 +38,16 @@ public static partial class Kit
                 name,
                 Art.Surface("medal", tone),
                 Icon("Glyph", icon, size * 0.68f).At(0, size * 0.04f),
-                Caption("Caption", caption, Math.Max(Theme.SmallText, size * 0.22f))
-                    .FromBottom(-size * 0.06f, size * 0.28f, -Theme.Gap)
+                MedalCaption("Caption", caption, size)
             )
             .Size(size, size * 1.05f);
 
-    /// <summary>A toggle that is gold while on, with the children "On" and "Text". Put tabs in a <c>Grouped</c> row.</summary>
-    public static Node Tab(string name, string text, string? icon = null, bool on = false, float width = 220)
-    {
-        var tab = Surface(
-                name,
-                Art.Surface("button", Tone.Plum),
-                Surface("On", Art.Surface("button", Tone.Gold)),
-                Caption("Text", text, 34).Stretch(icon is null ? 10 : 66, 0, 10, 12)
-            )
-            .Size(width, Theme.TabHeight)
-            .Toggling(on, onFace: "On");
-        return icon is null ? tab : tab.Holding(Icon("Glyph", icon, 56).Pin(Anchors.Left, 14, 6));
-    }
+    public static Node MedalCaption(string name, string text, float medalSize) =>
+        Plaque(name, text, Math.Max(Theme.SmallText, medalSize * 0.18f)).FromBottom(-8, 48);
+
+    /// <summary>A tab whose ground the code changes. Make it <c>Clickable</c> or <c>Toggling</c>.</summary>
+    public static Node Tab(string name, string text, string icon, float width, string label = "Text") =>
+        ButtonFace(name, Tone.Plum, text, icon, label).Size(width, Theme.TabHeight);
 
     public static Node InputBox(string name, string placeholder) =>
         Well(

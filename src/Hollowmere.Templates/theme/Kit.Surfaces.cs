@@ -36,7 +36,21 @@ public static partial class Kit
 
     /// <summary>A dark lozenge behind light text.</summary>
     public static Node Pill(string name, params IEnumerable<Node> children) =>
-        Surface(name, Art.Surface("pill"), children).Colored(Theme.Shade);
+        Surface(name, Art.Surface("tag"), children).Colored(Theme.Shade);
+
+    /// <summary>A patch of grass, for a building to stand on.</summary>
+    public static Node Lawn(string name, params IEnumerable<Node> children) =>
+        Surface(name, Art.Surface("lawn"), children);
+
+    /// <summary>The starry ground on which magic glows.</summary>
+    public static Node NightSky(string name, int stars, params IEnumerable<Node> children) =>
+        Surface(name, Art.Surface("night"), [Group("Stars", Enumerable.Range(1, stars).Select(Star)).Stretch(36), .. children]);
+
+    // Steps of two irrational lengths spread the stars evenly and without a pattern.
+    private static Node Star(int index) =>
+        Picture("Star", Art.Surface("sparkle"), 12 + index * index % 11 * 2)
+            .Pin(new Vector2(index * 0.7549f % 1, index * 0.5698f % 1))
+            .Colored((index % 3 == 0 ? Theme.Gold : Theme.Cream).WithAlpha(0.2f + index % 5 * 0.07f));
 
     /// <summary>A gold outline around its parent.</summary>
     public static Node Selection(string name) => Surface(name, Art.Surface("selection")).Stretch(-6).Untouchable();

@@ -34,8 +34,8 @@ public static class Theme
     /// <summary>Behind a dialog.</summary>
     public static readonly Color Dim = Color.Hex(0x1e1230).WithAlpha(0.62f);
 
-    /// <summary>Behind light text over a picture.</summary>
-    public static readonly Color Shade = Ink.WithAlpha(0.72f);
+    /// <summary>Behind light text.</summary>
+    public static readonly Color Shade = Color.Hex(0x62449a);
 }
 
 /// <summary>Green confirms, blue costs diamonds, grey is locked, rose closes or removes.</summary>

@@ -17,7 +17,7 @@ internal static partial class SummoningTemplates
                     "Calling",
                     Theme.CardWidth,
                     1440,
-                    Surface("Night", Art.Surface("rounded")).Stretch(22, 22, 22, 32).Colored(Theme.Night),
+                    NightSky("Night", stars: 60).Stretch(23, 23, 23, 35),
                     Heading("TitleText"),
                     SummonShop(),
                     Ritual(),
@@ -45,7 +45,7 @@ internal static partial class SummoningTemplates
                 Icon("Glyph", icon, 72).Pin(Anchors.Left, -16),
                 Caption(label, size: 34).Stretch(56, 0, 16, 2)
             )
-            .Colored(Color.Black.WithAlpha(0.35f))
+            
             .Size(260, 60);
 
     private static Node Stall(string kind, string title, string blurb, string atlas, string mascot) =>

@@ -26,8 +26,7 @@ internal static partial class SummoningTemplates
                 Heading("tip"),
                 Well("Shelves").FromTop(96, 830, 48),
                 ScrollList("tools", fill: content => content.At(37, 0)).FromTop(111, 800, 48),
-                EmptyNote("without", "还没有可以邀请的游客。\n去小屋召唤一队吧。")
-                    .Holding(Icon("Glyph", "summon", 160).At(0, 150)),
+                EmptyPage("without", "还没有可以邀请的游客。\n去小屋召唤一队吧。", "summon"),
                 CloseButton("backbtn")
             )
         );
@@ -78,8 +77,9 @@ internal static partial class SummoningTemplates
         Tile(
                 nameof(RaceItem),
                 Text("RaceName", size: Theme.TitleText).Size(290, 64).Pin(Anchors.TopLeft, 30, -44),
-                Group(
-                        "FeelPanel",
+                // The bar covers this once the race has come.
+ Text("Stranger", "还没来过", Theme.SmallText).Size(290, 54).Pin(Anchors.TopLeft, 30, -182).Colored(Theme.Faded),
+ Group("FeelPanel",
                         Icon("Heart", "favour", 48).Pin(Anchors.TopLeft, 92, 0),
                         Text("feeltip", size: 32).Size(100, 48).Pin(Anchors.TopLeft, 136, 0),
                         Bar("Bar", "feelfill", Tone.Rose, Caption("filltip", size: 30))

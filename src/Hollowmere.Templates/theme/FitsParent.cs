@@ -5,9 +5,11 @@ internal sealed class FitsParent : Component
 {
     private static readonly Vector2 ModelSize = new(200);
 
+    public float Margin { get; set; }
+
     protected override void OnLateFrame()
     {
-        var room = Object.Parent!.Rect.Size / (Object.Children.Count > 0 ? ModelSize : Object.Rect.Size);
+        var room = (Object.Parent!.Rect.Size - new Vector2(2 * Margin)) / (Object.Children.Count > 0 ? ModelSize : Object.Rect.Size);
         Object.SetScale(Math.Min(room.X, room.Y));
     }
 }
