@@ -9,7 +9,7 @@ internal sealed class TextLayout(FontFace font)
 
     // Puts the middle of a Chinese character on the middle of its line.
     private const float BaselineDrop = 0.36f;
-    
+
     // A paragraph's last line is given at least this many characters, unless lines are too short to spare them.
     private const int ShortestLastLine = 5;
     private const string ColorOpening = "<color=";

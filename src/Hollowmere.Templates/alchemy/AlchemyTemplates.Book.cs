@@ -31,12 +31,7 @@ internal static partial class AlchemyTemplates
 
     // The code gives the chosen filter the plum ground; these faces cover that, so that gold means chosen here too.
     private static Node Filter(string name, string text, string icon) =>
-        Surface(
-                name,
-                null,
-                ButtonFace("Off", Tone.Plum, text, icon),
-                ButtonFace("On", Tone.Gold, text, icon)
-            )
+        Surface(name, null, ButtonFace("Off", Tone.Plum, text, icon), ButtonFace("On", Tone.Gold, text, icon))
             .Size(260, Theme.TabHeight)
             .Toggling(onFace: "On", offFace: "Off");
 

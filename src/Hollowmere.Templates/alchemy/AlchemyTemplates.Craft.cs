@@ -19,7 +19,8 @@ internal static partial class AlchemyTemplates
                 CraftButton("btnOnce", "炼一次").Pin(Anchors.Top, -230, -ActionsTop),
                 CraftButton("btnTen", "炼十次")
                     .Holding(
-                        Pill("Discount", Caption("Text", "九折", Theme.SmallText)).Colored(Theme.Loss)
+                        Pill("Discount", Caption("Text", "九折", Theme.SmallText))
+                            .Colored(Theme.Loss)
                             .Size(92, 42)
                             .Pin(Anchors.TopRight, 22, 22)
                     )
@@ -46,7 +47,8 @@ internal static partial class AlchemyTemplates
             .With<AlchemyMgr>();
 
     private static Node Purse(string name, string icon) =>
-        Pill(name,
+        Pill(
+                name,
                 Icon("Glyph", icon, 64).Pin(Anchors.Left, -10),
                 Group($"My{name}", Caption($"My{name}Num", size: 32)).Stretch(56, 0, 14, 0)
             )

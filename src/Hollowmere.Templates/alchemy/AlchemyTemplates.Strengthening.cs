@@ -19,7 +19,8 @@ internal static partial class AlchemyTemplates
                 Row("AlchemySeventChild", 30, Enumerable.Range(0, AlchemySevent.Sacrifices).Select(SacrificeSlot))
                     .FromTop(686, 190),
                 PushButton("BtnAddSevent", Tone.Plum, "一键添加", "plus").Pin(Anchors.Top, -300, -ActionsTop),
-                Pill("Money",
+                Pill(
+                        "Money",
                         Icon("Glyph", "coin", 68).Pin(Anchors.Left, -8),
                         Caption("MoneyNum").Stretch(60, 0, 16, 0)
                     )

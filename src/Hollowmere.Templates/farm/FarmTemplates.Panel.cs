@@ -10,7 +10,8 @@ internal static partial class FarmTemplates
         Panel<FarmUi>(
             Group(
                     "Main",
-                    Surface("Board", Art.Surface("night")).Stretch(-18, 440, -18, -8), RunWindow().FromTop(0, 524),
+                    Surface("Board", Art.Surface("night")).Stretch(-18, 440, -18, -8),
+                    RunWindow().FromTop(0, 524),
                     Group(
                             "Actions",
                             PushButton("btnLevelUp", Tone.Plum, "升级", "upgrade").Pin(Anchors.Left),

@@ -34,7 +34,8 @@ internal static partial class FarmTemplates
 
     private static Node RealmPicker() =>
         PopUp<FarmPopUpSelectSecret>(
-            "选择秘境", 1330,
+            "选择秘境",
+            1330,
             Well("Shelves").FromTop(100, 1109, 46),
             ScrollList("ListItem", viewport: "Mask", content: "RectShow").FromTop(110, 1089, Theme.CardMargin),
             Footnote("每个秘境只能探索一次。").FromBottom(62, 46, Theme.CardMargin),
@@ -87,8 +88,7 @@ internal static partial class FarmTemplates
             Text("Name", size: 32).FromBottom(12, 44, 4)
         );
 
-    private static Node Badge(string name, string label) =>
-        Pill(name, Caption(label, size: 30)).Size(112, 46);
+    private static Node Badge(string name, string label) => Pill(name, Caption(label, size: 30)).Size(112, 46);
 
     private static Node Figure(string name, string icon, string label) =>
         Well(name, Icon("Glyph", icon).Pin(Anchors.Left, 12), Text(label, size: Theme.ButtonText).Stretch(76, 0, 16, 0))

@@ -24,7 +24,8 @@ internal static partial class HomeTemplates
                     .Pin(Anchors.TopLeft, 428, FirstRow),
                 WitchStar().Pin(Anchors.TopLeft, 704, FirstRow),
                 Medal("BtnSetting", "settings", size: 86).Clickable().Pin(Anchors.TopRight, -14, -10),
-                Counter("Score", Art.Icon("favour"), 190, Figure("评分", "fraction")).Pin(Anchors.TopLeft, 172, SecondRow),
+                Counter("Score", Art.Icon("favour"), 190, Figure("评分", "fraction"))
+                    .Pin(Anchors.TopLeft, 172, SecondRow),
                 Counter("Grade", Art.Icon("trophy"), 190, Figure("评级", "scoreLevel"))
                     .Pin(Anchors.TopLeft, 372, SecondRow),
                 Counter("Human", Art.Icon("servant"), 242, Figure("使魔", "Humannum"))

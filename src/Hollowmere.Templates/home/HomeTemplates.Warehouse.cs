@@ -93,7 +93,11 @@ internal static partial class HomeTemplates
                 Theme.DialogWidth,
                 860,
                 Heading("name"),
-                NightSky("iconbg", stars: 12, Picture("Glow", Art.Surface("glow"), 350), Picture("icon", null, 200).With<FitsParent>(fit => fit.Margin = 36),
+                NightSky(
+                        "iconbg",
+                        stars: 12,
+                        Picture("Glow", Art.Surface("glow"), 350),
+                        Picture("icon", null, 200).With<FitsParent>(fit => fit.Margin = 36),
                         Row(
                                 "levelandstar",
                                 0,

@@ -13,7 +13,8 @@ internal static partial class MapTemplates
             Theme.CardWidth,
             1130,
             Heading("areaname"),
-            Lawn("View",
+            Lawn(
+                    "View",
                     Picture("Wild", Land("Mask_wild_0"), 290).Pin(Anchors.Left, 24),
                     Paragraph("Blurb", "荆棘后面藏着一片好地。\n清理出来，乐园就更大了。")
                         .Stretch(330, 30, 24, 120)
@@ -48,7 +49,10 @@ internal static partial class MapTemplates
                     .FromTop(96, 270, 28),
                 Row("Time", 10, Icon("Clock", "clock", 56), Text($"{name}timeText").Size(180, 56)).FromBottom(160, 60),
                 PushButton($"btn{name}", tone, icon: "explore", label: buttonLabel).Pin(Anchors.Bottom, 0, 36),
-                LockedFace("luck", "条件不足").SwallowsClicks().Size(Theme.ButtonWidth, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 36)
+                LockedFace("luck", "条件不足")
+                    .SwallowsClicks()
+                    .Size(Theme.ButtonWidth, Theme.ButtonHeight)
+                    .Pin(Anchors.Bottom, 0, 36)
             )
             .Size(WayWidth, WayHeight);
 

@@ -50,8 +50,13 @@ internal static partial class MapTemplates
                 SortLayers.base0,
                 1
             ),
-            new Node("Meadow", Blocks(ShoreRow + 3, park[1] - Block).Where(block => block.Column >= 0 && block.Column < park[0]).Select(Flowers)),
- new Node("Waves", Blocks(FarthestSea, 0).Select(Wave)),
+            new Node(
+                "Meadow",
+                Blocks(ShoreRow + 3, park[1] - Block)
+                    .Where(block => block.Column >= 0 && block.Column < park[0])
+                    .Select(Flowers)
+            ),
+            new Node("Waves", Blocks(FarthestSea, 0).Select(Wave)),
             Afloat("sea_boat", 44, -5),
             Afloat("sea_boat", 84, -8),
             Afloat("sea_whale", 62, -7),

@@ -31,9 +31,7 @@ internal static partial class ParkUiTemplates
                 Art.Surface("medal", tone),
                 new[] { icon, otherIcon }.OfType<Node>().Select(glyph => glyph.Size(size * 0.66f).At(0, size * 0.05f))
             )
-            .Holding(
-                MedalCaption("Text", caption, size)
-            )
+            .Holding(MedalCaption("Text", caption, size))
             .Size(size, size * 1.05f)
             .Clickable();
 

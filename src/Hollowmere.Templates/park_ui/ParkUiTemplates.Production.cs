@@ -144,7 +144,7 @@ internal static partial class ParkUiTemplates
                             Art.Surface("button", Tone.Blue),
                             Caption("btntip", size: Theme.ButtonText).FromTop(20, 56),
                             Icon("Glyph", "diamond", 60).Box(54, 84, 60, 60),
-                            PricePlaque("num", 34).Aligned(Anchors.Left).Box(134, 84, 110, 60)
+                            PricePlaque("num", 34).Aligned(Anchors.Left).Box(132, 84, 124, 60)
                         )
                         .Clickable(),
                     GreyCover("luck", Icon("Glyph", "check", 64).At(0, 36), Caption("Why", "已生效").FromBottom(32, 52))
@@ -220,8 +220,7 @@ internal static partial class ParkUiTemplates
                 .Box(108, 268, 440, 64),
             CrewNeeded().Box(28, 334, 500, 64),
             PushButton("lvupbtn", Tone.Gold, icon: "upgrade", label: "lvupbtnText").Box(560, 282, 260, 110),
-            LockedFace("btnlock", "条件不足").SwallowsClicks()
-                .Box(560, 282, 260, 110),
+            LockedFace("btnlock", "条件不足").SwallowsClicks().Box(560, 282, 260, 110),
             LockCover("Locked", UNLOCKBTNTYPE_PARK_BUILDLVUP).Box(560, 282, 260, 110)
         );
 

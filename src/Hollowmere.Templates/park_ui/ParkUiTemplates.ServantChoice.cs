@@ -56,9 +56,7 @@ internal static partial class ParkUiTemplates
             PrimaryButton("DispatchBtn", icon: "dispatch", label: "DispatchBtnText")
                 .Size(420, 128)
                 .Pin(Anchors.Bottom, 0, 10),
-            LockedFace("luck", "条件不足").SwallowsClicks()
-                .Size(420, 128)
-                .Pin(Anchors.Bottom, 0, 10)
+            LockedFace("luck", "条件不足").SwallowsClicks().Size(420, 128).Pin(Anchors.Bottom, 0, 10)
         );
 
     private static Node Term(string name, float width) =>

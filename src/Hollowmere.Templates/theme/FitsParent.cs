@@ -9,7 +9,9 @@ internal sealed class FitsParent : Component
 
     protected override void OnLateFrame()
     {
-        var room = (Object.Parent!.Rect.Size - new Vector2(2 * Margin)) / (Object.Children.Count > 0 ? ModelSize : Object.Rect.Size);
+        var room =
+            (Object.Parent!.Rect.Size - new Vector2(2 * Margin))
+            / (Object.Children.Count > 0 ? ModelSize : Object.Rect.Size);
         Object.SetScale(Math.Min(room.X, room.Y));
     }
 }

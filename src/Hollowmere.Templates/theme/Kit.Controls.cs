@@ -3,14 +3,19 @@ namespace Hollowmere.Templates;
 public static partial class Kit
 {
     /// <summary>A button with a lip. Its label is its first child; an icon, when it has one, is the child "Glyph".</summary>
-    public static Node PushButton(string name, Tone tone, string text = "", string? icon = null, string label = "Text") =>
-        ButtonFace(name, tone, text, icon, label).Size(Theme.ButtonWidth, Theme.ButtonHeight).Clickable();
+    public static Node PushButton(
+        string name,
+        Tone tone,
+        string text = "",
+        string? icon = null,
+        string label = "Text"
+    ) => ButtonFace(name, tone, text, icon, label).Size(Theme.ButtonWidth, Theme.ButtonHeight).Clickable();
 
     /// <summary>Lies over a button that cannot be used yet, and says why.</summary>
     public static Node LockedFace(string name, string why) => ButtonFace(name, Tone.Grey, why, "lock", "Why");
 
     /// <summary>The look of a push button, over its parent.</summary>
- public static Node ButtonFace(string name, Tone tone, string text, string? icon, string label = "Text")
+    public static Node ButtonFace(string name, Tone tone, string text, string? icon, string label = "Text")
     {
         var face = Surface(
             name,

@@ -44,7 +44,11 @@ public static partial class Kit
 
     /// <summary>The starry ground on which magic glows.</summary>
     public static Node NightSky(string name, int stars, params IEnumerable<Node> children) =>
-        Surface(name, Art.Surface("night"), [Group("Stars", Enumerable.Range(1, stars).Select(Star)).Stretch(36), .. children]);
+        Surface(
+            name,
+            Art.Surface("night"),
+            [Group("Stars", Enumerable.Range(1, stars).Select(Star)).Stretch(36), .. children]
+        );
 
     // Steps of two irrational lengths spread the stars evenly and without a pattern.
     private static Node Star(int index) =>

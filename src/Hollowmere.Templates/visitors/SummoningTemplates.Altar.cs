@@ -45,7 +45,6 @@ internal static partial class SummoningTemplates
                 Icon("Glyph", icon, 72).Pin(Anchors.Left, -16),
                 Caption(label, size: 34).Stretch(56, 0, 16, 2)
             )
-            
             .Size(260, 60);
 
     private static Node Stall(string kind, string title, string blurb, string atlas, string mascot) =>

@@ -78,8 +78,12 @@ internal static partial class SummoningTemplates
                 nameof(RaceItem),
                 Text("RaceName", size: Theme.TitleText).Size(290, 64).Pin(Anchors.TopLeft, 30, -44),
                 // The bar covers this once the race has come.
- Text("Stranger", "还没来过", Theme.SmallText).Size(290, 54).Pin(Anchors.TopLeft, 30, -182).Colored(Theme.Faded),
- Group("FeelPanel",
+                Text("Stranger", "还没来过", Theme.SmallText)
+                    .Size(290, 54)
+                    .Pin(Anchors.TopLeft, 30, -182)
+                    .Colored(Theme.Faded),
+                Group(
+                        "FeelPanel",
                         Icon("Heart", "favour", 48).Pin(Anchors.TopLeft, 92, 0),
                         Text("feeltip", size: 32).Size(100, 48).Pin(Anchors.TopLeft, 136, 0),
                         Bar("Bar", "feelfill", Tone.Rose, Caption("filltip", size: 30))

@@ -28,7 +28,9 @@ public class InterfaceTests
     public void A_group_raises_the_old_off_before_the_new_on_and_only_for_a_change()
     {
         using var game = Play.Blank();
-        var tabs = Show(Row("Tabs", 10, Tab("A", "甲", on: true), Tab("B", "乙")).Grouped());
+        var tabs = Show(
+            Row("Tabs", 10, Tile("A").Size(200).Toggling(on: true), Tile("B").Size(200).Toggling()).Grouped()
+        );
         var changes = new List<string>();
         foreach (var tab in tabs.Children)
             tab.Get<Toggle>().Changed += on => changes.Add($"{tab.Name} {on}");
@@ -74,6 +76,17 @@ public class InterfaceTests
         var label = Show(Paragraph("Text", text, 40).Size(200, 300)).Get<Label>();
 
         Assert.Equal(lines * 52, label.PreferredHeight, 0.01);
+    }
+
+    [Fact]
+    public void A_paragraph_does_not_end_on_a_lone_character()
+    {
+        using var game = Play.Blank();
+        Show(Paragraph("Text", "一二三四五六七八九十百千万。", 40).Size(12 * 40, 300));
+
+        var glyphs = new SceneDrawer().Draw(game.Stage).Glyphs;
+
+        Assert.Equal([9, 5], glyphs.CountBy(glyph => glyph.Pen.Y).Select(line => line.Value));
     }
 
     [Fact]
