@@ -38,9 +38,16 @@ internal static partial class ParkUiTemplates
     // No blocker: the map beneath must take the pointer.
     private static Node Toolbar() =>
         Panel<BuildChoosePanelUI>(
-            Pill("Advice", Caption("Road", "按住草地拖动，铺出一条路"), Caption("Building", "拖动建筑，让门口挨着道路"))
+            Pill(
+                    "Advice",
+                    Caption("Road", "从路旁的草地拖起；划过旧路会擦掉它"),
+                    Caption("Blocked", "这里放不下，拖到空地上吧").Colored(Theme.Gold),
+                    Caption("NoRoad", "拖动或旋转，让门口的箭头落在路上").Colored(Theme.Gold),
+                    Caption("Decoration", "点「确定」摆下，不摆了就点「取消」"),
+                    Caption("Ready", "位置不错，点「确定」吧")
+                )
                 .Untouchable()
-                .Size(620, 84)
+                .Size(760, 84)
                 .Pin(Anchors.Bottom, 0, 70),
             new Node(
                 "BG",

@@ -32,9 +32,23 @@ internal static partial class SummoningTemplates
         Group(
             "Call_Main",
             Row("Purse", 60, Purse("MoneyText", "coin"), Purse("DiamondsText", "diamond")).FromTop(100, 64),
-            Stall("Servant", "召唤使魔", "建造、经营、探险，\n都少不了它们。", CommonPath.UIServantIcon, "11001")
+            Stall(
+                    "Servant",
+                    Tone.Green,
+                    "召唤使魔",
+                    "建造、经营、探险，\n都少不了它们。",
+                    CommonPath.UIServantIcon,
+                    "11001"
+                )
                 .FromTop(196, 500, 60),
-            Stall("Version", "召唤游客", "请一队客人来，\n让乐园热闹一下。", CommonPath.UIVisitorIcon, "20022")
+            Stall(
+                    "Version",
+                    Tone.Blue,
+                    "召唤游客",
+                    "请一队客人来，\n让乐园热闹一下。",
+                    CommonPath.UIVisitorIcon,
+                    "20022"
+                )
                 .FromTop(720, 500, 60),
             PushButton("btn_Random", Tone.Plum, "概率说明", "info").Size(340, 100).Pin(Anchors.Bottom, 0, 84)
         );
@@ -47,7 +61,7 @@ internal static partial class SummoningTemplates
             )
             .Size(260, 60);
 
-    private static Node Stall(string kind, string title, string blurb, string atlas, string mascot) =>
+    private static Node Stall(string kind, Tone tone, string title, string blurb, string atlas, string mascot) =>
         Surface(
                 kind,
                 Art.Surface("rounded"),
@@ -55,18 +69,23 @@ internal static partial class SummoningTemplates
                 Picture("Mascot", Art.Get(atlas, mascot), 230).At(-230, 78),
                 Caption("Title", title, Theme.HugeText).Size(440, 90).At(190, 150).Colored(Theme.Gold),
                 Paragraph("Blurb", blurb).Size(440, 130).At(190, 30).Colored(Theme.Cream),
-                Row("Buttons", 30, BuyButton($"{kind}_D", "一次", kind), BuyButton($"{kind}_T", "十次", kind))
+                Row(
+                        "Buttons",
+                        30,
+                        BuyButton($"Btn_{kind}_D", $"{kind}_D", "一次", tone),
+                        BuyButton($"Btn_{kind}_T", $"{kind}_T", "十次", tone)
+                    )
                     .FromBottom(26, 120)
             )
             .Colored(Theme.Plum.WithAlpha(0.5f));
 
-    private static Node BuyButton(string name, string count, string kind) =>
+    private static Node BuyButton(string name, string price, string count, Tone tone) =>
         Surface(
-                $"Btn_{name}",
-                Art.Surface("button", kind == "Servant" ? Tone.Green : Tone.Blue),
+                name,
+                Art.Surface("button", tone),
                 Caption("Count", count, 44).Stretch(30, 0, 230, 12),
-                Picture($"{name}_Image", null, 64).At(20, 6),
-                Caption($"{name}_Text", size: 44).Stretch(256, 0, 16, 12).Aligned(Anchors.Left)
+                Picture($"{price}_Image", null, 64).At(20, 6),
+                Caption($"{price}_Text", size: 44).Stretch(256, 0, 16, 12).Aligned(Anchors.Left)
             )
             .Size(390, 120)
             .Clickable();
@@ -83,7 +102,7 @@ internal static partial class SummoningTemplates
             Surface("LightFrame", Altar("light_bar_frame"), Surface("CallLight", Altar("light_bar")).Size(720, 44))
                 .Size(840, 100)
                 .At(0, -300),
-            Caption("Hint", "按住符文\n注入魔力", Theme.ButtonText).Size(260, 120).At(0, -520),
+            Caption("Hint", "按住任一圆钮\n注入魔力", Theme.ButtonText).Size(320, 120).At(0, -520),
             Rune("btnL", "rune_servant").At(-280, -520),
             Rune("btnR", "rune_visitor").At(280, -520)
         );
@@ -97,8 +116,8 @@ internal static partial class SummoningTemplates
             Picture("Rays", Altar("rays"), 940).At(0, 90),
             Group("Bg", CardsInRow.SelectMany(CardRow)),
             Group("Once", ResultCard()).At(0, 90).Scaled(2),
-            PrimaryButton("BtnAgain", "再来一次", "summon").Size(360, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 110),
-            PushButton("btnSplik", Tone.Plum, "跳过", "skip").Size(230, 96).Pin(Anchors.BottomRight, -60, 116)
+            BuyButton("BtnAgain", "Again", "再来", Tone.Green).Pin(Anchors.Bottom, 0, 110),
+            PushButton("btnSplik", Tone.Plum, "跳过", "skip").Size(220, 96).Pin(Anchors.BottomRight, -46, 120)
         );
 
     private static IEnumerable<Node> CardRow(int count, int row) =>

@@ -21,6 +21,23 @@ public class PlacementToolbarTests
         Assert.True(game.CanClick("PlaceBtn"));
     }
 
+    [Fact]
+    public void The_advice_says_what_is_wrong_with_the_spot()
+    {
+        using var game = Play.Park(money: 1000).ChooseInMenu(Kinds.Carousel);
+
+        Assert.Contains("放不下", AdviceAt(50, 8));
+        Assert.Contains("箭头", AdviceAt(47, 14));
+        Assert.Contains("位置不错", AdviceAt(52, 9));
+
+        string AdviceAt(int column, int row) =>
+            game.DragHeldTo(Play.Cell(column, row).Object.Position)
+                .Find("Advice")
+                .GetAllInChildren<Label>()
+                .Single()
+                .Text;
+    }
+
     [Theory]
     [InlineData("cancel")]
     [InlineData("quit")]

@@ -5,6 +5,21 @@ public sealed partial class ArchitecturePbfMgr
     /// <summary>The doors that face a road, in the template's order, by "column_row" of that road cell.</summary>
     public Dictionary<string, ArchitectureDoor> listRoad { get; } = [];
 
+    /// <summary>Whether a door faces a road where the building is now, set down or not.</summary>
+    public bool FacesRoad
+    {
+        get
+        {
+            var doors = ShowChild.Doors;
+            for (int i = 0; i < doors.Count; i++)
+            {
+                if (RoadUnder(LastPart(doors[i], draws: true)) is not null)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Of each door's children, the last that draws marks its road cell and the last that does not its entry.</summary>
     public void RefreshRoad()
     {
@@ -18,9 +33,14 @@ public sealed partial class ArchitecturePbfMgr
     {
         if (pos is null || road is null)
             return;
-        if (CreateAcreGird.GetInstance().AcreAt(road.Position) is { Data.AcreType: ACRE_TYPE.ROAD } cell)
+        if (RoadUnder(road) is { } cell)
             listRoad.TryAdd(cell.Key, new ArchitectureDoor(road.Position, pos.Position));
     }
+
+    private static Acre? RoadUnder(SceneObject? mark) =>
+        mark is not null && CreateAcreGird.GetInstance().AcreAt(mark.Position) is { Data.AcreType: ACRE_TYPE.ROAD } cell
+            ? cell
+            : null;
 
     private static SceneObject? LastPart(SceneObject door, bool draws)
     {

@@ -8,6 +8,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     private static readonly Vector2 RoadBarPlace = new(0, -300);
 
     private SceneObject buildChooseUI = null!;
+    private SceneObject advice = null!;
 
     // None while nothing is being placed.
     private BuildConfigData? ConfigData;
@@ -50,7 +51,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     public override void InitPanel()
     {
         base.InitPanel();
-        buildChooseUI = Object["BG"];
+        (buildChooseUI, advice) = (Object["BG"], Object["Advice"]);
     }
 
     public override void ShowMe()
@@ -89,6 +90,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     // The wheel zooms without a touch, so the bar follows its building all the time.
     protected override void OnLateFrame()
     {
+        ShowAdvice();
         if (buildChooseUI.ActiveSelf)
             PlaceBar();
     }
@@ -120,8 +122,21 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
         buttons["btncancel"].SetActive(!expired);
         buttons["btndelete"].SetActive(istouchlong && (!limited || expired));
         buttons["btnrecovery"].SetActive(istouchlong && !limited && !kind.IsRoad);
-        Object["Advice/Road"].SetActive(architecture is null);
-        Object["Advice/Building"].SetActive(architecture is not null);
+        advice.SetActive(!expired);
+    }
+
+    private void ShowAdvice()
+    {
+        string fitting = architecture switch
+        {
+            not { IsAlive: true } => "Road",
+            _ when Buildings.IsBuild(architecture, CreateAcreGird.GetInstance().Acre).Contains(false) => "Blocked",
+            { Config.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION } => "Decoration",
+            { Config.IsWalkable: false, Pbf.FacesRoad: false } => "NoRoad",
+            _ => "Ready",
+        };
+        for (int i = 0; i < advice.Children.Count; i++)
+            advice.Children[i].SetActive(advice.Children[i].Name == fitting);
     }
 
     private void OnTouchDown()

@@ -43,10 +43,7 @@ public sealed partial class CallPanelUI : BasePanel
     {
         base.InitPanel();
         foreach (var summons in OnSale)
-        {
-            SetText($"{summons.Name}_Text", $"{summons.Price.Value}");
-            ToolsUtil.SetUISpriteByOutOrIncome(Control<Image>($"{summons.Name}_Image"), summons.Price.Type, 0);
-        }
+            ShowPrice(summons.Name, summons.Price);
     }
 
     public override void ShowMe()
@@ -106,6 +103,12 @@ public sealed partial class CallPanelUI : BasePanel
         SetText("DiamondsText", ToolsUtil.ToUnitString(Counters.Diamonds));
     }
 
+    private void ShowPrice(string name, DiamondPayData price)
+    {
+        SetText($"{name}_Text", $"{price.Value}");
+        ToolsUtil.SetUISpriteByOutOrIncome(Control<Image>($"{name}_Image"), price.Type, 0);
+    }
+
     private void ShowButton(string name, bool shown) => Control<Button>(name).Object.SetActive(shown);
 
     private void AskToBuy(Summons summons, bool free)
@@ -123,6 +126,7 @@ public sealed partial class CallPanelUI : BasePanel
             return;
         StopCeremony();
         NowData = summons;
+        ShowPrice("Again", summons.Price);
         Ledger.UseData(summons.Price.Type, price);
         StartCeremony(summons.CallType == CALL_TYPE.CALL_SEVENT ? Recruit(summons.Count) : Invite(summons.Count));
     }
