@@ -69,7 +69,9 @@ internal sealed class HookTable
                 continue;
             }
             list[kept++] = component;
-            Log.Guard(call, component);
+            // One that was switched on during this very pass may have yet to start.
+            if (component.Started || (component.ListedHooks & Hook.Start) == 0)
+                Log.Guard(call, component);
         }
         list.RemoveRange(kept, count - kept);
     }

@@ -24,6 +24,21 @@ public class SceneTests
     }
 
     [Fact]
+    public void An_object_switched_on_in_the_middle_of_a_frame_starts_before_its_first_frame()
+    {
+        using var game = Play.Blank();
+        var calls = new List<string>();
+        SceneObject? late = null;
+        Driver.AddUpdateListener(() => late!.SetActive(true));
+        late = new Node("Late").With<Probe>(probe => probe.Calls = calls).Instantiate();
+        late.SetActive(false);
+
+        game.Frames(2);
+
+        Assert.Equal(["start", "frame"], calls.Where(call => call is "start" or "frame"));
+    }
+
+    [Fact]
     public void A_fault_ends_only_its_own_call()
     {
         using var game = Play.Blank().Tolerate("on purpose");
