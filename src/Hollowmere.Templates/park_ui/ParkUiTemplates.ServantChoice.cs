@@ -60,6 +60,10 @@ internal static partial class ParkUiTemplates
         );
 
     private static Node Term(string name, float width) =>
-        Invisible(name, Picture("icon", null, 58).Pin(Anchors.Left), LeftText("num").Stretch(72, 0, 0, 0))
+        Invisible(
+                name,
+                Picture("icon", null, 58).Pin(Anchors.Left),
+                LeftText("num").With<Label>(label => label.Wraps = true).Stretch(72, -4, 0, -4)
+            )
             .Size(width, 64);
 }

@@ -21,6 +21,20 @@ public class MendedFaultTests
     }
 
     [Fact]
+    public void The_yield_of_the_richest_shift_fits_its_line()
+    {
+        using var game = Play.Park(arrange: () => Servants.AddNewServant(Tables.ServantKinds.Rows[0].ID, 1));
+        var teaHouse = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+        Tables.Outputs[teaHouse.Config.OutPutItem[0]].OutPut[0].Num = Tables
+            .Outputs.SelectMany(row => row.OutPut)
+            .Max(entry => entry.Num);
+
+        game.OpenPanelOf(teaHouse).Click("ServantChoose/Btn_0").Click("servantItem_1/Btn_1");
+
+        Assert.Empty(game.Blemishes());
+    }
+
+    [Fact]
     public void A_celebrity_on_the_way_out_is_not_taken_for_damage()
     {
         using var game = Play.Park().WithSmallPark();

@@ -16,7 +16,7 @@ public class RandomDamageTests
     {
         using var game = Careers.Any(seed);
         var chance = new Random(seed);
-        new RandomPlayer(game, chance).PlayOn(InputsAround);
+        new RandomPlayer(game, chance).PlayOn(InputsAround, restarts: false);
         game.Relaunch(away: 10.Minutes());
 
         string? unreadable = Spoil(game, new Damage(chance), way: seed % 7);

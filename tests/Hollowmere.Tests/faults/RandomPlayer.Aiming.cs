@@ -11,6 +11,9 @@ internal sealed partial class RandomPlayer
 
     private static IEnumerable<Toggle> Tabs() => HomePanel?.Object.GetAllInChildren<Toggle>() ?? [];
 
+    private static bool IsTab(SceneObject control) =>
+        control.Name is HomePanelUI.WitchTab or HomePanelUI.ParkTab or HomePanelUI.FarmTab;
+
     private static bool Closes(SceneObject control) => Closers().IsMatch(control.Name);
 
     private static string KindOf(SceneObject control) => Digits().Replace(control.Path, "");
@@ -43,8 +46,9 @@ internal sealed partial class RandomPlayer
             Click(control.Path, game.Reach(control));
     }
 
+    // What leads away is held back, so that there is time to get somewhere first.
     private double Staleness(SceneObject control) =>
-        (Closes(control) ? 3 : 1) * Math.Sqrt(1 + clicks.GetValueOrDefault(KindOf(control)));
+        (Closes(control) || IsTab(control) ? 3 : 1) * Math.Sqrt(1 + clicks.GetValueOrDefault(KindOf(control)));
 
     private void ClickSpotlight() => Click($"spotlight {game.GuideStep?.ID}", game.SpotlightPoint);
 

@@ -19,15 +19,16 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
     private bool IsFree =>
         Panels.ShowPanelDic.Count == 0 && Tabs().Any(tab => tab.Interactable && game.CanClick(tab.Object));
 
-    /// <summary>Ends with the scene free and the game started again from its save.</summary>
-    public void PlayOn(int count)
+    /// <summary>Ends with the scene free and, unless told otherwise, the game started again from its save.</summary>
+    public void PlayOn(int count, bool restarts = true)
     {
         try
         {
             for (int i = 0; i < count; i++)
                 Act();
             FindWayOut();
-            Restart(crash: false);
+            if (restarts)
+                Restart(crash: false);
         }
         catch (Exception fault)
         {

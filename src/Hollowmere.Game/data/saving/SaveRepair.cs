@@ -101,8 +101,11 @@ internal static partial class SaveRepair
         && parkEvent.AccidentID.TrueForAll(Tables.Accidents.Has)
         && (row.EventType != ParkEventKind.Celebrity || Tables.Accidents.Has(parkEvent.AccidentId));
 
-    private static void MendConditions(List<TaskConditionData>? conditions) =>
+    private static void MendConditions(List<TaskConditionData>? conditions)
+    {
         conditions?.KeepKnown(Tables.TaskConditions, condition => condition.ConditionId);
+        conditions?.ForEach(condition => condition.Type = condition.Row.Type);
+    }
 
     private static void MendRealms(PlayerData player)
     {
