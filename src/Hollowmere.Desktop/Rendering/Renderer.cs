@@ -95,7 +95,6 @@ public sealed class Renderer
         batches.Clear();
         passEnds.Clear();
         text.BeginFrame();
-        textures.BeginFrame();
         foreach (var pass in list.Passes)
         {
             // Made before a later pass asks for it as a picture.
@@ -114,6 +113,7 @@ public sealed class Renderer
                 Append(batcher[i].Material, batcher[i].Vertices);
             passEnds.Add(batches.Count);
         }
+        textures.DropUnused();
     }
 
     private ReadOnlySpan<Vertex> QuadsOf(DrawCommand command, DrawList list)

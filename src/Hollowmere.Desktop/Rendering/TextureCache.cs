@@ -5,24 +5,25 @@ namespace Hollowmere.Desktop;
 /// <summary>The graphics card's copies of textures, each made on first use and dropped when it has gone unused for a while.</summary>
 internal sealed class TextureCache(Gpu.GraphicsDevice device)
 {
-    private const int FramesKept = 120;
+    private const int MillisecondsKept = 1500;
 
     private readonly Dictionary<Texture, Copy> copies = [];
 
     // What a camera drew cannot be read again, so these stay for as long as their textures live.
     private readonly ConditionalWeakTable<Texture, Gpu.RenderTarget2D> targets = [];
-    private long frame;
+    private long frameTime = Environment.TickCount64;
 
-    public void BeginFrame()
+    /// <summary>Call once a frame has asked for its textures, so that a stall costs none that is in use.</summary>
+    public void DropUnused()
     {
-        frame++;
         foreach (var (texture, copy) in copies)
         {
-            if (frame - copy.LastUsed <= FramesKept)
+            if (frameTime - copy.LastUsed <= MillisecondsKept)
                 continue;
             copy.Pixels.Dispose();
             copies.Remove(texture);
         }
+        frameTime = Environment.TickCount64;
     }
 
     public Gpu.Texture2D Of(Texture texture)
@@ -34,9 +35,9 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
             var pixels =
                 copy.Pixels ?? new(device, texture.Width, texture.Height, mipmap: true, Gpu.SurfaceFormat.Color);
             MipLevel.Fill(pixels, texture);
-            copy = new Copy(pixels, texture.Revision, frame);
+            copy = new Copy(pixels, texture.Revision, frameTime);
         }
-        copies[texture] = copy with { LastUsed = frame };
+        copies[texture] = copy with { LastUsed = frameTime };
         return copy.Pixels;
     }
 

@@ -4,10 +4,12 @@ public class SaveTests
 {
     private const string Map = ConstantUtils.SaveDataFirstMap;
 
-    [Fact]
-    public void A_container_gives_back_any_text()
+    [Theory]
+    [InlineData("{\"名\":\"\\u0041\\\\\"}🎃\"")]
+    [InlineData("two\nlines")]
+    public void A_container_gives_back_any_text(string text)
     {
-        var members = new Dictionary<string, string> { ["a\"b"] = "{\"名\":\"\\u0041\\\\\"}\n\0🎃", ["empty"] = "" };
+        var members = new Dictionary<string, string> { ["a\"b"] = text, ["empty"] = "" };
 
         string packed = System.Text.Encoding.UTF8.GetString(SaveContainer.Pack(members));
 

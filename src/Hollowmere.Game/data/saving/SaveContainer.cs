@@ -13,18 +13,20 @@ public static class SaveContainer
     /// <summary>In UTF-8.</summary>
     public static byte[] Pack(Dictionary<string, string> members)
     {
-        // The usual text grows by a sixth; the stream grows for any other.
-        var packed = new MemoryStream(members.Sum(member => member.Key.Length + member.Value.Length) * 5 / 4);
-        packed.Write("{"u8);
-        foreach (var (index, (name, text)) in members.Index())
+        if (members.Count == 0 || members.Any(member => HasControl(member.Key) || HasControl(member.Value)))
+            return Encoding.UTF8.GetBytes(Json.Write(members));
+
+        byte[] packed = new byte[1 + members.Sum(member => QuotedLength(member.Key) + QuotedLength(member.Value) + 2)];
+        int at = 0;
+        foreach (var (name, text) in members)
         {
-            packed.Write(index > 0 ? ","u8 : []);
-            WriteQuoted(packed, name);
-            packed.Write(":"u8);
-            WriteQuoted(packed, text);
+            packed[at++] = (byte)',';
+            at += WriteQuoted(name, packed.AsSpan(at));
+            packed[at++] = (byte)':';
+            at += WriteQuoted(text, packed.AsSpan(at));
         }
-        packed.Write("}"u8);
-        return packed.ToArray();
+        (packed[0], packed[^1]) = ((byte)'{', (byte)'}');
+        return packed;
     }
 
     public static byte[] PackAsBase64(Dictionary<string, string> members)
@@ -35,20 +37,28 @@ public static class SaveContainer
         return encoded;
     }
 
+    private static bool HasControl(string text) => text.AsSpan().ContainsAnyInRange('\0', '\x1f');
+
+    private static int QuotedLength(string text) =>
+        Encoding.UTF8.GetByteCount(text) + text.AsSpan().Count('"') + text.AsSpan().Count('\\') + 2;
+
     // Saves are too rare for the runtime to optimise this by itself.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void WriteQuoted(MemoryStream packed, string text)
+    private static int WriteQuoted(string text, Span<byte> room)
     {
-        packed.WriteByte((byte)'"');
-        foreach (byte unit in Encoding.UTF8.GetBytes(text))
+        // Encoded into the end of its own place, so that the escaping never overtakes what it has still to read.
+        var plain = room[..QuotedLength(text)][^Encoding.UTF8.GetByteCount(text)..];
+        Encoding.UTF8.GetBytes(text, plain);
+
+        int at = 0;
+        room[at++] = (byte)'"';
+        foreach (byte unit in plain)
         {
             if (unit is (byte)'"' or (byte)'\\')
-                packed.WriteByte((byte)'\\');
-            if (unit >= ' ')
-                packed.WriteByte(unit);
-            else
-                packed.Write(Encoding.ASCII.GetBytes($"\\u{unit:X4}"));
+                room[at++] = (byte)'\\';
+            room[at++] = unit;
         }
-        packed.WriteByte((byte)'"');
+        room[at++] = (byte)'"';
+        return at;
     }
 }
