@@ -25,7 +25,7 @@ internal static class FrameFigures
         using (var game = Play.Park().WithReferencePark())
         {
             usual = PlayFiveMinutes(game, Play.ReferenceVisitors);
-            save = Enumerable.Range(0, Saves).Select(_ => Timing.Milliseconds(SaveMgr.GetInstance().SaveAll)).Median();
+            save = MiddlingSave();
             roadEdit = Strokes.Max(stroke => WorstFrameOfEditing(game, stroke.From, stroke.To));
         }
         using (var game = Play.Park().WithReferencePark(4 * Play.ReferenceVisitors))
@@ -57,6 +57,16 @@ internal static class FrameFigures
         var states = Visitors.All.CountBy(visitor => visitor.Ps).Select(state => $"{state.Value} {state.Key}");
         Console.Error.WriteLine($"# {frames.Average():0.###} ms a frame, {visits} visits; {string.Join(", ", states)}");
         return new Run(frames, bytes);
+    }
+
+    private static double MiddlingSave()
+    {
+        double[] saves =
+        [
+            .. Enumerable.Range(0, Saves).Select(_ => Timing.Milliseconds(SaveMgr.GetInstance().SaveAll)),
+        ];
+        Console.Error.WriteLine($"# saves of {saves.Min():0} to {saves.Max():0} ms");
+        return saves.Median();
     }
 
     // With the pointer, as a player does: a stroke over a road erases it, and the same stroke then lays it again.

@@ -4,7 +4,14 @@ using Hollowmere.ContentBuilder.Drawings;
 namespace Hollowmere.ContentBuilder.Atlases;
 
 /// <summary>One folder of the art: its settings and its sprites.</summary>
-internal sealed record Atlas(string Name, string Sheet, float Density, string[] Bundles, Drawing[] Drawings)
+internal sealed record Atlas(
+    string Name,
+    string Sheet,
+    string[] Apart,
+    float Density,
+    string[] Bundles,
+    Drawing[] Drawings
+)
 {
     public static Atlas Read(string folder)
     {
@@ -15,16 +22,21 @@ internal sealed record Atlas(string Name, string Sheet, float Density, string[] 
         return new Atlas(
             name,
             settings.Sheet ?? name,
+            settings.Apart,
             settings.Density,
             [.. settings.Bundles.Distinct()],
             [.. drawings]
         );
     }
 
+    /// <summary>The atlas's sheet, or a further one that the drawings set apart by the same prefix share.</summary>
+    public string SheetOf(Drawing drawing) =>
+        Array.Find(Apart, prefix => drawing.Name.StartsWith(prefix)) is { } apart ? $"{Sheet}-{apart}" : Sheet;
+
     /// <summary>Everything that the stored form depends on.</summary>
     public IEnumerable<string> Inputs() =>
         [
-            $"{Name} {Sheet} {Density} {string.Join(' ', Bundles)}",
+            $"{Name} {Sheet} {string.Join(',', Apart)} {Density} {string.Join(' ', Bundles)}",
             .. Drawings.Select(drawing => $"{drawing.Name} {string.Join(' ', drawing.Border ?? [])} {drawing.Svg}"),
         ];
 
@@ -42,6 +54,7 @@ internal sealed record Atlas(string Name, string Sheet, float Density, string[] 
     {
         public float Density { get; init; } = 1;
         public string? Sheet { get; init; }
+        public string[] Apart { get; init; } = [];
         public string[] Bundles { get; init; } = [Bundle.Sprites];
     }
 }

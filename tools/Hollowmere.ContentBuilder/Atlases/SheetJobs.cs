@@ -18,33 +18,43 @@ internal static class SheetJobs
             .GroupBy(atlas => atlas.Sheet)
             .Select(sheet => new Job(
                 Fingerprint.Of(sheet.SelectMany(atlas => atlas.Inputs())),
-                () => Make(sheet.Key, [.. sheet])
+                () => Make([.. sheet])
             ));
 
-    private static Asset[] Make(string sheet, Atlas[] atlases)
+    private static Asset[] Make(Atlas[] atlases)
     {
         var rasters = InParallel.Map(
             atlases,
             atlas => InParallel.Map(atlas.Drawings, drawing => Raster.Of(drawing, atlas.Density))
         );
-        var sheets = new Sheets(rasters.SelectMany(ofAtlas => ofAtlas).Select(raster => raster.Pixels));
-        List<Asset> assets =
-        [
-            .. sheets.Encode().Select((page, n) => new Asset(Bundle.Sprites, $"{sheet}_{n}.sheet", page)),
-        ];
+        var sheets = atlases
+            .Zip(rasters)
+            .SelectMany(pair =>
+                pair.Second.Select(raster => (Sheet: pair.First.SheetOf(raster.Drawing), raster.Pixels))
+            )
+            .GroupBy(picture => picture.Sheet, picture => picture.Pixels)
+            .ToDictionary(sheet => sheet.Key, sheet => new Sheets(sheet));
+        var assets = sheets
+            .SelectMany(sheet =>
+                sheet.Value.Encode().Select((page, n) => new Asset(Bundle.Sprites, $"{sheet.Key}_{n}.sheet", page))
+            )
+            .ToList();
         foreach (var (atlas, ofAtlas) in atlases.Zip(rasters))
         {
-            var index = new { Sprites = ofAtlas.Select(raster => Describe(raster, sheet, sheets)) };
+            var index = new
+            {
+                Sprites = ofAtlas.Select(raster => Describe(raster, atlas.SheetOf(raster.Drawing), sheets)),
+            };
             var json = JsonSerializer.SerializeToUtf8Bytes(index, WithoutNulls);
             assets.AddRange(atlas.Bundles.Select(bundle => new Asset(bundle, $"{atlas.Name}.atlas", json)));
         }
         return [.. assets];
     }
 
-    private static object Describe(Raster raster, string sheet, Sheets sheets)
+    private static object Describe(Raster raster, string sheet, Dictionary<string, Sheets> sheets)
     {
         var (drawing, pixels, covers) = raster;
-        var (page, corner) = sheets.PlaceOf(pixels);
+        var (page, corner) = sheets[sheet].PlaceOf(pixels);
         return new
         {
             drawing.Name,
