@@ -24,6 +24,27 @@ public class InterruptedSaveTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_park_that_found_no_room_on_the_disk_is_played_on_and_saved_once_there_is(bool roomIsMade)
+    {
+        using var game = Play.Park().PaveAvenue().Restart().Tolerate("创建文件失败");
+        var before = Progress();
+        game.Place(Kinds.Carousel);
+        var after = Progress();
+        var obstacle = Directory.CreateDirectory(InFolder(Map + Draft));
+
+        game.SwitchTo(SENCE_HOME).SwitchTo(SENCE_PARADISE);
+        Assert.Equal(after, Progress());
+
+        game.SwitchTo(SENCE_HOME);
+        if (roomIsMade)
+            obstacle.Delete();
+        game.Restart();
+        Assert.Equal(roomIsMade ? after : before, Progress());
+    }
+
+    [Theory]
     [InlineData(false, PlayerFile + Draft)]
     [InlineData(false, PlayerFile + Draft, Map + Draft)]
     [InlineData(true, PlayerFile + Draft, Map + Draft, AtomicFolder.Seal)]

@@ -58,7 +58,7 @@ internal sealed partial class RandomPlayer
             ClickControl();
         else if (MapController.GetInstance().IsCreate)
             Place();
-        else if (chance.Next(3) > 0 && Pick(Structures()) is var building)
+        else if (chance.Next(3) > 0 && Structures() is [_, ..] buildings && Pick(buildings) is var building)
             Touch(
                 $"building {building.Id} ({building.Config.Name})",
                 building.Core.Position,
@@ -107,7 +107,7 @@ internal sealed partial class RandomPlayer
 
     private Vector2 BesideRoad()
     {
-        var (column, row) = Isometric.CellAt(Pick(Buildings.ListArchitcture).Object.Position);
+        var (column, row) = Buildings.ListArchitcture is [_, ..] built ? Isometric.CellAt(Pick(built).Object.Position) : VisitorMgr.birth;
         return Isometric.Position(column + chance.Next(-3, 4), row + chance.Next(-3, 4));
     }
 

@@ -111,11 +111,11 @@ public sealed partial class SaveMgr
 
     private bool LoadSavedMap(string mapName)
     {
-        if (!File.Exists(MapFile(mapName)))
+        if (LastSaved(MapFile(mapName)) is not { } text)
             return false;
         try
         {
-            var members = ReadMembers(MiscUtils.LoadTextFile(MapFile(mapName)));
+            var members = ReadMembers(text);
             string[] endings = ["", BuildingsMember, AreasMember, AnchorsMember, SceneryMember];
             if (endings.Any(ending => members.GetValueOrDefault(mapName + ending) is null))
                 throw new InvalidDataException("It lacks a member.");

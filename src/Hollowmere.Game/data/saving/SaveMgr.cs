@@ -9,8 +9,9 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
     private const string PlayerMember = "Player";
     private const string SummonsMember = "Vis";
 
-    // The files of the combined save under way.
-    private Dictionary<string, byte[]>? gathered;
+    // By file name. What the disk refuses stays here and goes with the next save, so no file gets ahead of another.
+    private readonly Dictionary<string, byte[]> unwritten = [];
+    private bool isGathering;
 
     public static string PlayerFile => ConstantUtils.SaveDataFolderPath + "Data";
 
@@ -29,7 +30,7 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
         }
 
         Log.Guard(Visitors.SaveData);
-        var files = gathered = [];
+        isGathering = true;
         try
         {
             SavePlayer();
@@ -38,9 +39,9 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
         }
         finally
         {
-            gathered = null;
+            isGathering = false;
         }
-        if (Commit(files))
+        if (Commit())
             Log.Info("定时保存SaveFirstParadise");
     }
 
@@ -79,16 +80,6 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
         }
     }
 
-    private static bool Commit(Dictionary<string, byte[]> files) =>
-        MiscUtils.TryWrite(() => AtomicFolder.Write(ConstantUtils.SaveDataFolderPath, files), Log.Error);
-
-    private bool Write(string file, byte[] content)
-    {
-        var files = gathered ?? [];
-        files[Path.GetFileName(file)] = content;
-        return files == gathered || Commit(files);
-    }
-
     private static Dictionary<string, string> ReadMembers(string text) =>
         ToolsUtil.GetDictionar(text) ?? throw new InvalidDataException("It is no save file.");
 
@@ -110,4 +101,24 @@ public sealed partial class SaveMgr : BaseManager<SaveMgr>
             return false;
         }
     }
+
+    private bool Write(string file, byte[] content)
+    {
+        unwritten[Path.GetFileName(file)] = content;
+        return isGathering || Commit();
+    }
+
+    private bool Commit()
+    {
+        if (!MiscUtils.TryWrite(() => AtomicFolder.Write(ConstantUtils.SaveDataFolderPath, unwritten), Log.Error))
+            return false;
+        unwritten.Clear();
+        return true;
+    }
+
+    /// <summary>What was last saved to a file, whether or not the disk took it; none when nothing was.</summary>
+    private string? LastSaved(string file) =>
+        unwritten.TryGetValue(Path.GetFileName(file), out byte[]? content) ? Encoding.UTF8.GetString(content)
+        : File.Exists(file) ? MiscUtils.LoadTextFile(file)
+        : null;
 }
