@@ -89,7 +89,7 @@ internal static partial class SaveRepair
         foreach (var tasks in new[] { player.ListTask, player.ListDailyTask })
         {
             tasks.KeepKnown(Tables.Tasks, task => task.DataConfig.ID);
-            tasks.ForEach(task => MendConditions(task.ListTaskCondition));
+            tasks.ForEach(MendTask);
         }
         if (player.AssessTaskData is { DataConfigID: > 0 } stage && !Tables.Assessments.Has(stage.DataConfigID))
             player.AssessTaskData = null;
@@ -100,6 +100,23 @@ internal static partial class SaveRepair
         Tables.ParkEvents.Find(parkEvent.EventID) is { } row
         && parkEvent.AccidentID.TrueForAll(Tables.Accidents.Has)
         && (row.EventType != ParkEventKind.Celebrity || Tables.Accidents.Has(parkEvent.AccidentId));
+
+    // A task's copy of its row may be out of date, as long as it names the same things.
+    private static void MendTask(TaskData task)
+    {
+        var (copy, row) = (task.DataConfig, Tables.Tasks[task.DataConfig.ID]);
+        bool isUsable =
+            copy.Type == row.Type
+            && copy.TaskTarget.SequenceEqual(row.TaskTarget)
+            && copy.NextTask.SequenceEqual(row.NextTask)
+            && NameTheSame(copy.TaskRewards, row.TaskRewards);
+        if (!isUsable)
+            task.DataConfig = row;
+        MendConditions(task.ListTaskCondition);
+    }
+
+    private static bool NameTheSame(List<OutPutTypeData> some, List<OutPutTypeData> others) =>
+        some.Select(entry => (entry.Type, entry.Goods)).SequenceEqual(others.Select(entry => (entry.Type, entry.Goods)));
 
     private static void MendConditions(List<TaskConditionData>? conditions)
     {
