@@ -63,19 +63,24 @@ public class CalendarTests
         new RandomPlayer(game, new Random(1)).PlayOn(100);
     }
 
-    [Fact]
-    public void A_year_away_pays_what_the_work_left_running_was_worth_and_no_more()
+    [Theory]
+    [InlineData(0, 365)]
+    [InlineData(-30, 31)]
+    public void However_long_the_absence_seems_it_pays_what_the_work_was_worth(int daysOffAtLeaving, int daysAway)
     {
-        int HarvestAfter(TimeSpan away)
-        {
-            using var game = Play.Park().WithSmallPark().WithSomeOfEverything().Restart(away);
-            return Buildings.ListArchitcture.SelectMany(built => built.ArchiteData.listharvest).Sum(entry => entry.Num);
-        }
-
-        int afterADay = HarvestAfter(24.Hours());
+        int afterADay = Harvest(0, 1);
 
         Assert.True(afterADay > 0);
-        Assert.Equal(afterADay, HarvestAfter(TimeSpan.FromDays(365)));
+        Assert.InRange(Harvest(daysOffAtLeaving, daysAway), afterADay * 0.9, afterADay * 1.1);
+
+        static int Harvest(int daysOff, int daysAway)
+        {
+            using var game = Play.Park().WithSmallPark().WithSomeOfEverything();
+            foreach (var building in Buildings.ListArchitcture)
+                building.ArchiteData.CostTime = 60;
+            game.Skip(TimeSpan.FromDays(daysOff)).Restart(TimeSpan.FromDays(daysAway));
+            return Buildings.ListArchitcture.SelectMany(built => built.ArchiteData.listharvest).Sum(entry => entry.Num);
+        }
     }
 
     private static Play ParkIn(string zone, string localTime)

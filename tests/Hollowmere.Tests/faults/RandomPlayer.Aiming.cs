@@ -107,7 +107,9 @@ internal sealed partial class RandomPlayer
 
     private Vector2 BesideRoad()
     {
-        var (column, row) = Buildings.ListArchitcture is [_, ..] built ? Isometric.CellAt(Pick(built).Object.Position) : VisitorMgr.birth;
+        var (column, row) = Buildings.ListArchitcture is [_, ..] built
+            ? Isometric.CellAt(Pick(built).Object.Position)
+            : VisitorMgr.birth;
         return Isometric.Position(column + chance.Next(-3, 4), row + chance.Next(-3, 4));
     }
 

@@ -61,7 +61,7 @@ internal sealed partial class RandomPlayer(Play game, Random chance)
                 ClickSpotlight();
             else
                 ClickControl(tries % 3 < 2 ? Closes : null);
-            game.Frames(2, 0.1f);
+            game.Frames(2, 0.3f);
             Check();
         }
         inputsSinceFree = 0;

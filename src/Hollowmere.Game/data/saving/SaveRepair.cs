@@ -116,7 +116,8 @@ internal static partial class SaveRepair
     }
 
     private static bool NameTheSame(List<OutPutTypeData> some, List<OutPutTypeData> others) =>
-        some.Select(entry => (entry.Type, entry.Goods)).SequenceEqual(others.Select(entry => (entry.Type, entry.Goods)));
+        some.Select(entry => (entry.Type, entry.Goods))
+            .SequenceEqual(others.Select(entry => (entry.Type, entry.Goods)));
 
     private static void MendConditions(List<TaskConditionData>? conditions)
     {

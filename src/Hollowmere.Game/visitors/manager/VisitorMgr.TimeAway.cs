@@ -35,7 +35,10 @@ public sealed partial class VisitorMgr
         if (data is not { State_Type: STATE_TYPE_WORK, OutPutID: > 0 })
             return 0;
         long workEnds = data.ArchitectureStarTime + data.CostTime - data.UseItemAddTime;
-        return Math.Max(0, Math.Min(workEnds, MiscUtils.Now) - Player.BackParkTime);
+
+        // Under a clock that was set back, the park seems to have been left long before the work began.
+        long absenceBegan = Math.Max(Player.BackParkTime, data.ArchitectureStarTime);
+        return Math.Max(0, Math.Min(workEnds, MiscUtils.Now) - absenceBegan);
     }
 
     private static bool IsEarning(ArchitectureMapData data) =>
