@@ -3,29 +3,27 @@ namespace Hollowmere.Harness;
 /// <summary>The workshop.</summary>
 internal sealed class Alchemist(Play game, Hands hands, Supplies supplies)
 {
-    private const int ServantsPerStrengthening = 4;
-    private const int FirstStrengtheningPrice = 10009;
+    private readonly HashSet<int> crafted = [];
+
+    public bool CraftOnce(int formula) => !crafted.Contains(formula) && Craft(formula, Priority.Spare);
 
     public bool Craft(int formula, Priority priority) =>
         Ledger.KnowsBlueprint(formula)
-        && supplies.Afford(Bill.Of(Tables.Formulas[formula]), priority, () => Enter().Craft(formula).CloseResult());
-
-    /// <summary>Makes a servant of the next star out of four of this one.</summary>
-    public bool Strengthen(int star)
-    {
-        if (
-            star < 1
-            || Supplies.Free(star) < ServantsPerStrengthening
-            || Counters.Money < Tables.Prices[FirstStrengtheningPrice + star - 1].Value
-        )
-            return false;
-        Enter().Strengthen(star).CloseResult();
-        return true;
-    }
+        && supplies.Afford(
+            Bill.Of(Tables.Formulas[formula]),
+            priority,
+            () =>
+            {
+                Enter().Craft(formula).CloseResult();
+                crafted.Add(formula);
+            }
+        );
 
     /// <summary>Guesses wrong once, as everybody does, then finds a blueprint and looks it up in the book.</summary>
     public bool Discover(int formula)
     {
+        if (Ledger.KnowsBlueprint(formula))
+            return false;
         var answer = Tables.Formulas[formula].Cost;
         var guess = answer.ConvertAll(material => new OutPutTypeData(material.Type, material.Num + 1, material.Goods));
         var bill = new Bill([

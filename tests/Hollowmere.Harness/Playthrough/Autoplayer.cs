@@ -39,11 +39,12 @@ public sealed class Autoplayer
             desk.ClaimReward,
             goals.WorkOnStory,
             manager.Collect,
-            () => manager.StartShift(sittings.IsEnding),
+            builder.MoveStaffToAccident,
             desk.ApplyForAssessment,
             sightseer.LookAround,
             goals.WorkOnTheRest,
             investor.Invest,
+            () => manager.StartShift(sittings.IsEnding),
             farmer.Tend,
         ];
     }
@@ -93,7 +94,7 @@ public sealed class Autoplayer
         }
         catch (PlayException fumble) when (!fumble.WasLogged)
         {
-            Diary.Fumbles.Add($"{Story.Task?.DataConfig.ID}: {fumble.Message}");
+            Diary.Fumbles.Add($"{Story.Task?.DataConfig.ID}: {fumble.Message} {Game.Tip}");
             return ++fumblesInARow <= MostFumblesInARow
                 ? true
                 : throw new PlayException($"{fumble}\n{Story.Describe()}");

@@ -8,6 +8,8 @@ internal sealed class Builder(Play game, Hands hands, Supplies supplies)
     // Learnt by holding one.
     private readonly Dictionary<int, List<(int Column, int Row)>> footprints = [];
 
+    private readonly Dictionary<int, Vector2> wantedNear = [];
+
     public bool Build(BuildConfigData kind, Priority priority)
     {
         if (Player.ListBagArch.Exists(stored => stored.Data.ID == kind.ID))
@@ -32,6 +34,33 @@ internal sealed class Builder(Play game, Hands hands, Supplies supplies)
                 game.Click(entry.Object["buildBtn"]);
             }
         );
+
+    /// <param name="near">Where the next one of its kind is to go.</param>
+    public void Store(ArchitectureMap building, Vector2? near = null)
+    {
+        if (near is { } point)
+            wantedNear[building.Config.ID] = point;
+        hands.Lift(building);
+        game.Click("btnrecovery");
+    }
+
+    /// <summary>Takes up an idle staff building when an accident is beyond the reach of all of its trade.</summary>
+    public bool MoveStaffToAccident()
+    {
+        foreach (var struck in Hub.IsParkReady ? Buildings.ListAccidentArchitcture : [])
+        {
+            var staff = Estate
+                .All(kind => struck.Accident!.AccidentBuild.Contains(kind.ArchitectureChildType))
+                .ToList();
+            if (staff.Exists(post => post.Reaches(struck)))
+                continue;
+            if (staff.Find(post => post is { IsFree: true, HasHarvest: false } && hands.CanTap(post)) is not { } idle)
+                continue;
+            Store(idle, near: struck.Core.Position);
+            return true;
+        }
+        return false;
+    }
 
     public bool ExtendRoad() => Pave(Streets.NextStretch(Stretch));
 
@@ -61,7 +90,7 @@ internal sealed class Builder(Play game, Hands hands, Supplies supplies)
     private Plot? PlotFor(BuildConfigData kind) =>
         kind.OutputKind == OutputKind.StandingBonus
             ? Streets.VergeFor(footprints[kind.ID])
-            : Streets.PlotFor(footprints[kind.ID]);
+            : Streets.PlotFor(footprints[kind.ID], wantedNear.TryGetValue(kind.ID, out var point) ? point : null);
 
     // Land first, then road, then the building.
     private bool Prepare(BuildConfigData kind, Priority priority, Action pickUp)

@@ -25,6 +25,9 @@ internal static class Estate
     public static bool TakesShifts(this BuildConfigData kind) =>
         kind.OutputKind is OutputKind.Dispatched or OutputKind.PaidAtEnd;
 
+    public static bool Reaches(this ArchitectureMap staff, ArchitectureMap struck) =>
+        Vector2.Distance(staff.Core.Position, struck.Core.Position) <= staff.Config.Range * BuildRange.UnitsPerRange;
+
     /// <summary>None at the top, and while level-ups are locked.</summary>
     public static BuildLvUpConfig? NextStep(this ArchitectureMap building) =>
         building.Config is { Star: < 3, TimeLimit: 0 } && Player.ListUnLockBtn.Contains(UNLOCKBTNTYPE_PARK_BUILDLVUP)

@@ -60,7 +60,7 @@ internal sealed class Goals(
             TASK_CONDITION_LEVELWITCHSTAR => investor.Increase(PLAYERDATA_TYPE_WITCHSTAR, priority),
             TASK_CONDITION_POPULATIONCAP => investor.Increase(PLAYERDATA_TYPE_POPULATION, priority),
             TASK_CONDITION_CALLSERVANT => supplies.Summon(1, priority),
-            TASK_CONDITION_HADSERVANTLV => alchemist.Strengthen(wanted[0] - 1) || supplies.Summon(wanted[0], priority),
+            TASK_CONDITION_HADSERVANTLV => supplies.Recruit(wanted[0], priority),
             TASK_CONDITION_CALLVISITOR => supplies.SummonGroup(),
             TASK_CONDITION_SYNTHESIS => alchemist.Craft(wanted[0], priority),
             TASK_CONDITION_GETTOOLS => supplies.Fetch(new(PLAYERDATA_TYPE_TOOLS, 1, wanted[0]), priority),
@@ -84,8 +84,14 @@ internal sealed class Goals(
 
         bool Own(Predicate<BuildConfigData> sort) => this.Own(sort, level: wanted[1], count: wanted[2], priority);
 
+        // What takes hours to find is bought, if it is on sale.
         bool Find(OutPutTypeData thing) =>
-            Farmer.RealmWith(thing) is { } realm && (supplies.Explore(realm.ID, priority) || farmer.Tend());
+            Farmer.RealmWith(thing) is { } realm
+            && (
+                realm.Time > TimeSpan.SecondsPerHour && Supplies.BundleOf(thing) is not null
+                    ? supplies.Fetch(thing, priority)
+                    : supplies.Explore(realm.ID, priority) || farmer.Tend()
+            );
     }
 
     private bool Own(Predicate<BuildConfigData> sort, int level, int count, Priority priority)

@@ -32,7 +32,7 @@ internal sealed class Investor(Builder builder, Manager manager, Supplies suppli
         List<(int Price, Func<bool> Make)> all = [];
         foreach (var kind in Tables.Builds.Where(kind => wanted(kind) && Estate.IsOnOffer(kind)))
             all.Add((Bill.Of(Tables.BuildSteps[kind.Levelup]).Money, () => builder.Build(kind, priority)));
-        foreach (var building in Estate.All(wanted).Where(building => building.IsFree || building.IsWorking))
+        foreach (var building in Estate.All(wanted).Where(building => building.IsFree))
         {
             if (building.NextStep() is { } step)
                 all.Add((Bill.Of(step).Money, () => manager.Raise(building, priority)));

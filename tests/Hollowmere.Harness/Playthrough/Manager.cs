@@ -11,7 +11,7 @@ internal sealed class Manager(Play game, Hands hands, Supplies supplies)
     public HashSet<ArchitectureMap> Reserved { get; } = [];
 
     // A keen player empties a small park's bags all the time, and a large one's when a run ends.
-    private static TimeSpan RoundInterval => 10.Seconds() * Counters.Level * Counters.Level / 2;
+    private static TimeSpan RoundInterval => Counters.Level < 9 ? 10.Seconds() * Counters.Level : 15.Minutes();
 
     public bool Collect()
     {
@@ -61,7 +61,8 @@ internal sealed class Manager(Play game, Hands hands, Supplies supplies)
             priority,
             () =>
             {
-                Reserved.Add(building);
+                if (priority == Priority.Story)
+                    Reserved.Add(building);
                 if (!building.IsFree || building.IsStruck || !hands.CanTap(building))
                     return false;
                 hands.Open(building).Click("lvupbtn");

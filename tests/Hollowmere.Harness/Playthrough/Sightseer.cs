@@ -1,105 +1,70 @@
 namespace Hollowmere.Harness;
 
 /// <summary>Tries once each thing that no task asks for, as soon as it can be tried.</summary>
-internal sealed class Sightseer
+internal sealed class Sightseer(Play game, Hands hands, Builder builder, Alchemist alchemist, Supplies supplies)
 {
-    private const int Hourglass = 40001;
-    private const int Circus = Kinds.Circus;
+    private const int HourglassBlueprint = 40001;
 
-    private readonly Play game;
-    private readonly Hands hands;
-    private readonly List<(Func<bool> IsTime, Action Visit)> sights;
-    private readonly Alchemist alchemist;
-
-    public Sightseer(Play game, Hands hands, Builder builder, Alchemist alchemist, Supplies supplies)
-    {
-        (this.game, this.hands, this.alchemist) = (game, hands, alchemist);
-        sights =
-        [
-            (() => Story.Chapter > 1, () => game.Click("BtnSetting").Click("Logo").Click("StudioClose")),
-            (() => Story.Chapter > 1, () => game.Click("AddDiamondBtn")),
-            (() => Story.Chapter > 1, () => game.Click("RaceBtn")),
-            (() => Story.Chapter > 1, () => game.Click("HideBtn").Click("HideBtn")),
-            (() => Story.Chapter > 1, () => game.Click("ButtonHuman").Wait(1.Seconds()).Click("Btnclose")),
-            (() => Story.Chapter > 1, () => supplies.OpenAltar().Click("btn_Random")),
-            (() => Story.Chapter > 2, BrowseWarehouse),
-            (() => Story.Chapter > 2 && Player.FarmSecret!.Time == FarmData.None, RaiseDoor),
-            (() => Player.EventTypeIng is not null, () => game.Click("EventBtn")),
-            (() => Player.ListunlockMadk.Count > 0, () => builder.TapArea(Player.ListunlockMadk[0].Id).Click("btn_0")),
-            (() => Working(kind => kind.TakesShifts()) is not null, () => Watch(Working(kind => kind.TakesShifts())!)),
-            (
-                () => Working(kind => kind.ID == Circus) is not null,
-                () => hands.Open(Working(kind => kind.ID == Circus)!)
+    // Each answers whether it is over and done with.
+    private List<Func<bool>> Sights =>
+        field ??= [
+            After(chapter: 1, () => game.Click("BtnSetting").Click("Logo").Click("StudioClose")),
+            After(chapter: 1, () => game.Click("AddDiamondBtn")),
+            After(chapter: 1, () => game.Click("RaceBtn")),
+            After(chapter: 1, () => game.Click("HideBtn").Click("HideBtn")),
+            After(chapter: 1, () => game.Click("ButtonHuman").Wait(1.Seconds()).Click("Btnclose")),
+            After(chapter: 1, () => supplies.OpenAltar().Click("btn_Random")),
+            After(chapter: 2, BrowseWarehouse),
+            When(() => Player.EventTypeIng is not null, () => game.Click("EventBtn")),
+            When(
+                () => Player.ListunlockMadk.Count > 0,
+                () => builder.TapArea(Player.ListunlockMadk[0].Id).Click("btn_0")
             ),
-            (
-                () => Story.Chapter > 1 && Scaffold is not null,
-                () => hands.Open(Scaffold!).Click("speedbtn").Confirm().Wait(3.Seconds())
-            ),
-            (
-                () => Story.Chapter > 2,
-                () =>
-                    Store(
-                        Estate
-                            .All(kind => kind.OutputKind == OutputKind.StandingBonus)
-                            .First(building => building.IsFree && hands.CanTap(building))
-                    )
-            ),
-            (() => Expired is not null, () => Demolish(Expired!)),
-            (
-                () =>
-                    Player.ListUnLockBtn.Contains(UNLOCKBTNTYPE_PARK_CALLARRAYBTN)
-                    && VisitorCallMgr.GetInstance().listAllCall.Count > 0,
-                InviteGroup
-            ),
-            (
+            When(() => Story.Chapter > 2 && Player.FarmSecret!.Time == FarmData.None, RaiseDoor),
+            When(
                 () => Story.Chapter > 2 && Player.ListGife is [var offer, ..] && Supplies.Has(offer.Kind.CostMoney),
                 BuyOffer
             ),
+            When(() => VisitorCallMgr.GetInstance().listAllCall.Count > 0, InviteGroup),
+            At(building => building.lineUpVisitors.Count > 0, Watch),
+            At(building => building is { Config.TimeLimit: > 0, IsWorking: true }, Watch),
+            At(building => building is { IsExpired: true, IsFree: true }, Demolish),
+            At(building => Story.Chapter > 1 && building.State == STATE_TYPE_BUILDING, PayToFinish),
+            At(building => Story.Chapter > 2 && building is { Config.ID: Kinds.Lamp, IsFree: true }, Store),
         ];
-    }
-
-    private static ArchitectureMap? Scaffold =>
-        Estate.Standing.FirstOrDefault(building => building.State == STATE_TYPE_BUILDING);
-
-    private static ArchitectureMap? Expired =>
-        Estate.Standing.FirstOrDefault(building => building is { IsExpired: true, IsFree: true });
 
     public bool LookAround()
     {
         if (!Hub.IsParkReady)
             return false;
-        int next = sights.FindIndex(sight => sight.IsTime());
-        if (next < 0)
-            return Experiment();
-        sights[next].Visit();
-        sights.RemoveAt(next);
-        return true;
+        if (Sights.Find(sight => sight()) is { } seen)
+            return Sights.Remove(seen);
+        return Story.Chapter > 2 && (alchemist.Discover(HourglassBlueprint) || alchemist.CraftOnce(Kinds.Circus));
     }
 
-    private static ArchitectureMap? Working(Predicate<BuildConfigData> sort) =>
-        Estate
-            .All(sort)
-            .FirstOrDefault(building =>
-                building is { IsWorking: true, IsStruck: false }
-                && (building.Config.TimeLimit > 0 || building.lineUpVisitors.Count > 0)
-            );
+    private static Func<bool> When(Func<bool> isTime, Action visit) =>
+        () =>
+        {
+            if (!isTime())
+                return false;
+            visit();
+            return true;
+        };
 
-    private bool Experiment() =>
-        Story.Chapter > 2
-        && (
-            (!Ledger.KnowsBlueprint(Hourglass) && alchemist.Discover(Hourglass))
-            || (sights.Count > 0 && !hasCircus && CraftCircus())
-        );
+    private static Func<bool> After(int chapter, Action visit) => When(() => Story.Chapter > chapter, visit);
 
-    private bool hasCircus;
-
-    private bool CraftCircus()
+    private Func<bool> At(Predicate<ArchitectureMap> suits, Action<ArchitectureMap> visit)
     {
-        hasCircus = Ledger.GetArchBagNum(Circus) > 0 || Estate.All(kind => kind.ID == Circus).Any();
-        return !hasCircus && alchemist.Craft(Circus, Priority.Spare);
+        ArchitectureMap? Find() =>
+            Estate.Standing.FirstOrDefault(building => !building.IsStruck && suits(building) && hands.CanTap(building));
+        ArchitectureMap? found = null;
+        return When(() => (found = Find()) is not null, () => visit(found!));
     }
 
     private void Watch(ArchitectureMap building) => hands.Open(building).Wait(6.Seconds(), Hands.LongFrame);
+
+    private void PayToFinish(ArchitectureMap building) =>
+        hands.Open(building).Click("speedbtn").Confirm().Wait(3.Seconds());
 
     private void BrowseWarehouse()
     {
@@ -112,8 +77,7 @@ internal sealed class Sightseer
     private void Store(ArchitectureMap building)
     {
         hands.Open(building).Click("btnback");
-        hands.Lift(building);
-        game.Click("btnrecovery");
+        builder.Store(building);
     }
 
     private void Demolish(ArchitectureMap building)

@@ -11,12 +11,15 @@ internal static class Streets
 
     private static readonly (int Column, int Row) Gate = (VisitorMgr.birth.Column, BlockRows);
 
-    /// <summary>The free plot with its door on a street that is nearest the gate.</summary>
-    public static Plot? PlotFor(List<(int Column, int Row)> footprint)
+    /// <summary>The free plot with its door on a street that is nearest a point, or else the gate.</summary>
+    public static Plot? PlotFor(List<(int Column, int Row)> footprint, Vector2? near)
     {
         int doorRow = footprint.Max(cell => cell.Row) / 2;
         var ways = Ways();
-        foreach (var street in ways.Keys.Where(cell => IsAvenue(cell.Column)))
+        var streets = ways.Keys.Where(cell => IsAvenue(cell.Column));
+        if (near is { } point)
+            streets = streets.OrderBy(cell => Vector2.Distance(Isometric.Position(cell.Column, cell.Row), point));
+        foreach (var street in streets)
         {
             var corner = (street.Column + 1, street.Row - doorRow);
             if (Fits(footprint, corner))

@@ -1,20 +1,12 @@
 namespace Hollowmere.Harness;
 
-/// <summary>Keeps the purse, and comes by servants and materials.</summary>
-internal sealed class Supplies(Play game, Hands hands, Farmer farmer)
+/// <summary>Keeps the purse, and comes by materials, realms and servants.</summary>
+internal sealed partial class Supplies(Play game, Hands hands, Farmer farmer)
 {
-    private const int TenServants = 10019;
-    private const int OneServant = 10018;
-    private const int OneGroup = 10020;
-
     /// <summary>What the story's next step will cost, which nothing else may eat into.</summary>
     public int Savings { get; set; }
 
-    public int Spare => Counters.Money - Savings;
-
-    private static bool MaySummon => Player.ListUnLockBtn.Contains(UNLOCKBTNTYPE_WITCH_CALL);
-
-    public static int Free(int star) => Player.ServantBig.Count(servant => servant.Kind.Start == star);
+    public int Spare => Math.Max(0, Counters.Money - Savings);
 
     public static bool Has(OutPutTypeData thing) => Ledger.HadDataEnough(thing.Type, thing.Num, thing.Goods);
 
@@ -45,7 +37,7 @@ internal sealed class Supplies(Play game, Hands hands, Farmer farmer)
         var lacking = bill.Things.FindAll(thing => !Has(thing));
         if (lacking.Count > 0)
             return lacking.Exists(thing => Fetch(thing, priority));
-        return Free(bill.Star) < bill.Crew ? Summon(bill.Star, priority) : job();
+        return Free(bill.Star) < bill.Crew ? Recruit(bill.Star, priority) : job();
     }
 
     /// <summary>Buys a bundle of something, or has a realm searched for it.</summary>
@@ -65,42 +57,6 @@ internal sealed class Supplies(Play game, Hands hands, Farmer farmer)
         if (!Farmer.Holds(realm))
             return BundleOf(new(PLAYERDATA_TYPE_FARM, 1, realm)) is { } deed && Fetch(deed.OutPut, priority);
         return Afford(Farmer.BillOf(realm), priority, () => farmer.Send(realm));
-    }
-
-    /// <summary>Summons until a servant of that star has come and there are some to spare, or the money runs out.</summary>
-    public bool Summon(int star, Priority priority)
-    {
-        const int MostRounds = 4;
-        int Budget() => priority == Priority.Story ? Counters.Money : Spare;
-        bool ten = Budget() >= Tables.Prices[TenServants].Value;
-        int price = Tables.Prices[ten ? TenServants : OneServant].Value;
-        if (!MaySummon || Budget() < price || (!ten && star > 1))
-            return false;
-
-        int had = Free(star);
-        OpenAltar().Click(ten ? "Btn_Servant_T" : "Btn_Servant_D");
-        for (int round = 1; ; round++)
-        {
-            game.PerformRitual().Wait(3.Seconds(), Hands.LongFrame);
-            bool wantsMore = Free(star) == had || !ten || (Free(1) < 2 * Counters.Level && Spare >= 4 * price);
-            if (round == MostRounds || !wantsMore || Budget() < price)
-                return true;
-            game.Click("BtnAgain");
-        }
-    }
-
-    public bool SummonGroup()
-    {
-        if (Counters.Diamonds < Tables.Prices[OneGroup].Value)
-            return false;
-        OpenAltar().Click("Btn_Version_D").Confirm().PerformRitual();
-        return true;
-    }
-
-    public Play OpenAltar()
-    {
-        hands.GoTo(SENCE_HOME);
-        return game.Click("HomeMgr/Call");
     }
 
     private void Buy(BuyResourcesData bundle)

@@ -29,7 +29,20 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         var player = new Autoplayer(game).PlayUntil(() => Story.IsOver);
 
-        output.WriteLine($"{player.Diary}");
+        var diary = player.Diary;
+        output.WriteLine($"{diary}");
+        Assert.InRange(diary.Firsts[Diary.FirstBuilding].Played, TimeSpan.Zero, 2.Minutes());
+        Assert.InRange(diary.Firsts[Diary.FirstPay].Played, TimeSpan.Zero, 4.Minutes());
+        Assert.InRange(diary.Firsts[Diary.EveryTab].Played, TimeSpan.Zero, 1.Hours());
+        Assert.DoesNotContain(diary.Lulls, lull => lull.Key < 30.Minutes() && lull.Value > 1.Minutes());
+        Assert.InRange(diary.Now.Passed.TotalDays, 3, 10);
+        Assert.True(diary.Fumbles.Count < player.Inspector.Clicks / 200, string.Join('\n', diary.Fumbles));
+        Assert.Empty(Tables.StorySteps.Select(step => step.ID).Except(Player.PoltEndID.Select(step => step.ID)));
+        Assert.True(Player.AssessGrade > 0, "No assessment was passed.");
+        Assert.Empty(
+            Tables.Races.Select(race => race.ID).Except(Player.listRaceOutPutData.Select(race => race.RaceID))
+        );
+        Assert.Equal(0, Player.LookAdType1Num + Player.LookAdType2Num + Player.LookAdType3Num);
         Assert.Empty(player.Inspector.Blemishes);
         Assert.Empty(EveryPanel.Except(NotOnTheWay).Except(player.Inspector.PanelsSeen));
         Assert.Empty(game.DamagedSaves);
