@@ -5,8 +5,8 @@ internal static partial class AlchemyTemplates
     private static Node CraftTab() =>
         Group(
                 "Alchemy",
+                Glow(520).Pin(Anchors.Top, 0, -180),
                 Prop("Cauldron", "cauldron", 440).Pin(Anchors.Top, 0, -230),
-                Glow(360).Pin(Anchors.Top, 0, -140),
                 Picture("Product", null, 190).Pin(Anchors.Top, 0, -216).With<Bobbing>(sway => sway.Reach = new(0, 12)),
                 Group(
                         "TitleMoney",

@@ -6,6 +6,9 @@ internal static partial class ParkUiTemplates
     private const int FloatingOrder = 1_000_000;
     private const float BalloonCentre = 1.28f;
 
+    // A full park has one over nearly every roof.
+    private const float HarvestScale = 0.8f;
+
     // Tall enough for the balloon at the top of its bob.
     private static readonly Vector2[] BalloonOutline =
     [
@@ -17,9 +20,9 @@ internal static partial class ParkUiTemplates
     ];
 
     private static Node HarvestMarker() =>
-        new Node(CommonPath.HarvestTop, Balloon("Square"))
+        new Node(CommonPath.HarvestTop, Balloon("Square").Scaled(HarvestScale))
             .Tagged(ConstantUtils.bubble)
-            .Pickable(BalloonOutline)
+            .Pickable([.. BalloonOutline.Select(corner => corner * HarvestScale)])
             .With<HarvestTop>();
 
     private static Node AreaMarker() =>

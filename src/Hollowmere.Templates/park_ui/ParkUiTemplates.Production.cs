@@ -143,7 +143,7 @@ internal static partial class ParkUiTemplates
                             "InfoBtn",
                             Art.Surface("button", Tone.Blue),
                             Caption("btntip", size: Theme.ButtonText).FromTop(20, 56),
-                            Icon("Glyph", "diamond", 60).Box(54, 84, 60, 60),
+                            Icon("Glyph", "diamond", 60).Box(50, 84, 60, 60),
                             PricePlaque("num", 34).Aligned(Anchors.Left).Box(132, 84, 124, 60)
                         )
                         .Clickable(),

@@ -39,7 +39,7 @@ internal static partial class ParkUiTemplates
                 Art.Surface("button", Tone.Blue),
                 Icon("Glyph", "speed", 68).Pin(Anchors.Left, 24, 6),
                 Caption("btntip", size: Theme.ButtonText).Box(96, 0, 200, 112),
-                Icon("costicon", "diamond", 60).Box(312, 26, 60, 60),
+                Icon("costicon", "diamond", 60).Box(306, 26, 60, 60),
                 PricePlaque("num", 34).Aligned(Anchors.Left).Box(390, 22, 124, 68)
             )
             .Size(520, 124)

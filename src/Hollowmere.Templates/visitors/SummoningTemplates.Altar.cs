@@ -102,13 +102,13 @@ internal static partial class SummoningTemplates
             Surface("LightFrame", Altar("light_bar_frame"), Surface("CallLight", Altar("light_bar")).Size(720, 44))
                 .Size(840, 100)
                 .At(0, -300),
-            Caption("Hint", "按住任一圆钮\n注入魔力", Theme.ButtonText).Size(320, 120).At(0, -520),
-            Rune("btnL", "rune_servant").At(-280, -520),
-            Rune("btnR", "rune_visitor").At(280, -520)
+            Caption("Hint", "按住任一圆钮\n注入魔力", Theme.ButtonText).Size(320, 120).At(0, -510),
+            Rune("btnL", "rune_servant").At(-304, -510),
+            Rune("btnR", "rune_visitor").At(304, -510)
         );
 
     private static Node Rune(string name, string sprite) =>
-        Surface(name, Altar(sprite), Picture("Glow", Altar("rune_glow"), 360)).Size(220);
+        Surface(name, Altar(sprite), Picture("Glow", Altar("rune_glow"), 330)).Size(220);
 
     private static Node Results() =>
         Group(
