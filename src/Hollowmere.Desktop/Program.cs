@@ -22,9 +22,10 @@ internal static class Program
 
     private static void Play(CommandLine options)
     {
+        var findingFont = Task.Run(InstalledFonts.Find);
         var content = OpenContent();
         using var folder = new DataFolder(options.RunFolder);
-        var font = InstalledFonts.Find() ?? throw new StartException(InstalledFonts.Advice);
+        var font = findingFont.GetAwaiter().GetResult() ?? throw new StartException(InstalledFonts.Advice);
         var run = GameSetup.Options(content, font, folder.Path) with
         {
             Seed = Random.Shared.Next(),

@@ -7,7 +7,11 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
 {
     private const int MillisecondsKept = 1500;
 
+    // One that was needed again is kept longer, or a picture that comes and goes would stall a frame each time.
+    private const int MillisecondsKeptAgain = 120_000;
+
     private readonly Dictionary<Texture, Copy> copies = [];
+    private readonly ConditionalWeakTable<Texture, object?> dropped = [];
 
     // What a camera drew cannot be read again, so these stay for as long as their textures live.
     private readonly ConditionalWeakTable<Texture, Gpu.RenderTarget2D> targets = [];
@@ -18,10 +22,12 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device)
     {
         foreach (var (texture, copy) in copies)
         {
-            if (frameTime - copy.LastUsed <= MillisecondsKept)
+            int kept = dropped.TryGetValue(texture, out _) ? MillisecondsKeptAgain : MillisecondsKept;
+            if (frameTime - copy.LastUsed <= kept)
                 continue;
             copy.Pixels.Dispose();
             copies.Remove(texture);
+            dropped.TryAdd(texture, null);
         }
         frameTime = Environment.TickCount64;
     }
