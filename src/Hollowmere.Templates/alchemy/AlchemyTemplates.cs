@@ -27,32 +27,31 @@ internal static partial class AlchemyTemplates
     }
 
     // The tabs come last, so that their pop-ups cover the window's own controls, and start hidden, so that the panel
-    // does not take their toggles for its own.
+    // does not take their toggles for its own. The card stays centred: their covers would move with it.
     private static Node Workshop() =>
         Panel<AlchemyPanel>(
             Blocker("Mask"),
             Card(
-                    "BG",
-                    WindowWidth,
-                    1420,
-                    Heading("Title", "炼金工房"),
-                    Row(
-                            "Tabs",
-                            12,
-                            Switch(AlchemyPanel.CraftTab, "炼金", "alchemy", 300),
-                            Switch(AlchemyPanel.ExperimentTab, "试验", "flask", 300),
-                            Switch(AlchemyPanel.StrengthenTab, "强化", "strengthen", 300)
-                        )
-                        .FromTop(86, Theme.TabHeight)
-                        .Grouped(),
-                    CloseButton("CloseBtn").At(4, 26),
-                    NightSky("Bench", stars: 44).FromTop(BenchTop, 820, Margin),
-                    Well("Shelf").FromTop(ShelfTop - 6, EntryHeight + 12, Margin - 6),
-                    CraftTab().Hidden(),
-                    ExperimentTab().Hidden(),
-                    StrengthenTab().Hidden()
-                )
-                .At(0, -30),
+                "BG",
+                WindowWidth,
+                1420,
+                Heading("Title", "炼金工房"),
+                Row(
+                        "Tabs",
+                        12,
+                        Switch(AlchemyPanel.CraftTab, "炼金", "alchemy", 300),
+                        Switch(AlchemyPanel.ExperimentTab, "试验", "flask", 300),
+                        Switch(AlchemyPanel.StrengthenTab, "强化", "strengthen", 300)
+                    )
+                    .FromTop(86, Theme.TabHeight)
+                    .Grouped(),
+                CloseButton("CloseBtn").At(4, 26),
+                NightSky("Bench", stars: 44).FromTop(BenchTop, 820, Margin),
+                Well("Shelf").FromTop(ShelfTop - 6, EntryHeight + 12, Margin - 6),
+                CraftTab().Hidden(),
+                ExperimentTab().Hidden(),
+                StrengthenTab().Hidden()
+            ),
             CraftResult().Hidden()
         );
 
