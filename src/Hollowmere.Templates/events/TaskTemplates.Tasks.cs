@@ -69,8 +69,8 @@ internal static partial class TaskTemplates
     private static Node ConditionRow() =>
         ListRow<ConditionItem>(
             IconFrame("ConditionIcon", 104).Pin(Anchors.Left, 20, 3),
-            Paragraph("ConditionDesc", size: 32).Stretch(140, 10, 360, 56).Aligned(Anchors.Left),
-            Text("Target", size: 34).Stretch(140, 82, 360, 18).Aligned(Anchors.Left).Colored(Theme.Plum),
+            Paragraph("ConditionDesc", size: 32).Stretch(140, 12, 360, 56).Aligned(Anchors.Left),
+            Text("Target", size: 30).Stretch(140, 90, 360, 16).Aligned(Anchors.Left).Colored(Theme.Plum),
             DoneMark("Over", 88).Pin(Anchors.Right, -60, 3),
             Row(
                     "playing",
