@@ -126,7 +126,7 @@ internal sealed class TextLayout(FontFace font)
         int last = end;
         while (last < characters.Count && characters[last].Codepoint != '\n')
             last++;
-        for (int earlier = Math.Min(end, last - ShortestLastLine); earlier > end - ShortestLastLine; earlier--)
+        for (int earlier = Math.Min(end, last - ShortestLastLine); earlier >= end - ShortestLastLine; earlier--)
         {
             if (MayBreak(characters[earlier - 1].Codepoint, characters[earlier].Codepoint))
                 return earlier;
