@@ -68,6 +68,22 @@ public class DamagedSaveTests
         Assert.Equal(Fortune, Counters.Money);
     }
 
+    [Theory]
+    [InlineData("\"ListUnLockBtn\":", "\"ListUnLockBtn\":null,\"Other\":")]
+    [InlineData("\"ListUnLockBtn\":[", "\"ListUnLockBtn\":[99,")]
+    public void A_garbled_list_of_open_buttons_still_opens_those_of_a_new_game(string sound, string damaged)
+    {
+        using var game = Play.Park(money: Fortune).Relaunch();
+        var members = game.SavedMembers;
+        members["Player"] = members["Player"].Replace(sound, damaged);
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+
+        Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_MAIN_PARK, Ledger.Dataplayer.ListUnLockBtn);
+        Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_PARK_PLACEDECORATE, Ledger.Dataplayer.ListUnLockBtn);
+    }
+
     [Fact]
     public void A_busy_park_left_alone_is_not_taken_for_damaged()
     {

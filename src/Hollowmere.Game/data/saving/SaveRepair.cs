@@ -13,7 +13,7 @@ internal static partial class SaveRepair
         RestoreEssentials(player);
     }
 
-    // With no race nobody would come, and with a cap of nothing nothing would grow.
+    // With no race nobody would come, with a cap of nothing nothing would grow, and with no tab open the player is stuck.
     private static void RestoreEssentials(PlayerData player)
     {
         if (player.VisitorRaceData.Count == 0)
@@ -23,6 +23,10 @@ internal static partial class SaveRepair
                     .Defaults.Where(row => row.Type == PLAYERDATA_TYPE_RACE)
                     .Select(row => PlayerMgr.NewRace(row.Value)),
             ];
+        // Buttons are never locked again, so those that every game starts with must be open.
+        foreach (var row in Tables.Defaults.Where(row => row.Type == PLAYERDATA_TYPE_UNLOCKBTN))
+            if (!player.ListUnLockBtn.Contains((UNLOCKBTNTYPE)row.Value))
+                player.ListUnLockBtn.Add((UNLOCKBTNTYPE)row.Value);
         RestoreCap(ref player.LevelMax, PLAYERDATA_TYPE_LEVELMAX);
         RestoreCap(ref player.ResourcesMaxNum, PLAYERDATA_TYPE_RESOURCESMAX);
         RestoreCap(ref player.ItemMaxNum, PLAYERDATA_TYPE_TOOLSMAX);
