@@ -5,6 +5,17 @@ public sealed class EventContentTests : ContentCheck
     // How many values a row of each kind of condition has, in the order of the kinds.
     private const string ValueCounts = "32223312214443332222225322333444233122111112";
 
+    private static readonly PLAYERDATA_TYPE[] ScaledRewards =
+    [
+        PLAYERDATA_TYPE_MONEY,
+        PLAYERDATA_TYPE_PARKCOIN,
+        PLAYERDATA_TYPE_DIAMONDS,
+        PLAYERDATA_TYPE_TOOLS,
+        PLAYERDATA_TYPE_RESOURCES,
+        PLAYERDATA_TYPE_WITCHSTAR,
+        PLAYERDATA_TYPE_EXP,
+    ];
+
     [Fact]
     public void Tasks_and_assessments_refer_to_what_exists() =>
         Check(() =>
@@ -52,7 +63,17 @@ public sealed class EventContentTests : ContentCheck
                     Holds(TaskItemDrop.Of(row) is null or { Rate.RateValue: > 0 });
                     Holds(TaskHelper.SetTaskConditionIcon(row.ID, new SceneObject("Icon").Add<Image>()) is not null);
                     if (row.Type == TASK_CONDITION_OVEREVENT)
+                    {
                         Holds(row.Value[0] == (int)ParkEventCause.Task);
+                        Holds(
+                            row.Value[1] == 0 || Tables.ParkEvents[row.Value[1]].EventType == ParkEventKind.TouristTeam
+                        );
+                    }
+                    if (row.Type == TASK_CONDITION_SYNTHESIS)
+                    {
+                        Refers(row.Value[0], Tables.Builds);
+                        Refers(row.Value[0], Tables.Formulas);
+                    }
                     if (row.Type == TASK_CONDITION_COMPLETETASK)
                         Holds(Tables.Tasks[row.Value[0]].Type != TaskKind.Daily);
                 }
@@ -70,6 +91,9 @@ public sealed class EventContentTests : ContentCheck
                 {
                     Refers(row.Desc, Tables.Tips);
                     Holds(row is { Time: > 0, WaitTime: > 0, OpenType: ParkEventCause.Task });
+
+                    // The result pays a share of each reward, which a one-off grant cannot take.
+                    Holds(row.Reward.All(reward => ScaledRewards.Contains(reward.Type)));
                     if (row.EventType == ParkEventKind.Accidents)
                         Refers(row.EventID.Single(), Tables.Accidents);
                     foreach (var race in Tables.Races)

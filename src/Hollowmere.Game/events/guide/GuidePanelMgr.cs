@@ -16,6 +16,9 @@ public sealed class GuidePanelMgr : BasePanel
     private bool isAnnouncing;
     private bool endsAfterAnnouncing;
 
+    // Set when the chain is cut short. The step is the table's own row, which later chains read too.
+    private bool isCutShort;
+
     public EventGuideData PlayData { get; private set; } = new();
 
     /// <summary>Chooses the first step of the next showing.</summary>
@@ -57,7 +60,7 @@ public sealed class GuidePanelMgr : BasePanel
         SetData(id);
         if (Tables.GuideSteps.Find(id) is not { } step)
             return;
-        (PlayData, WaitEventString) = (step, "");
+        (PlayData, WaitEventString, isCutShort) = (step, "", false);
         playing?.Stop();
         playing = StartRoutine(Play(step));
     }
@@ -140,7 +143,7 @@ public sealed class GuidePanelMgr : BasePanel
     {
         if (reason != CommonMsg.GuideSpeed)
             return;
-        PlayData.NextPlay.PlayID = 0;
+        isCutShort = true;
         if (isAnnouncing)
             endsAfterAnnouncing = true;
         else
@@ -149,7 +152,7 @@ public sealed class GuidePanelMgr : BasePanel
 
     private void Next()
     {
-        if (PlayData.NextPlay.PlayID != 0)
+        if (!isCutShort && PlayData.NextPlay.PlayID != 0)
             StartStep(PlayData.NextPlay.PlayID);
         else
             End();
