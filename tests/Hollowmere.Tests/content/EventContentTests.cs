@@ -147,6 +147,35 @@ public sealed class EventContentTests : ContentCheck
             );
         });
 
+    [Fact]
+    public void The_sprites_that_the_task_and_event_panels_name_are_shipped() =>
+        Check(() =>
+        {
+            string[] general =
+            [
+                "Btn_Task_1",
+                "Btn_Task_2",
+                "Icon_time_0",
+                "Icom_Big_Exp",
+                "Icom_Big_WitchStar",
+                "Icom_Huge_Money",
+                "Icom_Huge_Population",
+                "Icom_Huge_Exp",
+                "Icom_Huge_WitchStar",
+                "CoinIcon_big_0",
+                "CoinIcon_big_1",
+                "Main_Btn_9",
+                "Main_Btn_12",
+            ];
+            foreach (string name in general)
+                HasSprite(CommonPath.newPanelSa, name);
+            foreach (int star in Enumerable.Range(1, 4))
+                HasSprite(CommonPath.Servant, $"{ServantData.ImageOfStar(star)}_0");
+            HasSprite(CommonPath.TaskConditionIcon, 10001);
+            HasSprite(CommonPath.TaskConditionIcon, 10251);
+            HasSprite(CommonPath.SAAcreAb, 8);
+        });
+
     private static bool Ends(int id, Func<int, int> next)
     {
         HashSet<int> seen = [];
