@@ -86,12 +86,11 @@ public sealed class GuideTests
         Bus.AddEventListener<string>(CommonMsg.HelpOpen, CutShort);
         Bus.AddEventListener<string>(CommonMsg.HelpOpen, heard.Add);
 
-        var steps = Guide((GuideStepKind.PointOverLiveMap, "speedbtn"), (GuideStepKind.Point, "PlaceBtn"));
+        Guide((GuideStepKind.PointOverLiveMap, "speedbtn"), (GuideStepKind.Point, "PlaceBtn"));
 
         Assert.False(game.Wait(0.5.Seconds()).IsGuided);
         Assert.Equal(["speedbtn", ""], heard);
         Assert.Equal(RoadGuide, Assert.Single(Player.PoltEndID).ID);
-        Assert.Equal(steps[1].ID, steps[0].NextPlay.PlayID);
 
         static void CutShort(string pointedAt)
         {

@@ -16,9 +16,6 @@ public sealed class GuidePanelMgr : BasePanel
     private bool isAnnouncing;
     private bool endsAfterAnnouncing;
 
-    // Set when the chain is cut short. The step is the table's own row, which later chains read too.
-    private bool isCutShort;
-
     public EventGuideData PlayData { get; private set; } = new();
 
     /// <summary>Chooses the first step of the next showing.</summary>
@@ -60,7 +57,7 @@ public sealed class GuidePanelMgr : BasePanel
         SetData(id);
         if (Tables.GuideSteps.Find(id) is not { } step)
             return;
-        (PlayData, WaitEventString, isCutShort) = (step, "", false);
+        (PlayData, WaitEventString) = (step, "");
         playing?.Stop();
         playing = StartRoutine(Play(step));
     }
@@ -143,7 +140,7 @@ public sealed class GuidePanelMgr : BasePanel
     {
         if (reason != CommonMsg.GuideSpeed)
             return;
-        isCutShort = true;
+        PlayData.NextPlay.PlayID = 0;
         if (isAnnouncing)
             endsAfterAnnouncing = true;
         else
@@ -152,7 +149,7 @@ public sealed class GuidePanelMgr : BasePanel
 
     private void Next()
     {
-        if (!isCutShort && PlayData.NextPlay.PlayID != 0)
+        if (PlayData.NextPlay.PlayID != 0)
             StartStep(PlayData.NextPlay.PlayID);
         else
             End();
