@@ -5,6 +5,17 @@ public sealed class EventContentTests : ContentCheck
     // How many values a row of each kind of condition has, in the order of the kinds.
     private const string ValueCounts = "32223312214443332222225322333444233122111112";
 
+    private static readonly PLAYERDATA_TYPE[] ScaledRewards =
+    [
+        PLAYERDATA_TYPE_MONEY,
+        PLAYERDATA_TYPE_PARKCOIN,
+        PLAYERDATA_TYPE_DIAMONDS,
+        PLAYERDATA_TYPE_TOOLS,
+        PLAYERDATA_TYPE_RESOURCES,
+        PLAYERDATA_TYPE_WITCHSTAR,
+        PLAYERDATA_TYPE_EXP,
+    ];
+
     [Fact]
     public void Tasks_and_assessments_refer_to_what_exists() =>
         Check(() =>
@@ -52,7 +63,17 @@ public sealed class EventContentTests : ContentCheck
                     Holds(TaskItemDrop.Of(row) is null or { Rate.RateValue: > 0 });
                     Holds(TaskHelper.SetTaskConditionIcon(row.ID, new SceneObject("Icon").Add<Image>()) is not null);
                     if (row.Type == TASK_CONDITION_OVEREVENT)
+                    {
                         Holds(row.Value[0] == (int)ParkEventCause.Task);
+                        Holds(
+                            row.Value[1] == 0 || Tables.ParkEvents[row.Value[1]].EventType == ParkEventKind.TouristTeam
+                        );
+                    }
+                    if (row.Type == TASK_CONDITION_SYNTHESIS)
+                    {
+                        Refers(row.Value[0], Tables.Builds);
+                        Refers(row.Value[0], Tables.Formulas);
+                    }
                     if (row.Type == TASK_CONDITION_COMPLETETASK)
                         Holds(Tables.Tasks[row.Value[0]].Type != TaskKind.Daily);
                 }
@@ -70,6 +91,9 @@ public sealed class EventContentTests : ContentCheck
                 {
                     Refers(row.Desc, Tables.Tips);
                     Holds(row is { Time: > 0, WaitTime: > 0, OpenType: ParkEventCause.Task });
+
+                    // The result pays a share of each reward, which a one-off grant cannot take.
+                    Holds(row.Reward.All(reward => ScaledRewards.Contains(reward.Type)));
                     if (row.EventType == ParkEventKind.Accidents)
                         Refers(row.EventID.Single(), Tables.Accidents);
                     foreach (var race in Tables.Races)
@@ -121,6 +145,35 @@ public sealed class EventContentTests : ContentCheck
                     Holds(step.TargetType >= GuideStepKind.WaitSeconds || rectangles.Find($"{step.ID}") is not null);
                 }
             );
+        });
+
+    [Fact]
+    public void The_sprites_that_the_task_and_event_panels_name_are_shipped() =>
+        Check(() =>
+        {
+            string[] general =
+            [
+                "Btn_Task_1",
+                "Btn_Task_2",
+                "Icon_time_0",
+                "Icom_Big_Exp",
+                "Icom_Big_WitchStar",
+                "Icom_Huge_Money",
+                "Icom_Huge_Population",
+                "Icom_Huge_Exp",
+                "Icom_Huge_WitchStar",
+                "CoinIcon_big_0",
+                "CoinIcon_big_1",
+                "Main_Btn_9",
+                "Main_Btn_12",
+            ];
+            foreach (string name in general)
+                HasSprite(CommonPath.newPanelSa, name);
+            foreach (int star in Enumerable.Range(1, 4))
+                HasSprite(CommonPath.Servant, $"{ServantData.ImageOfStar(star)}_0");
+            HasSprite(CommonPath.TaskConditionIcon, 10001);
+            HasSprite(CommonPath.TaskConditionIcon, 10251);
+            HasSprite(CommonPath.SAAcreAb, 8);
         });
 
     private static bool Ends(int id, Func<int, int> next)

@@ -66,6 +66,12 @@ public sealed class StoryTests
         Assert.Equal([ParkDialogue, DialogueForAnywhere], Player.PoltEndID.Take(2).Select(step => step.ID));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"PoltWaitID":null}""")]
+    public void A_save_from_before_chains_were_kept_waiting_has_none_waiting(string save) =>
+        Assert.Empty(Json.Read<PlayerData>(save).PoltWaitID);
+
     [Fact]
     public void A_step_for_the_farm_does_not_start_while_the_park_loads()
     {

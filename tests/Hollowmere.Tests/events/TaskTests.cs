@@ -76,6 +76,21 @@ public sealed class TaskTests
             Enumerable.Range(0, 100).Any(_ => Hub.EventPark.OnReceiving(roll, building) is [{ Value: Letter }]);
     }
 
+    [Fact]
+    public void A_task_item_that_the_stage_waits_for_still_drops_after_a_task_with_it_is_rewarded()
+    {
+        using var game = Play.Park();
+        var task = game.StartTask(TASK_CONDITION_BUILDGETITEM, TeaHouse, Letter, 1, 50);
+        var row = Tables.Assessments.Rows[0];
+        (row.Target, row.TargetNum) = ([task.ListTaskCondition[0].ConditionId], 1);
+        Hub.TaskMgr.AddStageTask(row.StageType, row.Rating);
+        Hub.TaskMgr.BeginStage(Player.AssessTaskData!);
+
+        Hub.TaskMgr.GetTaskReward(task);
+
+        Assert.Contains(Enumerable.Range(0, 100), _ => Hub.EventPark.OnReceiving(0, TeaHouse) is [{ Value: Letter }]);
+    }
+
     [Theory]
     [InlineData(2, SchoolOuting, 0, 2)]
     [InlineData(2, SchoolOuting, 1, 0)]
