@@ -160,4 +160,53 @@ public class AccidentTests
 
         Assert.True(cart.IsWorking);
     }
+
+    [Fact]
+    public void A_road_struck_by_magic_gets_back_its_own_look()
+    {
+        using var game = ParkWithAvenue();
+        StaffFor(game, ACCIDENT_TYPE_MAGIC);
+        Buildings.CreateRoad(Kinds.Road + 1);
+        Buildings.CreateMoveRoad(Play.Cell(50, 14), Play.Cell(50, 14), isNew: true);
+        Buildings.IsCreateRoad(true);
+        Bus.EventTrigger(CommonMsg.RefreshBuildRoad);
+        var flagstone = Play.BuildingAt(50, 14)!;
+        var look = flagstone.Pbf.ShowChild.ListChild.ConvertAll(part => part.Picture.Sprite);
+
+        flagstone.InitBuildEvent(IdOf(ACCIDENT_TYPE_MAGIC));
+        Assert.NotEqual(look, flagstone.Pbf.ShowChild.ListChild.ConvertAll(part => part.Picture.Sprite));
+        game.WaitUntil(() => !flagstone.IsStruck);
+
+        Assert.Equal(look, flagstone.Pbf.ShowChild.ListChild.ConvertAll(part => part.Picture.Sprite));
+    }
+
+    [Fact]
+    public void A_naughty_guest_struck_before_a_load_is_sent_off_after_it()
+    {
+        using var game = ParkWithAvenue();
+        var house = game.Build(Kinds.TeaHouse);
+        house.InitBuildEvent(IdOf(ACCIDENT_TYPE_NAUGHTY));
+        game.Restart();
+        StaffFor(game, ACCIDENT_TYPE_NAUGHTY);
+
+        house = Assert.Single(Buildings.ListAccidentArchitcture);
+        game.WaitUntil(() => !house.IsStruck);
+
+        Assert.Null(house.Pbf.ShowChild.Object.Find("disguise"));
+    }
+
+    [Fact]
+    public void A_handler_whose_door_faces_the_same_road_cell_still_comes()
+    {
+        using var game = Play.Park(money: 10_000_000, level: 20).Pave((51, 10), (51, 14));
+        var staff = game.PlaceAt(Kinds.GuardPost, 52, 14);
+        game.Dispatch(staff);
+        var neighbour = game.PlaceAt(Kinds.GuardPost, 51, 15, turned: true);
+        Assert.Equal(staff.DoorPoints(), neighbour.DoorPoints());
+
+        neighbour.InitBuildEvent(IdOf(ACCIDENT_TYPE_SHOCK));
+
+        Assert.Single(staff.WorkingServant);
+        game.WaitUntil(() => !neighbour.IsStruck);
+    }
 }

@@ -77,6 +77,27 @@ public class LifeCycleTests
     }
 
     [Theory]
+    [InlineData(STATE_TYPE_BUILDING)]
+    [InlineData(STATE_TYPE_DAMAGE)]
+    public void An_automatic_building_under_construction_or_damaged_is_neither_upgraded_nor_charged(
+        ARCHITECTURE_STATE_TYPE state
+    )
+    {
+        using var game = RichPark();
+        var cart = game.Place(Kinds.CandyCart);
+        if (state == STATE_TYPE_DAMAGE)
+        {
+            game.Finish(cart);
+            cart.InitBuildEvent(Tables.Accidents.First(row => row.Type == ACCIDENT_TYPE_FAULT).ID);
+        }
+        int money = Counters.Money;
+
+        Park.BuildLvUp(cart);
+
+        Assert.Equal((money, state, 1), (Counters.Money, cart.State, cart.Config.Level));
+    }
+
+    [Theory]
     [InlineData(Kinds.CandyCart)]
     [InlineData(Kinds.CatStatue)]
     [InlineData(Kinds.TeaHouse)]

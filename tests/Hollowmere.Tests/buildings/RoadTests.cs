@@ -60,4 +60,16 @@ public class RoadTests
         Assert.Same(lamp, Play.BuildingAt(50, 15));
         Assert.Null(InputUtils.GetPointTagAllObj(lamp.Core.Position, ConstantUtils.TagRoad));
     }
+
+    [Fact]
+    public void A_drawn_road_is_lifted_by_a_long_press_like_any_building()
+    {
+        using var game = Play.Park().Pave((51, 10), (51, 12));
+        var road = Play.BuildingAt(51, 11)!;
+
+        game.Lift(road);
+
+        Assert.True(game.IsShown("btnrotate"));
+        Assert.Equal(ACRE_TYPE.UNLOCK, Play.Cell(51, 11).Data.AcreType);
+    }
 }

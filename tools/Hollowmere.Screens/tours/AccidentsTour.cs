@@ -5,6 +5,9 @@ internal sealed class AccidentsTour : ITour
     public void Walk(Album album)
     {
         using var game = Play.Park(level: 20).WithSmallPark();
+
+        // Help is still sent for accidents after a save.
+        SaveMgr.GetInstance().SaveAll();
         Strike(Play.Building(Kinds.TeaHouse), ACCIDENT_TYPE_FAULT);
         Strike(Play.Building(Kinds.Carousel), ACCIDENT_TYPE_NAUGHTY);
         Strike(Play.Building(Kinds.CandyCart), ACCIDENT_TYPE_SHOCK);
@@ -21,6 +24,9 @@ internal sealed class AccidentsTour : ITour
 
         game.WaitUntil(() => Park.uIRounds.Count > 1).Wait(1.Seconds());
         album.Snap(game, "accidents-handling");
+
+        game.WaitUntil(() => Buildings.ListAccidentArchitcture.Count == 0, 3.Minutes()).Wait(1.Seconds());
+        album.Snap(game.LookAt(52, 13, zoom: 14), "accidents-handled");
     }
 
     private static void Strike(ArchitectureMap building, ACCIDENT_TYPE kind) =>
