@@ -51,6 +51,19 @@ public sealed class RandomTrialTests
     }
 
     [Fact]
+    public void A_lead_is_named_in_the_result_even_after_a_result_without_one()
+    {
+        using var game = Open(() => Formula(Item(Hourglass, 1), Material(Dew, 1), Material(Seed, 3)));
+
+        game.BeginRandomTrial().TryMix(Material(Twig, 1), Material(Moongrass, 1), Material(Seed, 1));
+        Assert.False(game.IsShown("ItemMgr/Blueprint/NameBG"));
+        game.CloseResult().Click("btnDel").TryMix(Material(Dew, 1), Material(Seed, 1));
+
+        Assert.Equal("未知配方", game.TextOf("ItemMgr/Blueprint/NameBG/Name"));
+        Assert.True(game.IsShown("ItemMgr/Blueprint/NameBG"));
+    }
+
+    [Fact]
     public void A_later_near_miss_need_only_beat_the_slots_that_the_held_one_has_found()
     {
         using var game = Open(() =>

@@ -3,19 +3,24 @@ namespace Hollowmere.Tests;
 public class AlchemyContentTests : ContentCheck
 {
     [Fact]
-    public void Every_blueprint_fits_the_workshop_and_can_be_come_by() =>
+    public void The_workshop_is_opened_and_every_blueprint_fits_it_and_can_be_come_by() =>
         Check(() =>
         {
             var panel = Pools.Take(CommonPath.UIHomeAb, CommonPath.AlchemyPanelUI);
             int slots = panel["BG/Alchemy/MaterialChild"].Children.Count;
             var given = new HashSet<int>();
+            bool isOpened = false;
             EachRecord(
                 (_, record) =>
                 {
                     if (record is OutPutTypeData { Type: PLAYERDATA_TYPE_BLUEPRINT } reward)
                         given.Add(reward.Goods);
+                    isOpened |=
+                        RewardContentTests.AsThing(record)
+                            is { Type: PLAYERDATA_TYPE_UNLOCKBTN, Goods: (int)UNLOCKBTNTYPE_WITCH_ALCHEMY };
                 }
             );
+            At("Rewards", () => Holds(isOpened));
             At(
                 "FormulaConfig",
                 () => Holds(Tables.Formulas.Any(formula => formula is { Level: 1, Type: PLAYERDATA_TYPE_PARK }))

@@ -76,7 +76,7 @@ public class FarmContentTests : ContentCheck
         });
 
     [Fact]
-    public void Rewards_open_the_farm_and_all_its_doors_and_bring_every_realm() =>
+    public void Rewards_open_the_farm_and_all_its_doors_widen_the_range_and_bring_every_realm() =>
         Check(() =>
         {
             var rewards = new List<OutPutTypeData>();
@@ -94,6 +94,7 @@ public class FarmContentTests : ContentCheck
                 () =>
                     Holds(byKind[PLAYERDATA_TYPE_UNLOCKBTN].Any(button => button.Goods == (int)UNLOCKBTNTYPE_MAIN_FARM))
             );
+            At("Rewards", () => Holds(byKind[PLAYERDATA_TYPEP_EXPLORERANGE].Any(range => range.Num > 0)));
             Each(
                 Tables.Realms,
                 realm =>
