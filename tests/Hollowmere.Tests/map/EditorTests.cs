@@ -76,6 +76,19 @@ public class EditorTests
         Assert.Empty(Masks.DicMask.Values.SelectMany(masks => masks));
     }
 
+    [Fact]
+    public void A_mask_locks_only_the_cells_it_stands_on_wherever_it_was_put_down_before()
+    {
+        using var game = Editor();
+        Place(game, "Mask", "Mask", 50, 16);
+        var mask = Masks.ListMask[0].Object;
+        game.Drag(game.ScreenPointOf(mask), Camera.Main.WorldToScreen(Isometric.Position(60, 26)));
+
+        var locked = CreateAcreGird.GetInstance().Cells.Where(cell => cell.Data.AcreType == ACRE_TYPE.LOCK);
+        Assert.Equal(16, locked.Count());
+        Assert.All(locked, cell => Assert.Equal(mask, Picker.Tagged(cell.Object.Position, ConstantUtils.TagMask)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("../SaveData/Data")]

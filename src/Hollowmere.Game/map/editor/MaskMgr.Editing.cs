@@ -24,11 +24,16 @@ public sealed partial class MaskMgr
         ListMaskTrn.Add(marker);
     }
 
-    /// <summary>Greys the cells under the masks as they stand now, and no others.</summary>
+    /// <summary>Locks and greys the cells under the masks as they stand now, and no others.</summary>
+    /// <remarks>In the editor only masks lock cells, so a locked cell that none covers any longer is open land.</remarks>
     public void RedrawLocks()
     {
         foreach (var cell in CreateAcreGird.GetInstance().Acre)
+        {
+            if (cell.Data.AcreType == ACRE_TYPE.LOCK)
+                cell.Data.AcreType = ACRE_TYPE.UNLOCK;
             cell.ShowGrass();
+        }
         SetAllMaskLock();
     }
 
