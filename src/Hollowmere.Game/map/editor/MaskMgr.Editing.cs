@@ -5,12 +5,18 @@ public sealed partial class MaskMgr
     /// <summary>The anchor markers placed in the editor.</summary>
     private readonly List<SceneObject> ListMaskTrn = [];
 
+    // From the cell under a point to a cell's corner, where a mask's middle belongs.
+    private static readonly Vector2 MaskOffset = new(-Isometric.CellWidth / 2, -Isometric.CellHeight);
+
     private static Vector2 BeforeCamera => Isometric.SnapBetween(Camera.Main.Object.Position);
 
-    /// <summary>Places a new mask of that template, as yet of no area.</summary>
+    /// <summary>Where a mask goes for a point: so that its outline covers whole cells, and those it locks.</summary>
+    public static Vector2 MaskPlace(Vector2 point) => ToolsUtil.GetMapSetPoint(point) + MaskOffset;
+
+    /// <summary>Places a new mask of that template before the camera, as yet of no area.</summary>
     public void CreateMask(string mask)
     {
-        var record = new MaskData { MaskName = mask, Pos = BeforeCamera.ToSaved() };
+        var record = new MaskData { MaskName = mask, Pos = MaskPlace(Camera.Main.Object.Position).ToSaved() };
         ListMaskData.Add(record);
         Place(record).Init(MaskId++, attachedId: 0, MASK_TYPE.MASK_NULL);
         SpiltMask();
