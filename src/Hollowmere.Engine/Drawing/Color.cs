@@ -35,5 +35,9 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public Color WithAlpha(float alpha) => this with { A = Byte(alpha) };
 
+    /// <summary>"#rrggbbaa", which <see cref="TryParse"/> reads back.</summary>
+    /// <remarks>The printer of a record would follow <see cref="Premultiplied"/> for ever.</remarks>
+    public override string ToString() => $"#{R:x2}{G:x2}{B:x2}{A:x2}";
+
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

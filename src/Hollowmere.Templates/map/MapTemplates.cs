@@ -6,7 +6,7 @@ internal static partial class MapTemplates
     public static Node[] ParkScene() =>
         [
             new Node(nameof(ParadiseSenceMgr))
-                .With<ParadiseSenceMgr>(park => park.Poly = Isometric.Outline(3, 96, 1.5f, 36))
+                .With<ParadiseSenceMgr>(park => park.Poly = Isometric.Outline(3, 96, 1.5f, 36.5f))
                 .With<ParadiseMgr>(),
             Surroundings(),
         ];

@@ -76,6 +76,25 @@ public class EditorTests
         Assert.Empty(Masks.DicMask.Values.SelectMany(masks => masks));
     }
 
+    [Fact]
+    public void A_mask_locks_only_the_cells_that_it_covers_where_it_appears_and_wherever_it_goes()
+    {
+        using var game = Editor();
+        Summon(game, "Mask", "Mask", Isometric.Position(50, 19));
+        var mask = Masks.ListMask[0].Object;
+        AssertLockedOnlyUnder(mask);
+
+        game.Drag(game.ScreenPointOf(mask), Camera.Main.WorldToScreen(Isometric.Position(60, 26)));
+        AssertLockedOnlyUnder(mask);
+
+        static void AssertLockedOnlyUnder(SceneObject mask)
+        {
+            var locked = CreateAcreGird.GetInstance().Cells.Where(cell => cell.Data.AcreType == ACRE_TYPE.LOCK);
+            Assert.Equal(16, locked.Count());
+            Assert.All(locked, cell => Assert.Equal(mask, Picker.Tagged(cell.Object.Position, ConstantUtils.TagMask)));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("../SaveData/Data")]
@@ -105,15 +124,21 @@ public class EditorTests
     private static void Place(Play game, string palette, string label, int column, int row)
     {
         // Beside the middle of the window, where each new piece appears.
-        FollowCamera.Main.Position = Isometric.Position(column, row + 3);
+        Summon(game, palette, label, Isometric.Position(column, row + 3));
+        var appeared = Camera.Main.WorldToScreen(Isometric.SnapBetween(Camera.Main.Object.Position));
+        game.Drag(appeared, Camera.Main.WorldToScreen(Isometric.Position(column, row)));
+    }
+
+    /// <summary>Presses a palette's button with the camera over a point.</summary>
+    private static void Summon(Play game, string palette, string label, Vector2 view)
+    {
+        FollowCamera.Main.Position = view;
         var button = game.Find(palette).GetAllInChildren<Label>().First(text => text.Text == label).Object.Parent!;
 
         // To the front, where it can be clicked without scrolling.
         foreach (var earlier in button.Parent!.Children)
             earlier.SetActive(earlier.SiblingIndex >= button.SiblingIndex);
         game.Frames().Click(button);
-        var appeared = Camera.Main.WorldToScreen(Isometric.SnapBetween(Camera.Main.Object.Position));
-        game.Drag(appeared, Camera.Main.WorldToScreen(Isometric.Position(column, row)));
     }
 
     private static void GiveArea(Play game, string area)

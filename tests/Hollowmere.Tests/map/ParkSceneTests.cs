@@ -79,6 +79,25 @@ public class ParkSceneTests
     }
 
     [Fact]
+    public void The_camera_starts_inside_its_outline_and_can_look_at_the_entrance_and_all_land_that_opens()
+    {
+        using var game = Play.Park();
+        var outline = ParadiseSenceMgr.GetInstance().Poly;
+        bool Buildable(Acre cell) =>
+            cell.Data.AcreType == ACRE_TYPE.UNLOCK
+            || Picker.Tagged(cell.Object.Position, ConstantUtils.TagMask) is not null;
+
+        var outside = CreateAcreGird
+            .GetInstance()
+            .Cells.Where(cell => Buildable(cell) && !Polygon.Contains(outline, cell.Object.Position))
+            .Select(cell => cell.Object.Name);
+
+        Assert.Empty(outside);
+        Assert.True(Polygon.Contains(outline, Play.Cell(51, 2).Object.Position));
+        Assert.True(Polygon.Contains(outline, Camera.Main.Object.Position));
+    }
+
+    [Fact]
     public void The_witch_steps_out_of_her_door_dressed_as_the_park_leans()
     {
         using var game = Play.Park();

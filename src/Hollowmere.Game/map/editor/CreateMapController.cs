@@ -12,9 +12,6 @@ public sealed class CreateMapController : SingletonMono<CreateMapController>
     private const float NearestZoom = 6;
     private const float FarthestZoom = 60;
 
-    // From the cell under the pointer to a cell's corner, where a mask's middle belongs.
-    private static readonly Vector2 MaskOffset = new(-Isometric.CellWidth / 2, -Isometric.CellHeight);
-
     /// <summary>World units for each unit of pointer movement.</summary>
     public float Damping = 1;
     public bool isDel;
@@ -105,8 +102,9 @@ public sealed class CreateMapController : SingletonMono<CreateMapController>
         if (OnTouchObj is not { } held)
             return;
 
-        var place = ToolsUtil.GetMapSetPoint(Camera.Main.ScreenToWorld(screenPoint));
-        held.Position = place += type == TOUCH_TYPE.TOUCH_MASK ? MaskOffset : Vector2.Zero;
+        var world = Camera.Main.ScreenToWorld(screenPoint);
+        var place = type == TOUCH_TYPE.TOUCH_MASK ? MaskMgr.MaskPlace(world) : ToolsUtil.GetMapSetPoint(world);
+        held.Position = place;
         held.TryGet<Mask>()?.Data.Pos = place.ToSaved();
         held.TryGet<ArchitectureMap>()?.ArchiteData.Pos = place.ToSaved();
         if (held.TryGet<DiySence>() is not { } piece)

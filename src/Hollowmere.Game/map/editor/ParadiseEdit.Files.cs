@@ -51,6 +51,7 @@ public sealed partial class ParadiseEdit
         MaskMgr.GetInstance().RedrawLocks();
         DiySenceMgr.GetInstance().InitDiy();
         DiySenceMgr.GetInstance().ListDiySence.ForEach(piece => piece.InitPoly(isEdit: true));
+        EditUi?.SetTouchName($"已载入 {name}");
     }
 
     private void MapSetAll()

@@ -89,6 +89,7 @@ public sealed partial class ParadiseEdit : Component
         Gird.CreateGrid(size[0], size[1]);
         MaskMgr.GetInstance().RedrawLocks();
         FollowCamera.Main.Position = Isometric.Position(size[0] / 2, size[1] / 2);
+        EditUi?.SetTouchName($"新建 {size[0]} × {size[1]}");
     }
 
     private void SetOnMaskOBj(SceneObject obj)
