@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Hollowmere.Desktop.Tests;
 
@@ -47,6 +48,87 @@ public class WindowTests
         command.Environment.Remove("XDG_RUNTIME_DIR");
 
         AssertRefused(Process.Start(command)!, "no display");
+    }
+
+    [WindowFact]
+    public void A_click_on_the_title_is_heard()
+    {
+        using var desktop = new VirtualDesktop();
+        string recording = desktop.FileOf("heard.wav");
+        File.WriteAllText(desktop.FileOf("sound.conf"), $"[general]\nsample-type=int16\n[wave]\nfile={recording}\n");
+        desktop.StartGame(("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", desktop.FileOf("sound.conf")));
+        desktop.WaitUntil(() => desktop.Picture().Distinct().Count() > 1000);
+
+        desktop.Click(desktop.StartButton());
+
+        // The card opens with the first sound, so the click leads the recording, before the park's music.
+        desktop.WaitUntil(() => File.Exists(recording) && new FileInfo(recording).Length > LongestHeader + ClickBytes);
+        Assert.InRange(desktop.ShareOfGrass(), 0, 0.1);
+        Assert.InRange(LoudestAtFirst(File.ReadAllBytes(recording)), Audible, short.MaxValue);
+        Assert.DoesNotContain(" Error: ", desktop.Log);
+    }
+
+    [WindowFact]
+    public void Without_a_sound_card_the_game_plays_on_in_silence()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.StartGame(("ALSOFT_DRIVERS", "none"));
+        desktop.WaitUntil(() => desktop.Picture().Distinct().Count() > 1000);
+
+        desktop.Click(desktop.StartButton());
+
+        desktop.WaitUntil(() => desktop.ShareOfGrass() > 0.2);
+        Assert.Contains("no sound card", desktop.Log);
+        Assert.DoesNotContain(" Error: ", desktop.Log);
+    }
+
+    [WindowTheory]
+    [InlineData("uihome_ab", "uihome_ab is missing")]
+    [InlineData(ResAbMgr.MainName, "Android is missing")]
+    public void A_missing_bundle_gets_one_clear_line(string bundle, string expected)
+    {
+        using var desktop = new VirtualDesktop();
+        string package = LinkedPackageWithout(desktop.FileOf("package"), bundle);
+        var command = VirtualDesktop.GameCommand("--data-dir", desktop.DataFolder);
+        command.ArgumentList[0] = Path.Combine(package, "Hollowmere.dll");
+
+        AssertRefused(desktop.Start(command), expected);
+    }
+
+    private const int LongestHeader = 100;
+    private const int ClickBytes = 48_000 * 2 * sizeof(short) / 5;
+    private const int Audible = 1000;
+
+    // The peak of the first fifth of a second of a recording's 16-bit samples.
+    private static int LoudestAtFirst(byte[] recording)
+    {
+        int start = recording.AsSpan().IndexOf("data"u8) + 8;
+        var samples = MemoryMarshal.Cast<byte, short>(recording.AsSpan(start, ClickBytes));
+        int loudest = 0;
+        foreach (short sample in samples)
+            loudest = Math.Max(loudest, Math.Abs((int)sample));
+        return loudest;
+    }
+
+    // Links to the built game, but a copy of its entry point: the host finds the rest beside the real path of that.
+    private static string LinkedPackageWithout(string package, string bundle)
+    {
+        string bundles = Path.Combine("AssetBundle", ResAbMgr.MainName);
+        Directory.CreateDirectory(Path.Combine(package, bundles));
+        foreach (string entry in Directory.EnumerateFileSystemEntries(AppContext.BaseDirectory))
+        {
+            string name = Path.GetFileName(entry);
+            if (name == "Hollowmere.dll")
+                File.Copy(entry, Path.Combine(package, name));
+            else if (name != "AssetBundle")
+                File.CreateSymbolicLink(Path.Combine(package, name), entry);
+        }
+        foreach (string file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, bundles)))
+        {
+            if (Path.GetFileName(file) != bundle)
+                File.CreateSymbolicLink(Path.Combine(package, bundles, Path.GetFileName(file)), file);
+        }
+        return package;
     }
 
     private static void AssertRefused(Process game, string expected)

@@ -28,6 +28,9 @@ public sealed class VirtualDesktop : IDisposable
 
     public string Log => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
+    /// <summary>A path in the desktop's own folder, which goes with it.</summary>
+    public string FileOf(string name) => Path.Combine(folder, name);
+
     private string LogFile => Path.Combine(DataFolder, "hollowmere.log");
 
     public static ProcessStartInfo Command(string program, params IEnumerable<string> arguments) =>
@@ -40,8 +43,6 @@ public sealed class VirtualDesktop : IDisposable
     public Process Start(ProcessStartInfo command)
     {
         command.Environment["DISPLAY"] = display;
-        // A sound card that plays into nothing.
-        command.Environment["ALSOFT_DRIVERS"] = "null";
         command.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(command)!);
         return started[^1];
@@ -53,6 +54,8 @@ public sealed class VirtualDesktop : IDisposable
     public Process StartGame(params (string Name, string Value)[] variables)
     {
         var command = GameCommand("--data-dir", DataFolder, "--size", $"{Size.X}x{Size.Y}");
+        // A sound card that plays into nothing, unless the caller picks another.
+        command.Environment["ALSOFT_DRIVERS"] = "null";
         foreach (var (name, value) in variables)
             command.Environment[name] = value;
         return Start(command);

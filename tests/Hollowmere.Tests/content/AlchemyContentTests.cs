@@ -31,6 +31,7 @@ public class AlchemyContentTests : ContentCheck
                 {
                     Holds(formula.Level >= 1 && formula.Price.Num > 0 && formula.Type == formula.Product.Type);
                     Holds(formula.Cost.Count > 0 && formula.Cost.Count <= slots);
+                    Holds(!IsShownAsItself(formula));
                     Holds(
                         formula.Type
                             is PLAYERDATA_TYPE_PARK
@@ -79,6 +80,21 @@ public class AlchemyContentTests : ContentCheck
                     Holds(kind.Skill.TrueForAll(id => id == 0 || ToolsUtil.GetTipsDesc(Tables.Skills[id].Desc) != ""))
             );
         });
+
+    // A blueprint is shown as its first ingredient, which may be a blueprint in turn, but never one met before.
+    private static bool IsShownAsItself(FormulaData formula)
+    {
+        var met = new HashSet<int>();
+        for (var shown = formula; met.Add(shown.ID); )
+        {
+            if (shown.Cost.FirstOrDefault() is not { Type: PLAYERDATA_TYPE_BLUEPRINT } first)
+                return false;
+            if (Tables.Formulas.Find(first.Goods) is not { } next)
+                return false;
+            shown = next;
+        }
+        return true;
+    }
 
     private static bool CanBeTried(FormulaData formula) =>
         formula.Cost.Count >= 2

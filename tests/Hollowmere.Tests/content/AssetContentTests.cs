@@ -17,6 +17,24 @@ public class AssetContentTests : ContentCheck
         Check(() => Assert.Distinct(Stage.Current.Options.Templates.Names.Select(template => template.Name)));
 
     [Fact]
+    public void Every_list_entry_is_placed_by_one_point_and_has_a_size() =>
+        Check(() =>
+        {
+            Hub.Init();
+            Ledger.Init();
+            foreach (var (bundle, name) in Stage.Current.Options.Templates.Names)
+            {
+                var made = Template.Find(bundle, name)!.Instantiate();
+                if (made.Components.ToArray().Any(IsListEntry))
+                    At(
+                        $"{bundle} {name}",
+                        () => Holds(made.Rect is { Width: > 0, Height: > 0 } rect && rect.AnchorMin == rect.AnchorMax)
+                    );
+                made.Destroy();
+            }
+        });
+
+    [Fact]
     public void Every_sound_is_shipped() =>
         Check(() =>
         {
@@ -45,4 +63,10 @@ public class AssetContentTests : ContentCheck
             foreach (string atlas in atlases)
                 At($"{bundle} {atlas}", () => Holds(SpriteAtlasMgr.GetInstance().AtlasLoad(atlas, bundle)));
         });
+
+    private static bool IsListEntry(Component component) =>
+        component
+            .GetType()
+            .GetInterfaces()
+            .Any(contract => contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IItemBase<>));
 }

@@ -18,6 +18,8 @@ public partial class TextContentTests : ContentCheck
         {
             foreach (int id in NamedTexts.Values)
                 Row(Tables.UiStrings, id);
+            foreach (int coin in new[] { 0, 1 })
+                Row(Tables.Tips, ToolsUtil.CoinTip(coin));
             Each(Tables.UiStrings, text => CompositeFormat.Parse(text.Desc));
         });
 

@@ -46,6 +46,39 @@ public class DialogTests
     }
 
     [Fact]
+    public void A_tip_without_a_text_shows_nothing_rather_than_the_last_one()
+    {
+        using var game = Play.Blank();
+        ToolsUtil.ShowTip("一");
+        game.Frames(2).Click("Button");
+
+        ToolsUtil.ShowTip(-1);
+
+        Assert.Equal("", game.Frames(2).TextOf("Tip"));
+    }
+
+    [Fact]
+    public void A_second_question_replaces_the_first_and_the_tutorial_holds_back_all_but_its_control()
+    {
+        using var game = Play.Blank();
+        string answer = "";
+        ToolsUtil.Confirm("第一问", () => answer += "first");
+        game.Frames(2);
+        ToolsUtil.Confirm("第二问", () => answer += "second");
+        Assert.Equal("第二问", game.Frames(2).TextOf("contect"));
+
+        Bus.EventTrigger(CommonMsg.HelpOpen, "BtnBack");
+        game.Click("Mask");
+        Assert.True(game.IsShown(CommonPath.HintPanelUI));
+        game.Click("BtnBack");
+        Assert.False(game.IsShown(CommonPath.HintPanelUI));
+
+        ToolsUtil.Confirm("第三问", () => answer += "third");
+        game.Frames(2).Confirm();
+        Assert.Equal("third", answer);
+    }
+
+    [Fact]
     public void A_covered_button_cannot_be_clicked()
     {
         using var game = Play.Blank();

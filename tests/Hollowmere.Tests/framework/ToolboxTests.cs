@@ -56,6 +56,49 @@ public class ToolboxTests
     }
 
     [Fact]
+    public void Icons_go_by_kind_and_size_and_a_coin_by_its_id_or_its_slot()
+    {
+        using var game = Play.Blank();
+
+        Assert.Equal("CoinIcon_10001", ToolsUtil.GetSpriteByOutOrIncome(PLAYERDATA_TYPE_PARKCOIN, 10001)?.Name);
+        Assert.Equal("CoinIcon_big_1", ToolsUtil.GetBigSpriteByOutOrIncome(PLAYERDATA_TYPE_PARKCOIN, 10001)?.Name);
+        Assert.Null(ToolsUtil.GetBigSpriteByOutOrIncome(PLAYERDATA_TYPE_EXPLORATIONBIT, 0));
+        Assert.Equal(
+            "Icom_Huge_ExplorationBit",
+            ToolsUtil.GetRewardSpriteByOutOrIncome(PLAYERDATA_TYPE_EXPLORATIONBIT, 0)?.Name
+        );
+        Assert.Equal(
+            "Icom_Small_Range",
+            ToolsUtil.SetUISpriteByOutOrIncome(null, PLAYERDATA_TYPEP_EXPLORERANGE, 0)?.Name
+        );
+        Assert.Equal([0, 3, 3], new[] { -5, 3, 10003 }.Select(ToolsUtil.Getcointype));
+        Assert.Equal(ToolsUtil.GetUIText(UiText.Money) + "+150", ToolsUtil.GetOutPutNum(PLAYERDATA_TYPE_MONEY, 0, 150));
+        Assert.Equal(
+            ToolsUtil.GetUIText(UiText.VisitorFlowAmount, "+3"),
+            ToolsUtil.GetOutPutNum(PLAYERDATA_TYPE_ADDVISITOR, 0, 3)
+        );
+        Assert.Equal("", ToolsUtil.GetOutPutNum(PLAYERDATA_TYPE_RACE, Tables.Races.Rows[0].ID, 5));
+    }
+
+    [Fact]
+    public void Gains_fly_to_their_counter_or_to_the_warehouse_and_nowhere_before_those_are_shown()
+    {
+        PLAYERDATA_TYPE[] counted = [PLAYERDATA_TYPE_MONEY, PLAYERDATA_TYPE_DIAMONDS, PLAYERDATA_TYPE_WITCHSTAR];
+        PLAYERDATA_TYPE[] stored = [PLAYERDATA_TYPE_PARKCOIN, PLAYERDATA_TYPE_TOOLS, PLAYERDATA_TYPE_FAVOR];
+        using (Play.Blank())
+            Assert.All(counted.Concat(stored), kind => Assert.Null(ToolsUtil.GetHarveVector2(kind)));
+
+        using var game = Play.Park();
+
+        Assert.All(
+            counted.Concat([PLAYERDATA_TYPE_EXP, PLAYERDATA_TYPE_TASK]),
+            kind => Assert.Same(HomePanel!.Object, ToolsUtil.GetHarveVector2(kind)?.GetInParents<HomePanelUI>()?.Object)
+        );
+        Assert.All(stored, kind => Assert.Equal("WareBtn", ToolsUtil.GetHarveVector2(kind)?.Name));
+        Assert.Null(ToolsUtil.GetHarveVector2(PLAYERDATA_TYPE_BUFF));
+    }
+
+    [Fact]
     public void The_local_clock_runs_an_hour_ahead_of_UTC_in_summer_and_converts_back()
     {
         using var game = Play.Blank();

@@ -15,6 +15,10 @@ internal sealed class DialogsTour : ITour
 
         game.Cancel();
         ToolsUtil.ShowTip(UiText.NotEnough);
+        ToolsUtil.ShowTip("仓库满啦，先去卖掉一些吧。");
+        ToolsUtil.ShowTip("墨墨打了个哈欠：这一行字有点长，要换行才能放得下，看看它排得整不整齐。");
         album.Snap(game.Frames(2), "dialog-tip");
+        album.Snap(game.Frames(2).Click("Button").Frames(2), "dialog-tip-second");
+        album.Snap(game.Frames(2).Click("Mask").Frames(2), "dialog-tip-third");
     }
 }
