@@ -60,4 +60,18 @@ public class LevelTests
         Assert.True(Ledger.HadDataEnough(PLAYERDATA_TYPE_WITCHSTAR, newLevel, ParkIds.First));
         Assert.False(Ledger.HadDataEnough(PLAYERDATA_TYPE_WITCHSTAR, newLevel + 1, ParkIds.First));
     }
+
+    [Fact]
+    public void Witch_stars_of_a_harvest_reach_the_park_that_is_open()
+    {
+        using var game = Play.Park().WithSmallPark();
+        var park = Ledger.GetParkData(ParkIds.First)!;
+        int before = park.WitchStar;
+        var building = Buildings.ListArchitcture[0];
+        building.ArchiteData.listharvest = [new(PLAYERDATA_TYPE_WITCHSTAR, 30)];
+
+        building.CreditBag();
+
+        Assert.Equal(before + 30, park.WitchStar);
+    }
 }
