@@ -28,6 +28,19 @@ public class LevelTests
     }
 
     [Fact]
+    public void A_level_that_unlocks_no_building_says_so()
+    {
+        using var game = Play.Park();
+        int beyond = Tables.Builds.Max(kind => kind.MaxNum.FirstOrDefault()?.ParadiseLv ?? 0) + 1;
+
+        Ledger.ListLevel(beyond);
+        Ledger.UpdataNextLevel();
+
+        Assert.True(game.Frames(2).IsShown("without"));
+        Assert.Empty(game.FindAll("RewardItem/Name"));
+    }
+
+    [Fact]
     public void The_last_row_is_the_last_level_and_each_level_brings_its_formulas()
     {
         using var game = Play.NewPlayer();
