@@ -7,6 +7,9 @@ public sealed class FakeVideos : IVideoService, IRewardedVideo
 
     public bool FailsToLoad { get; set; }
 
+    /// <summary>When set, the service answers a load from a thread of its own.</summary>
+    public bool AnswersFromAnotherThread { get; set; }
+
     /// <summary>When set, every video ends that way the moment it is shown.</summary>
     public VideoEvent? EndsAtOnce { get; set; }
 
@@ -16,10 +19,21 @@ public sealed class FakeVideos : IVideoService, IRewardedVideo
 
     public void Load(VideoSlot slot, Action<IRewardedVideo> ready, Action<string> failed)
     {
-        if (FailsToLoad)
-            failed("There is none.");
-        else
-            ready(this);
+        void Answer()
+        {
+            if (FailsToLoad)
+                failed("There is none.");
+            else
+                ready(this);
+        }
+        if (!AnswersFromAnotherThread)
+        {
+            Answer();
+            return;
+        }
+        var other = new Thread(Answer);
+        other.Start();
+        other.Join();
     }
 
     public void Show(Action<VideoEvent> report)

@@ -65,6 +65,7 @@ public class PlayerContentTests : ContentCheck
                     Row(Tables.Prices, id, row => reached = CheckBracket(row, price, reached));
                 Row(Tables.Prices, price.Rows[^1], _ => Holds(reached < 0, "ValueInfo of the last bracket is open"));
             }
+            Each(Tables.Prices, row => Holds(row.ValueInfo.Count is 0 or 2));
         });
 
     [Fact]

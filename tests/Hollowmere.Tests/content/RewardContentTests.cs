@@ -80,6 +80,8 @@ public class RewardContentTests : ContentCheck
             PLAYERDATA_TYPE_PARK => Tables.Builds.Has(thing.Goods),
             PLAYERDATA_TYPE_POLT => Tables.StorySteps.Has(thing.Goods),
             PLAYERDATA_TYPE_ADDVISITOR or PLAYERDATA_TYPE_POPULATION => Tables.Parks.Has(thing.Goods),
+            // A witch-star requirement is tested against the park that its Goods names.
+            PLAYERDATA_TYPE_WITCHSTAR => Tables.Parks.Has(thing.Goods),
             PLAYERDATA_TYPE_SERVANT => Tables.ServantKinds.Has(thing.Goods),
             PLAYERDATA_TYPE_RACE or PLAYERDATA_TYPE_FAVOR => Tables.Races.Has(thing.Goods),
             PLAYERDATA_TYPE_EVENT => Tables.ParkEvents.Has(thing.Goods),

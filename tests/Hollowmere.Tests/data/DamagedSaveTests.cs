@@ -29,6 +29,7 @@ public class DamagedSaveTests
     [Theory]
     [InlineData("Vis", "[", "{")]
     [InlineData("Vis", "[", "[null")]
+    [InlineData("Vis", "[", "[{\"Id\":1,\"data\":null}")]
     [InlineData("Player", "\"MaterialId\":1", "\"MaterialId\":9")]
     [InlineData("Player", "\"ExclId\":1", "\"ExclId\":9")]
     [InlineData("Player", "\"ServantBig\":[", "\"ServantBig\":[null,")]

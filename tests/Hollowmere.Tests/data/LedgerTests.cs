@@ -45,6 +45,38 @@ public class LedgerTests
         Assert.True(Ledger.HadDataEnough(kind, 1, id));
     }
 
+    [Theory]
+    [InlineData(PLAYERDATA_TYPE_TOOLS)]
+    [InlineData(PLAYERDATA_TYPE_RESOURCES)]
+    public void Spending_a_thing_not_held_changes_nothing_and_announces_nothing(PLAYERDATA_TYPE kind)
+    {
+        using var game = Play.NewPlayer();
+        int id =
+            kind == PLAYERDATA_TYPE_TOOLS
+                ? Tables.Items.First(item => Ledger.GetToolById(item.ID) is null).ID
+                : Tables.Materials.First(material => Ledger.GetMaterialById(material.ID) is null).ID;
+        string before = Json.Write<object[]>([Player.ListToolsDatas, Player.ListMaterialDatas]);
+        int heard = 0;
+        Bus.AddEventListener(CommonMsg.RefreshWarehouseMax, () => heard++);
+
+        Ledger.UseData(kind, 3, id);
+
+        Assert.Equal(before, Json.Write<object[]>([Player.ListToolsDatas, Player.ListMaterialDatas]));
+        Assert.Equal(0, heard);
+    }
+
+    [Fact]
+    public void Experience_banked_at_the_cap_stops_at_the_largest_number()
+    {
+        using var game = Play.NewPlayer();
+        Player.LevelMax = 1;
+
+        Ledger.AddData(PLAYERDATA_TYPE_EXP, int.MaxValue - 10);
+        Ledger.AddData(PLAYERDATA_TYPE_EXP, 50);
+
+        Assert.Equal((1, int.MaxValue), (Counters.Level, Counters.EXP));
+    }
+
     [Fact]
     public void What_passes_a_cap_is_lost_and_one_tip_says_so_but_a_first_stack_is_not_capped()
     {

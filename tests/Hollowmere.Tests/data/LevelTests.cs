@@ -28,6 +28,19 @@ public class LevelTests
     }
 
     [Fact]
+    public void A_level_that_unlocks_no_building_says_so()
+    {
+        using var game = Play.Park();
+        int beyond = Tables.Builds.Max(kind => kind.MaxNum.FirstOrDefault()?.ParadiseLv ?? 0) + 1;
+
+        Ledger.ListLevel(beyond);
+        Ledger.UpdataNextLevel();
+
+        Assert.True(game.Frames(2).IsShown("without"));
+        Assert.Empty(game.FindAll("RewardItem/Name"));
+    }
+
+    [Fact]
     public void The_last_row_is_the_last_level_and_each_level_brings_its_formulas()
     {
         using var game = Play.NewPlayer();
@@ -59,5 +72,19 @@ public class LevelTests
         Assert.Equal((newLevel, newPoints), (park.LevelWitchStar, park.WitchStar));
         Assert.True(Ledger.HadDataEnough(PLAYERDATA_TYPE_WITCHSTAR, newLevel, ParkIds.First));
         Assert.False(Ledger.HadDataEnough(PLAYERDATA_TYPE_WITCHSTAR, newLevel + 1, ParkIds.First));
+    }
+
+    [Fact]
+    public void Witch_stars_of_a_harvest_reach_the_park_that_is_open()
+    {
+        using var game = Play.Park().WithSmallPark();
+        var park = Ledger.GetParkData(ParkIds.First)!;
+        int before = park.WitchStar;
+        var building = Buildings.ListArchitcture[0];
+        building.ArchiteData.listharvest = [new(PLAYERDATA_TYPE_WITCHSTAR, 30)];
+
+        building.CreditBag();
+
+        Assert.Equal(before + 30, park.WitchStar);
     }
 }

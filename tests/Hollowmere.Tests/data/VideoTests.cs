@@ -32,14 +32,17 @@ public class VideoTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_video_that_is_over_at_once_does_not_leave_the_game_paused(bool failsToLoad)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_video_that_is_over_at_once_does_not_leave_the_game_paused(bool failsToLoad, bool fromAnotherThread)
     {
         using var game = Play.Park();
         (game.Videos.FailsToLoad, game.Videos.EndsAtOnce) = (failsToLoad, VideoEvent.Failed);
+        game.Videos.AnswersFromAnotherThread = fromAnotherThread;
 
-        OpenOffers(game).Click(ThreeVideos);
+        OpenOffers(game).Click(ThreeVideos).Frames(2);
 
         Assert.Equal(1, Clock.Scale);
         Assert.Empty(Panels.ShowPanelDic);

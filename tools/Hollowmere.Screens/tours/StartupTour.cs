@@ -8,5 +8,6 @@ internal sealed class StartupTour : ITour
         album.Snap(game, "startup-title");
         album.Snap(game.Click("btnTap").Wait(0.5.Seconds()), "startup-progress");
         album.Snap(game.WaitUntil(() => game.IsLoading).Wait(0.55.Seconds()), "startup-loading");
+        album.Snap(game.WaitForScene(SENCE_PARADISE).Wait(1.Seconds()), "startup-park");
     }
 }

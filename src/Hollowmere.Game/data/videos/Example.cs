@@ -5,12 +5,14 @@ public sealed class Example : BaseManager<Example>
 {
     private IRewardedVideo? video;
     private int mainThreadId;
+    private SynchronizationContext? mainThread;
 
     private static IVideoService Service => App.Service<IVideoService>();
 
     public void Init()
     {
         mainThreadId = Environment.CurrentManagedThreadId;
+        mainThread = SynchronizationContext.Current;
         Service.Init(started => Log.Info(started ? "The video service is ready." : "The video service did not start."));
     }
 
@@ -28,7 +30,11 @@ public sealed class Example : BaseManager<Example>
             Horizontal: true,
             ConfirmsDownloads: false
         );
-        Service.Load(slot, Show, OnLoadFailed);
+        Service.Load(
+            slot,
+            loaded => OnMainThread(() => Show(loaded)),
+            reason => OnMainThread(() => OnLoadFailed(reason))
+        );
     }
 
     private static void OnLoadFailed(string reason)
@@ -51,9 +57,16 @@ public sealed class Example : BaseManager<Example>
     private void Show(IRewardedVideo loaded)
     {
         video = loaded;
-        if (Environment.CurrentManagedThreadId != mainThreadId)
-            return;
         Bus.EventTrigger(CommonMsg.OnAdShow);
-        loaded.Show(Report);
+        loaded.Show(happening => OnMainThread(() => Report(happening)));
+    }
+
+    // An answer from another thread is brought to the game's own: dropped, it would leave the game paused under the mask.
+    private void OnMainThread(Action action)
+    {
+        if (Environment.CurrentManagedThreadId == mainThreadId || mainThread is null)
+            action();
+        else
+            mainThread.Post(_ => action(), null);
     }
 }
