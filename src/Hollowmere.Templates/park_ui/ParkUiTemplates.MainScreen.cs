@@ -43,6 +43,7 @@ internal static partial class ParkUiTemplates
                     Caption("Road", "从路旁的草地拖起；划过旧路会擦掉它"),
                     Caption("Blocked", "这里放不下，拖到空地上吧").Colored(Theme.Gold),
                     Caption("NoRoad", "拖动或旋转，让门口的箭头落在路上").Colored(Theme.Gold),
+                    Caption("CutOff", "这条路没通到大门，游客走不过来").Colored(Theme.Gold),
                     Caption("Decoration", "点「确定」摆下，不摆了就点「取消」"),
                     Caption("Ready", "位置不错，点「确定」吧")
                 )

@@ -24,10 +24,11 @@ public class PlacementToolbarTests
     [Fact]
     public void The_advice_says_what_is_wrong_with_the_spot()
     {
-        using var game = Play.Park(money: 1000).ChooseInMenu(Kinds.Carousel);
+        using var game = Play.Park(money: 1000).LayRoad((54, 15), (54, 16)).ChooseInMenu(Kinds.Carousel);
 
         Assert.Contains("放不下", AdviceAt(50, 8));
         Assert.Contains("箭头", AdviceAt(47, 14));
+        Assert.Contains("大门", AdviceAt(55, 15));
         Assert.Contains("位置不错", AdviceAt(52, 9));
 
         string AdviceAt(int column, int row) =>

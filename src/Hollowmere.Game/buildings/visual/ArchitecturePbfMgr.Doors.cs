@@ -20,6 +20,15 @@ public sealed partial class ArchitecturePbfMgr
         }
     }
 
+    /// <summary>Whether a door faces a road that visitors can walk to from the entrance, where the building is now.</summary>
+    public bool FacesRoadFromEntrance =>
+        ShowChild.Doors.Any(door =>
+            LastPart(door, draws: true) is { } mark
+            && RoadUnder(mark) is not null
+            && ToolsUtil.GetPointByVector(mark.Position) is { } point
+            && Park.Entrance.LeadsTo(point)
+        );
+
     /// <summary>Of each door's children, the last that draws marks its road cell and the last that does not its entry.</summary>
     public void RefreshRoad()
     {

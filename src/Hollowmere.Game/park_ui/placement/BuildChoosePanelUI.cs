@@ -133,6 +133,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
             _ when Buildings.IsBuild(architecture, CreateAcreGird.GetInstance().Acre).Contains(false) => "Blocked",
             { Config.ArchitectureMainType: ARCHITECTURE_MAIN_TYPE.DECORATION } => "Decoration",
             { Config.IsWalkable: false, Pbf.FacesRoad: false } => "NoRoad",
+            { Config.IsWalkable: false, Pbf.FacesRoadFromEntrance: false } => "CutOff",
             _ => "Ready",
         };
         for (int i = 0; i < advice.Children.Count; i++)
