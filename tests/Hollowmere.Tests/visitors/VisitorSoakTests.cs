@@ -29,7 +29,7 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
         using var game = Play.Park(seed: seed).PaveAvenue().Pave((52, 19), (54, 19)).Pave((54, 18), (54, 7));
         var open = Plots.Select(ArchitectureMap? (plot) => game.OpenAt(plot.Kind, plot.Column, plot.Row)).ToArray();
         List<(int Column, int Row)> holes = [];
-        var (visits, flights) = (0, 0);
+        var (visits, flights, reopenings) = (0, 0, 0);
         Bus.AddEventListener<int>(CommonMsg.AddIncome, _ => visits++);
         Bus.AddEventListener<BuildBirdShip>(CommonMsg.BuildBirdShipEnd, _ => flights++);
 
@@ -39,10 +39,17 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
                 game.Arrive();
             Vandalise(game, open, holes);
             RunEvents(game, second);
+            if (OneIn(240))
+            {
+                Reopen(game, open);
+                reopenings++;
+            }
             PlaySecond(game);
         }
 
-        output.WriteLine($"{standing.Count} visitors made {visits} visits and {flights} flights.");
+        output.WriteLine(
+            $"{standing.Count} visitors made {visits} visits and {flights} flights; the park was left {reopenings} times."
+        );
         Assert.True(visits > minutes * 5 && flights > 0);
         holes.ForEach(hole => game.Pave(hole, hole));
         EndEvent();
@@ -77,6 +84,14 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
 
         if (OneIn(30))
             Visitors.HideMode(!(Park.IsHideMode = !Park.IsHideMode));
+    }
+
+    // Those who were indoors, queueing, on a ferry or still aboard the ship must come back as they were.
+    private static void Reopen(Play game, ArchitectureMap?[] open)
+    {
+        game.SwitchTo(SENCE_HOME).Wait(2.Seconds()).SwitchTo(SENCE_PARADISE);
+        for (int plot = 0; plot < Plots.Length; plot++)
+            open[plot] = Play.BuildingAt(Plots[plot].Column, Plots[plot].Row);
     }
 
     // Events are cut short at any point, but always before their result would open.
