@@ -51,6 +51,52 @@ public sealed class VisitorTests
         Assert.Equal([10001, 10003], Visitors.listHadVisitor.Take(2).Select(visitor => visitor.RaceData.ID));
     }
 
+    [Theory]
+    [InlineData(0, 3, 20)]
+    [InlineData(1, 6, 9)]
+    public void The_park_draws_a_visitor_every_so_many_ticks(int stream, int perCycle, int ticks)
+    {
+        using var game = ParkWithAvenue();
+        var spawning = Tables.Outputs[Tables.Parks[ParkIds.First].OutPutItem[0]];
+        (spawning.CostTime, spawning.OutPut[0].Num) = (1, perCycle);
+        Ledger.GetParkData(ParkIds.First)!.AddStreamOfPeople = stream;
+        Player.CanCreatVisitor = true;
+        Visitors.SetCreatVistorData(true);
+        var entrance = Visitors.Birthpoint[0].DicBirthNum;
+        List<int> arrivals = [];
+        int tick = 0;
+        Bus.AddEventListener(
+            CommonMsg.UpdataTime,
+            () =>
+            {
+                tick++;
+                if (entrance.Values.Sum() > arrivals.Count)
+                    arrivals.Add(tick);
+            }
+        );
+
+        game.WaitUntil(() => arrivals.Count == 2, 2.Minutes());
+
+        Assert.Equal([ticks, 2 * ticks], arrivals);
+    }
+
+    [Fact]
+    public void Four_fifths_of_the_population_leaving_calls_for_an_event_and_the_count_starts_again()
+    {
+        using var game = ParkWithAvenue();
+        Ledger.DeletePop(ParkIds.First, Ledger.GetPopNum(ParkIds.First) - 10);
+        Player.EventGoAwayMun = 0;
+        List<int> counted = [];
+
+        for (int left = 0; left < 9; left++)
+        {
+            game.Arrive().RemoveVisitor();
+            counted.Add(Player.EventGoAwayMun);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0, 1], counted);
+    }
+
     [Fact]
     public void In_an_empty_park_a_newcomer_strolls_and_leaves_and_anyone_else_just_leaves()
     {
