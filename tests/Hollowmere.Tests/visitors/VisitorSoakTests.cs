@@ -39,6 +39,8 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
                 game.Arrive();
             Vandalise(game, open, holes);
             RunEvents(game, second);
+            if (OneIn(90))
+                Invite(game);
             if (OneIn(240))
             {
                 Reopen(game, open);
@@ -86,6 +88,14 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
             Visitors.HideMode(!(Park.IsHideMode = !Park.IsHideMode));
     }
 
+    // A group of summoned visitors comes in at the call spot, one a second, unless one is coming in already.
+    private static void Invite(Play game)
+    {
+        VisitorCallMgr.GetInstance().NewVisitorCall(1);
+        if (game.TapCallSpot().IsShown(CommonPath.VisitorCallPanelUI))
+            game.Click("ToolVIsitorItem/Btn");
+    }
+
     // Those who were indoors, queueing, on a ferry or still aboard the ship must come back as they were.
     private static void Reopen(Play game, ArchitectureMap?[] open)
     {
@@ -120,19 +130,26 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
             .ToList();
         Assert.Distinct(indoors);
         Assert.Empty(indoors.Except(Visitors.All));
-        Assert.Equal(Visitors.All.Count(), Visitors.parent.Children.Count);
+        Assert.Equal(
+            Visitors.All.Count(),
+            Visitors.parent.Children.Count(child => child.TryGet<VisitorBase>() is not null)
+        );
         foreach (var visitor in Visitors.All)
         {
             string who = $"Visitor {visitor.ID}, in {visitor.Ps} at {visitor.Target.x}, {visitor.Target.y},";
             Assert.True(visitor.Object.IsActive == (!visitor.IsOutOfSight && !Park.IsHideMode), $"{who} is hidden.");
             Assert.True(visitor.IsOutOfSight || visitor.IsInDoorway || IsOnItsCell(visitor), $"{who} has strayed.");
             Assert.True(SecondsStanding(visitor) < PatienceSeconds, $"{who} is stuck.");
+            Assert.True(!IsWaitingInSight(visitor) || IsOnItsCell(visitor, 0.2f), $"{who} waits off its cell.");
         }
     }
 
-    private static bool IsOnItsCell(VisitorBase visitor) =>
+    private static bool IsOnItsCell(VisitorBase visitor, float within = 3) =>
         visitor.Object.LocalScale == Vector2.One
-        && Vector2.Distance(visitor.Object.Position, ParkCells.PositionOf(visitor.Target)) < 3;
+        && Vector2.Distance(visitor.Object.Position, ParkCells.PositionOf(visitor.Target)) < within;
+
+    private static bool IsWaitingInSight(VisitorBase visitor) =>
+        visitor is { now_type: VISITOR_TYPE_NON, IsOutOfSight: false, IsInDoorway: false };
 
     // Waiting for a road does not count, nor does a celebrity's staying on until its event ends.
     private int SecondsStanding(VisitorBase visitor)

@@ -14,6 +14,10 @@ public sealed class VisitorTests
         Assert.True(Vector2.Distance(ParkCells.PositionOf(visitor.Target), visitor.Object.Position) < 1.6f);
     }
 
+    // It sets out again from the cell it stands on, and so does not glide over cells.
+    private static void AssertOnItsCell(VisitorBase visitor) =>
+        Assert.True(Vector2.Distance(ParkCells.PositionOf(visitor.Target), visitor.Object.Position) < 0.2f);
+
     [Fact]
     public void A_visitor_walks_to_a_building_pays_comes_out_pleased_and_leaves_by_the_gate()
     {
@@ -202,6 +206,7 @@ public sealed class VisitorTests
 
         game.DigUp(51, 12).Wait(10.Seconds());
         Assert.All(Visitors.All, visitor => Assert.Equal(VISITOR_TYPE_NON, visitor.Ps));
+        Assert.All(Visitors.All, AssertOnItsCell);
 
         spent.VisitorBaseData.ActualStrength = 0;
         var cart = game.OpenAt(Kinds.CandyCart, 51, 12);
