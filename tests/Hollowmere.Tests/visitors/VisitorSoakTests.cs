@@ -96,10 +96,12 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
             game.Click("ToolVIsitorItem/Btn");
     }
 
-    // Those who were indoors, queueing, on a ferry or still aboard the ship must come back as they were.
-    private static void Reopen(Play game, ArchitectureMap?[] open)
+    // Those who were indoors, queueing, on a ferry or still aboard the ship must come back as they were. Those who
+    // were queueing or indoors queue again, and so may wait a while longer.
+    private void Reopen(Play game, ArchitectureMap?[] open)
     {
         game.SwitchTo(SENCE_HOME).Wait(2.Seconds()).SwitchTo(SENCE_PARADISE);
+        standing.Clear();
         for (int plot = 0; plot < Plots.Length; plot++)
             open[plot] = Play.BuildingAt(Plots[plot].Column, Plots[plot].Row);
     }
