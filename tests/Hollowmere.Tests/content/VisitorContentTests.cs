@@ -40,6 +40,8 @@ public sealed class VisitorContentTests : ContentCheck
                     var kinds = Tables.VisitorKinds.Rows.FindAll(kind => kind.RaceID == race.ID);
                     Holds(kinds.Exists(kind => kind is { Star: 1, VisitorType: VisitorData.OrdinaryType, Camp: 0 }));
                     Holds(kinds.Exists(kind => kind.VisitorType == VisitorData.CelebrityType));
+                    Holds(race.GoodFeel is >= 0 and <= 6);
+                    HasSprite(CommonPath.UIVisitorIcon, race.Icon);
                     CanBeVisited(race.Preference);
                     if (race.Preference is [{ BuildType: not BuildFilter.Kind } wish, ..])
                         HasSprite(
@@ -77,6 +79,8 @@ public sealed class VisitorContentTests : ContentCheck
                 row =>
                 {
                     const int SecondsPerShip = 17;
+                    if (row.EventType == ParkEventKind.Celebrity)
+                        Holds(row.EventID.TrueForAll(figure => row.Time >= 2 * PausesOnTheRound(figure)));
                     if (row.EventType != ParkEventKind.TouristTeam)
                         return;
                     var groups = row.EventID.ConvertAll(id => Tables.TouristGroups[id]);
@@ -105,6 +109,18 @@ public sealed class VisitorContentTests : ContentCheck
             )
         );
 
+    /// <summary>
+    /// The seconds that a celebrity stands still on its round: two at each of its five drawn stops and at a building
+    /// of each kind it likes, and two more. Its pace fills the rest of the event, and that must leave it time to walk.
+    /// </summary>
+    private static int PausesOnTheRound(int figure)
+    {
+        int liked = Tables.Builds.Rows.Count(kind =>
+            Tables.Celebrities[figure].Points.Exists(filter => Matches(filter, kind))
+        );
+        return 2 * (5 + liked) + 2;
+    }
+
     private static bool Matches(BuildData filter, BuildConfigData kind) =>
         filter.Value
         == filter.BuildType switch
@@ -130,6 +146,7 @@ public sealed class VisitorContentTests : ContentCheck
                     );
                     Holds(kind.OutputKind is OutputKind.Dispatched or OutputKind.Automatic);
                     Holds(kind.VisitTime > 1 && kind.LineUpMax >= 2);
+                    Holds(kind.BuildType != BuildSource.TimeLimited);
                     Holds(Tables.Outputs[kind.OutPutItem[0]].OutPut.Exists(made => made.Type == PLAYERDATA_TYPE_MONEY));
                 }
             );

@@ -33,6 +33,29 @@ public sealed class EventVisitorTests
         Assert.Equal((8, 2), (Guestlist.Count, Player.EvenTeamVisitorData.TeamVisitorRound));
     }
 
+    [Fact]
+    public void The_last_ship_brings_a_whole_batch_though_fewer_are_owed_and_then_sails_off()
+    {
+        // Nothing to visit, so that the event lasts until the team is complete.
+        using var game = Play.Park().PaveAvenue();
+        var group = Tables.TouristGroups[Tables.ParkEvents[Guests.SchoolTrip].EventID[0]];
+        (group.MaxNum, group.Batch) = (10, 3);
+        game.BeginParkEvent(Guests.SchoolTrip);
+        HashSet<VisitorBaseData> landed = [];
+
+        game.WaitUntil(
+            () =>
+            {
+                landed.UnionWith(Guestlist.Select(member => member.VisitorBaseData));
+                return Player.EvenTeamVisitorData.TeamVisitorNum <= 0 && Visitors.eventTeamBirthShip is null;
+            },
+            3.Minutes()
+        );
+
+        var team = Player.EvenTeamVisitorData;
+        Assert.Equal((12, 4, -2), (landed.Count, team.TeamVisitorRound, team.TeamVisitorNum));
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(8)]

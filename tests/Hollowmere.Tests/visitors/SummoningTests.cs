@@ -74,6 +74,18 @@ public class SummoningTests
     }
 
     [Fact]
+    public void A_ten_summon_stores_ten_groups_and_notes_each_race_that_came_once()
+    {
+        using var game = Play.Park();
+        Player.ListCallVisionRace.Clear();
+
+        var groups = Groups.NewVisitorCall(10).Concat(Groups.NewVisitorCall(10)).ToList();
+
+        Assert.Equal(groups, Groups.listAllCall);
+        Assert.Equal(groups.Select(group => group.data.Race).Distinct().Order(), Player.ListCallVisionRace.Order());
+    }
+
+    [Fact]
     public void An_invited_group_comes_in_one_a_second_and_keeps_its_spot_busy()
     {
         using var game = Play.Park();

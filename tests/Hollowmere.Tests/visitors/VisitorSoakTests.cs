@@ -29,7 +29,7 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
         using var game = Play.Park(seed: seed).PaveAvenue().Pave((52, 19), (54, 19)).Pave((54, 18), (54, 7));
         var open = Plots.Select(ArchitectureMap? (plot) => game.OpenAt(plot.Kind, plot.Column, plot.Row)).ToArray();
         List<(int Column, int Row)> holes = [];
-        var (visits, flights) = (0, 0);
+        var (visits, flights, reopenings) = (0, 0, 0);
         Bus.AddEventListener<int>(CommonMsg.AddIncome, _ => visits++);
         Bus.AddEventListener<BuildBirdShip>(CommonMsg.BuildBirdShipEnd, _ => flights++);
 
@@ -39,10 +39,19 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
                 game.Arrive();
             Vandalise(game, open, holes);
             RunEvents(game, second);
+            if (OneIn(90))
+                Invite(game);
+            if (OneIn(240))
+            {
+                Reopen(game, open);
+                reopenings++;
+            }
             PlaySecond(game);
         }
 
-        output.WriteLine($"{standing.Count} visitors made {visits} visits and {flights} flights.");
+        output.WriteLine(
+            $"{standing.Count} visitors made {visits} visits and {flights} flights; the park was left {reopenings} times."
+        );
         Assert.True(visits > minutes * 5 && flights > 0);
         holes.ForEach(hole => game.Pave(hole, hole));
         EndEvent();
@@ -79,6 +88,24 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
             Visitors.HideMode(!(Park.IsHideMode = !Park.IsHideMode));
     }
 
+    // A group of summoned visitors comes in at the call spot, one a second, unless one is coming in already.
+    private static void Invite(Play game)
+    {
+        VisitorCallMgr.GetInstance().NewVisitorCall(1);
+        if (game.TapCallSpot().IsShown(CommonPath.VisitorCallPanelUI))
+            game.Click("ToolVIsitorItem/Btn");
+    }
+
+    // Those who were indoors, queueing, on a ferry or still aboard the ship must come back as they were. Those who
+    // were queueing or indoors queue again, and so may wait a while longer.
+    private void Reopen(Play game, ArchitectureMap?[] open)
+    {
+        game.SwitchTo(SENCE_HOME).Wait(2.Seconds()).SwitchTo(SENCE_PARADISE);
+        standing.Clear();
+        for (int plot = 0; plot < Plots.Length; plot++)
+            open[plot] = Play.BuildingAt(Plots[plot].Column, Plots[plot].Row);
+    }
+
     // Events are cut short at any point, but always before their result would open.
     private static void RunEvents(Play game, int second)
     {
@@ -105,19 +132,26 @@ public sealed class VisitorSoakTests(Xunit.Abstractions.ITestOutputHelper output
             .ToList();
         Assert.Distinct(indoors);
         Assert.Empty(indoors.Except(Visitors.All));
-        Assert.Equal(Visitors.All.Count(), Visitors.parent.Children.Count);
+        Assert.Equal(
+            Visitors.All.Count(),
+            Visitors.parent.Children.Count(child => child.TryGet<VisitorBase>() is not null)
+        );
         foreach (var visitor in Visitors.All)
         {
             string who = $"Visitor {visitor.ID}, in {visitor.Ps} at {visitor.Target.x}, {visitor.Target.y},";
             Assert.True(visitor.Object.IsActive == (!visitor.IsOutOfSight && !Park.IsHideMode), $"{who} is hidden.");
             Assert.True(visitor.IsOutOfSight || visitor.IsInDoorway || IsOnItsCell(visitor), $"{who} has strayed.");
             Assert.True(SecondsStanding(visitor) < PatienceSeconds, $"{who} is stuck.");
+            Assert.True(!IsWaitingInSight(visitor) || IsOnItsCell(visitor, 0.2f), $"{who} waits off its cell.");
         }
     }
 
-    private static bool IsOnItsCell(VisitorBase visitor) =>
+    private static bool IsOnItsCell(VisitorBase visitor, float within = 3) =>
         visitor.Object.LocalScale == Vector2.One
-        && Vector2.Distance(visitor.Object.Position, ParkCells.PositionOf(visitor.Target)) < 3;
+        && Vector2.Distance(visitor.Object.Position, ParkCells.PositionOf(visitor.Target)) < within;
+
+    private static bool IsWaitingInSight(VisitorBase visitor) =>
+        visitor is { now_type: VISITOR_TYPE_NON, IsOutOfSight: false, IsInDoorway: false };
 
     // Waiting for a road does not count, nor does a celebrity's staying on until its event ends.
     private int SecondsStanding(VisitorBase visitor)

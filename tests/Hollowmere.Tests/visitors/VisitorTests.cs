@@ -14,6 +14,10 @@ public sealed class VisitorTests
         Assert.True(Vector2.Distance(ParkCells.PositionOf(visitor.Target), visitor.Object.Position) < 1.6f);
     }
 
+    // It sets out again from the cell it stands on, and so does not glide over cells.
+    private static void AssertOnItsCell(VisitorBase visitor) =>
+        Assert.True(Vector2.Distance(ParkCells.PositionOf(visitor.Target), visitor.Object.Position) < 0.2f);
+
     [Fact]
     public void A_visitor_walks_to_a_building_pays_comes_out_pleased_and_leaves_by_the_gate()
     {
@@ -49,6 +53,52 @@ public sealed class VisitorTests
 
         Assert.Equal(3, Visitors.listHadVisitor.Count);
         Assert.Equal([10001, 10003], Visitors.listHadVisitor.Take(2).Select(visitor => visitor.RaceData.ID));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 20)]
+    [InlineData(1, 6, 9)]
+    public void The_park_draws_a_visitor_every_so_many_ticks(int stream, int perCycle, int ticks)
+    {
+        using var game = ParkWithAvenue();
+        var spawning = Tables.Outputs[Tables.Parks[ParkIds.First].OutPutItem[0]];
+        (spawning.CostTime, spawning.OutPut[0].Num) = (1, perCycle);
+        Ledger.GetParkData(ParkIds.First)!.AddStreamOfPeople = stream;
+        Player.CanCreatVisitor = true;
+        Visitors.SetCreatVistorData(true);
+        var entrance = Visitors.Birthpoint[0].DicBirthNum;
+        List<int> arrivals = [];
+        int tick = 0;
+        Bus.AddEventListener(
+            CommonMsg.UpdataTime,
+            () =>
+            {
+                tick++;
+                if (entrance.Values.Sum() > arrivals.Count)
+                    arrivals.Add(tick);
+            }
+        );
+
+        game.WaitUntil(() => arrivals.Count == 2, 2.Minutes());
+
+        Assert.Equal([ticks, 2 * ticks], arrivals);
+    }
+
+    [Fact]
+    public void Four_fifths_of_the_population_leaving_calls_for_an_event_and_the_count_starts_again()
+    {
+        using var game = ParkWithAvenue();
+        Ledger.DeletePop(ParkIds.First, Ledger.GetPopNum(ParkIds.First) - 10);
+        Player.EventGoAwayMun = 0;
+        List<int> counted = [];
+
+        for (int left = 0; left < 9; left++)
+        {
+            game.Arrive().RemoveVisitor();
+            counted.Add(Player.EventGoAwayMun);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0, 1], counted);
     }
 
     [Fact]
@@ -156,6 +206,7 @@ public sealed class VisitorTests
 
         game.DigUp(51, 12).Wait(10.Seconds());
         Assert.All(Visitors.All, visitor => Assert.Equal(VISITOR_TYPE_NON, visitor.Ps));
+        Assert.All(Visitors.All, AssertOnItsCell);
 
         spent.VisitorBaseData.ActualStrength = 0;
         var cart = game.OpenAt(Kinds.CandyCart, 51, 12);

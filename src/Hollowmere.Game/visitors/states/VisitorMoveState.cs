@@ -60,8 +60,21 @@ public sealed class VisitorMoveState(VisitorBase visitor) : VisitorWalkingState(
             Stop(VISITOR_TYPE_GOAWAY);
         else if (listPoint.Count == 1)
             Stop(visitor.isAccess ? VISITOR_TYPE_LINEUP : VISITOR_TYPE_NON);
+        else if (IsCutOffHere())
+            Stop(VISITOR_TYPE_NON);
         else
             TakeNextStep();
+    }
+
+    // It waits on the cell it has reached, so that it sets out again from where it stands. Off a cell dug up under
+    // it, it walks on: it may only have been crossing the very cell that was dug up.
+    private bool IsCutOffHere()
+    {
+        if (!visitor.Target.CanPass)
+            return false;
+        if (!visitor.isAccess)
+            visitor.SetRoadIsAccess();
+        return !visitor.isAccess;
     }
 
     private static ArchitectureDoor? FirstDoorOf(ArchitectureMap? station) =>
@@ -85,11 +98,6 @@ public sealed class VisitorMoveState(VisitorBase visitor) : VisitorWalkingState(
         }
 
         BeginStep();
-        // It may only have been crossing the very cell that was dug up.
-        if (!visitor.isAccess)
-            visitor.SetRoadIsAccess();
-        if (!visitor.isAccess)
-            visitor.Ps = VISITOR_TYPE_NON;
     }
 
     private void InBirdPoint()
