@@ -1,5 +1,3 @@
-using Hollowmere.Templates;
-
 namespace Hollowmere.Desktop;
 
 /// <summary>Every video is the game's own short film, ready at once.</summary>

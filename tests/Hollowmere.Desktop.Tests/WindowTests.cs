@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Hollowmere.Desktop.Tests;
 
@@ -36,6 +37,19 @@ public class WindowTests
         command.WorkingDirectory = AppContext.BaseDirectory;
 
         AssertRefused(Process.Start(command)!, expected);
+    }
+
+    [Fact]
+    public void The_readme_offers_the_options_that_the_game_takes()
+    {
+        var help = Process.Start(VirtualDesktop.GameCommand("--help"))!;
+        string usage = help.StandardOutput.ReadToEnd();
+        Assert.True(help.WaitForExit(1.Minutes()));
+
+        string readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        string options = readme[readme.IndexOf("\n## Options", StringComparison.Ordinal)..];
+        options = options[..options.IndexOf("\n## ", 1, StringComparison.Ordinal)];
+        Assert.Equal(OptionNames(usage), OptionNames(options));
     }
 
     [WindowFact]
@@ -129,6 +143,19 @@ public class WindowTests
                 File.CreateSymbolicLink(Path.Combine(package, bundles, Path.GetFileName(file)), file);
         }
         return package;
+    }
+
+    private static string[] OptionNames(string text) =>
+        [.. Regex.Matches(text, @"--[a-z][a-z-]*").Select(match => match.Value).Distinct().Order()];
+
+    private static string RepositoryRoot()
+    {
+        for (string? folder = AppContext.BaseDirectory; folder != null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(Path.Combine(folder, "Hollowmere.slnx")))
+                return folder;
+        }
+        throw new DirectoryNotFoundException($"No repository holds {AppContext.BaseDirectory}.");
     }
 
     private static void AssertRefused(Process game, string expected)

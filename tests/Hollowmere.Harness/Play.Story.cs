@@ -49,28 +49,4 @@ public sealed partial class Play
         while (IsGuided);
         return this;
     }
-
-    /// <summary>Adds a row to a table for this run, under an id of its own.</summary>
-    public T AddRow<T>(Table<T> table, T row)
-        where T : DataBase
-    {
-        row.ID = table.Max(other => other.ID) + 1;
-        DataMgr.GetInstance().Dic[table.Name] = new Table<T>(table.Name, [.. table, row]);
-        return row;
-    }
-
-    public TaskConditionConfig AddCondition(TASK_CONDITION_TYPE kind, params int[] values) =>
-        AddRow(Tables.TaskConditions, new TaskConditionConfig { Type = kind, Value = [.. values] });
-
-    /// <summary>Starts a task of one condition, made up for this run.</summary>
-    public TaskData StartTask(TASK_CONDITION_TYPE kind, params int[] values) =>
-        StartTask(new TaskDataConfig { Type = TaskKind.Story, TaskTarget = [AddCondition(kind, values).ID] });
-
-    public TaskData StartTask(TaskDataConfig row)
-    {
-        Hub.TaskMgr.AddTaskById(AddRow(Tables.Tasks, row).ID);
-        var task = Player.ListTask[^1];
-        Hub.TaskMgr.UpdataTaskPickUp(task);
-        return task;
-    }
 }

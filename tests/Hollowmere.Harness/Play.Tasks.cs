@@ -13,4 +13,19 @@ public sealed partial class Play
 
     /// <summary>Claims a finished task, which leaves its rewards on screen.</summary>
     public Play Claim(TaskData task) => OpenTask(task).Click("BtnGet");
+
+    public TaskConditionConfig AddCondition(TASK_CONDITION_TYPE kind, params int[] values) =>
+        AddRow(Tables.TaskConditions, new TaskConditionConfig { Type = kind, Value = [.. values] });
+
+    /// <summary>Starts a task of one condition, made up for this run.</summary>
+    public TaskData StartTask(TASK_CONDITION_TYPE kind, params int[] values) =>
+        StartTask(new TaskDataConfig { Type = TaskKind.Story, TaskTarget = [AddCondition(kind, values).ID] });
+
+    public TaskData StartTask(TaskDataConfig row)
+    {
+        Hub.TaskMgr.AddTaskById(AddRow(Tables.Tasks, row).ID);
+        var task = Player.ListTask[^1];
+        Hub.TaskMgr.UpdataTaskPickUp(task);
+        return task;
+    }
 }

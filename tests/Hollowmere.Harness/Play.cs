@@ -44,6 +44,15 @@ public sealed partial class Play : IDisposable
         return this;
     }
 
+    /// <summary>Adds a row to a table for this run, under an id of its own.</summary>
+    public T AddRow<T>(Table<T> table, T row)
+        where T : DataBase
+    {
+        row.ID = table.Max(other => other.ID) + 1;
+        DataMgr.GetInstance().Dic[table.Name] = new Table<T>(table.Name, [.. table, row]);
+        return row;
+    }
+
     public Play Frames(int count = 1, float seconds = FrameSeconds)
     {
         for (int i = 0; i < count; i++)
