@@ -3,6 +3,7 @@ namespace Hollowmere.Templates;
 internal static partial class ParkUiTemplates
 {
     private const float EntryWidth = 888;
+    private const float TabIconRise = 24;
 
     // A tile reaches this far into the list's gap below its entry.
     private const float TileOverhang = 30;
@@ -30,9 +31,9 @@ internal static partial class ParkUiTemplates
                 $"btnitem_{(int)tab}",
                 Art.Surface("button", Tone.Plum),
                 Surface("choose", Art.Surface("button", Tone.Gold)),
-                Icon("Glyph", TabIcons[(int)tab], 78).At(0, 24),
+                Icon("Glyph", TabIcons[(int)tab], 78).At(0, TabIconRise),
                 Caption($"btnname_{(int)tab}", size: 32).FromBottom(20, 40, 8),
-                LockCover("Locked", tab.Feature())
+                LockCover("Locked", tab.Feature(), padlockRise: TabIconRise)
             )
             .Size(171, 144)
             .Clickable();
