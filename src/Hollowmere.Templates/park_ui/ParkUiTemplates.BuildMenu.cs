@@ -121,6 +121,7 @@ internal static partial class ParkUiTemplates
                     PushButton("Btn", Tone.Green, label: "Costnum")
                         .Holding(Picture("Costicon", null, 64).Pin(Anchors.Left, 22, 6))
                         .Setup(button => button["Costnum"].Rect.SetMargins(new Edges(86, 0, 16, 12)))
+                        .With<PriceTone>(tone => tone.Icon = "Costicon")
                         .Box(608, 46, 256, 110)
                 )
                 .Stretch(0, 0, 0, -TileOverhang)

@@ -1,12 +1,16 @@
 namespace Hollowmere.Templates;
 
-/// <summary>Colours a price button by the currency that its glyph shows, since diamonds are always asked in blue.</summary>
+/// <summary>Colours a price button by the currency that its icon shows, since diamonds are always asked in blue.</summary>
 internal sealed class PriceTone : Component
 {
-    private Image Face => field ??= Object.Get<Image>();
-    private Image Glyph => field ??= Object.Get<Image>("Glyph");
-    private Sprite? Diamond => field ??= ToolsUtil.GetRewardSpriteByOutOrIncome(PLAYERDATA_TYPE_DIAMONDS, 0);
+    /// <summary>The child that shows the currency.</summary>
+    public string Icon { get; set; } = "Glyph";
 
-    protected override void OnLateFrame() =>
-        Face.Sprite = Art.Surface("button", Glyph.Sprite == Diamond ? Tone.Blue : Tone.Green);
+    private Image Face => field ??= Object.Get<Image>();
+    private Image Currency => field ??= Object.Get<Image>(Icon);
+
+    // The diamond comes in several sizes, all of one name's ending.
+    private bool AsksDiamonds => Currency.Sprite?.Name.EndsWith("_Diamonds", StringComparison.Ordinal) == true;
+
+    protected override void OnLateFrame() => Face.Sprite = Art.Surface("button", AsksDiamonds ? Tone.Blue : Tone.Green);
 }
