@@ -49,7 +49,7 @@ public sealed partial class Play
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColorMarks();
 
-    [GeneratedRegex(@"\{\d\}")]
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Placeholder();
 }
 

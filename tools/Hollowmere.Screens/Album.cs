@@ -12,6 +12,7 @@ internal interface ITour
 internal sealed class Album(Renderer renderer, string folder, Vector2 size)
 {
     private readonly SceneDrawer drawer = new();
+    private readonly HashSet<Type> panelsSeen = [];
 
     public int Pictures { get; private set; }
 
@@ -38,10 +39,22 @@ internal sealed class Album(Renderer renderer, string folder, Vector2 size)
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), renderer.Capture(drawer.Draw(game.Stage)).EncodePng());
         Pictures++;
+        panelsSeen.UnionWith(
+            game.Stage.Roots.SelectMany(root => root.GetAllInChildren<BasePanel>()).Select(panel => panel.GetType())
+        );
         foreach (string blemish in game.Blemishes())
             Report($"{name}: {blemish}");
         game.Stage.Resize(playedSize);
     }
+
+    /// <summary>The panels of the game that no picture has shown.</summary>
+    public IEnumerable<string> PanelsUnseen() =>
+        typeof(BasePanel)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BasePanel)) && !type.IsAbstract)
+            .Except(panelsSeen)
+            .Select(type => type.Name)
+            .Order();
 
     private void Report(string fault)
     {

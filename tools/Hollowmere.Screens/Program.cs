@@ -35,6 +35,8 @@ internal static class Program
         );
         tours.ForEach(album.Take);
         Console.WriteLine($"{album.Pictures} pictures in {args[0]}, {album.Faults} faults");
+        if (!options.ContainsKey("--only") && album.PanelsUnseen().ToList() is [_, ..] unseen)
+            Console.WriteLine($"not pictured: {string.Join(", ", unseen)}");
         return album.Faults == 0 ? 0 : 1;
     }
 

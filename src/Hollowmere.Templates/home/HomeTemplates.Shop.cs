@@ -43,7 +43,7 @@ internal static partial class HomeTemplates
                 .Size(460, 60)
                 .Pin(Anchors.Top, 0, -580),
             contents.FromTop(670, 270, Theme.CardMargin),
-            PrimaryButton("BtnBuy", icon: "coin").Size(400, 120).Pin(Anchors.Top, 0, -976)
+            PriceButton("BtnBuy", "coin").Size(400, 120).Pin(Anchors.Top, 0, -976)
         );
 
     private static Node OfferReward(int index) =>

@@ -3,6 +3,7 @@ namespace Hollowmere.Templates;
 internal static partial class ParkUiTemplates
 {
     private const float EntryWidth = 888;
+    private const float TabIconRise = 24;
 
     // A tile reaches this far into the list's gap below its entry.
     private const float TileOverhang = 30;
@@ -30,9 +31,9 @@ internal static partial class ParkUiTemplates
                 $"btnitem_{(int)tab}",
                 Art.Surface("button", Tone.Plum),
                 Surface("choose", Art.Surface("button", Tone.Gold)),
-                Icon("Glyph", TabIcons[(int)tab], 78).At(0, 24),
+                Icon("Glyph", TabIcons[(int)tab], 78).At(0, TabIconRise),
                 Caption($"btnname_{(int)tab}", size: 32).FromBottom(20, 40, 8),
-                LockCover("Locked", tab.Feature())
+                LockCover("Locked", tab.Feature(), padlockRise: TabIconRise)
             )
             .Size(171, 144)
             .Clickable();
@@ -120,6 +121,7 @@ internal static partial class ParkUiTemplates
                     PushButton("Btn", Tone.Green, label: "Costnum")
                         .Holding(Picture("Costicon", null, 64).Pin(Anchors.Left, 22, 6))
                         .Setup(button => button["Costnum"].Rect.SetMargins(new Edges(86, 0, 16, 12)))
+                        .With<PriceTone>(tone => tone.Icon = "Costicon")
                         .Box(608, 46, 256, 110)
                 )
                 .Stretch(0, 0, 0, -TileOverhang)

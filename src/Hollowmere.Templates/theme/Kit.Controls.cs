@@ -28,6 +28,9 @@ public static partial class Kit
     public static Node PrimaryButton(string name, string text = "", string? icon = null, string label = "Text") =>
         PushButton(name, Tone.Green, text, icon, label);
 
+    /// <summary>A button for a price whose currency the code sets: blue while the price is in diamonds, else green.</summary>
+    public static Node PriceButton(string name, string icon) => PrimaryButton(name, icon: icon).With<PriceTone>();
+
     /// <summary>A small coloured disc with a glyph.</summary>
     public static Node RoundButton(string name, Tone tone, string icon, float size = 96) =>
         Surface(name, Art.Surface("round", tone), Icon("Glyph", icon, size * 0.62f).At(0, size * 0.03f))

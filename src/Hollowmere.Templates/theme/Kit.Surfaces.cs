@@ -97,9 +97,12 @@ public static partial class Kit
             Text("num", "", 32).Size(76, 65).Pin(Anchors.Left, 68).Aligned(Anchors.Left)
         ).Size(140, 65);
 
-    /// <summary>Swallows the clicks on its parent until the feature is unlocked, and is gone then.</summary>
-    public static Node LockCover(string name, UNLOCKBTNTYPE feature, bool round = false) =>
-        Surface(name, Art.Surface(round ? "disc" : "rounded"), Icon("Padlock", "lock"))
+    /// <summary>
+    /// Swallows the clicks on its parent until the feature is unlocked, and is gone then. The padlock stands
+    /// <paramref name="padlockRise"/> above the centre, over the button's icon.
+    /// </summary>
+    public static Node LockCover(string name, UNLOCKBTNTYPE feature, bool round = false, float padlockRise = 0) =>
+        Surface(name, Art.Surface(round ? "disc" : "rounded"), Icon("Padlock", "lock").At(0, padlockRise))
             .Colored(Theme.Ink.WithAlpha(0.6f))
             .SwallowsClicks()
             .With<BtnUnlockBase>(cover => cover.UnlockType = feature);

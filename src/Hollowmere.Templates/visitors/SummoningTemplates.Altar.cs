@@ -116,7 +116,9 @@ internal static partial class SummoningTemplates
             Picture("Rays", Altar("rays"), 940).At(0, 90),
             Group("Bg", CardsInRow.SelectMany(CardRow)),
             Group("Once", ResultCard()).At(0, 90).Scaled(2),
-            BuyButton("BtnAgain", "Again", "再来", Tone.Green).Pin(Anchors.Bottom, 0, 110),
+            BuyButton("BtnAgain", "Again", "再来", Tone.Green)
+                .With<PriceTone>(tone => tone.Icon = "Again_Image")
+                .Pin(Anchors.Bottom, 0, 110),
             PushButton("btnSplik", Tone.Plum, "跳过", "skip").Size(220, 96).Pin(Anchors.BottomRight, -46, 120)
         );
 

@@ -28,6 +28,29 @@ public class BuildingContentTests : ContentCheck
         );
 
     [Fact]
+    public void Every_building_moves_while_it_works_and_gains_ornament_with_its_level() =>
+        Check(() =>
+            Each(
+                Tables.Builds,
+                kind =>
+                {
+                    if (kind.IsRoad)
+                        return;
+                    var frames = MoveItemBase.Frames(CommonPath.SAArchitectureAb, $"{kind.Prefab}_move");
+                    Holds(frames.Count >= 2, "moves while it works");
+                    Holds(
+                        Enumerable
+                            .Range(2, BuildConfigData.TopDisplayLevel - 1)
+                            .Any(level =>
+                                Sprites.Get(CommonPath.SAArchitectureAb, $"{kind.Prefab}_lv{level}") is not null
+                            ),
+                        "shows its level"
+                    );
+                }
+            )
+        );
+
+    [Fact]
     public void Every_accident_has_a_picture_and_staff_to_end_it() =>
         Check(() =>
         {

@@ -57,6 +57,18 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_price_in_diamonds_is_asked_on_a_blue_button_and_any_other_on_a_green_one()
+    {
+        using var game = Shop(HerbBasket, Savings);
+        string Face() => game.Frames().Find("BtnBuy").Get<Image>().Sprite!.Name;
+
+        string coins = Face();
+        game.Click(game.FindAll(nameof(StudentItem)).Last());
+
+        Assert.Equal(("button_green", "button_blue"), (coins, Face()));
+    }
+
+    [Fact]
     public void An_offer_that_runs_out_while_the_question_is_open_buys_nothing()
     {
         using var game = Shop(HerbBasket, Savings);

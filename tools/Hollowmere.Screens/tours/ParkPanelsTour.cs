@@ -32,7 +32,9 @@ internal sealed class ParkPanelsTour : ITour
     {
         game.Click("PlaceBtn").Click(game.FindAll("details").ElementAt(1)).Wait(1.Seconds());
         album.Snap(game, "park-menu");
+        album.Snap(game.Click("btnitem_1"), "park-menu-shops");
         album.Snap(game.Click("btnitem_2"), "park-menu-decorations");
+        album.Snap(game.Click("btnitem_3"), "park-menu-facilities");
         album.Snap(game.Click("btnitem_4"), "park-menu-bundles");
         album.Snap(game.ChooseInMenu(Kinds.Road), "park-road-toolbar");
         album.Snap(game.Click("btncancel").ChooseInMenu(Kinds.Lamp), "park-placing");
