@@ -125,6 +125,21 @@ public sealed class CampaignContentTests : ContentCheck
             Assert.Contains(PoltMgr.LinesOf(lesson), line => line.Text.Contains("金币") && line.Text.Contains('点'));
         });
 
+    // A voice heard in one dialogue only is most often a name mistyped.
+    [Fact]
+    public void The_story_is_told_by_a_small_cast() =>
+        Check(() =>
+        {
+            var voices = Tables
+                .Dialogs.SelectMany(dialogue => PoltMgr.LinesOf(dialogue).Select(line => (line.Name, dialogue.ID)))
+                .Distinct()
+                .GroupBy(line => line.Name)
+                .ToList();
+            Holds(voices.Count <= 8, $"{voices.Count} voices");
+            foreach (var voice in voices)
+                Holds(voice.Count() > 1, $"{voice.Key} speaks once");
+        });
+
     // Each chain's level-ups never get quicker; the first area and shift take minutes and the last ones hours.
     [Fact]
     public void Waits_grow_from_minutes_to_hours() =>
