@@ -12,7 +12,7 @@ public sealed class ConditionKindTests
     private const int FortuneCookie = 82001;
     private const int Letter = 84001;
     private const int Windmill = 30601;
-    private const int Dialogue = 70608;
+    private const int Dialogue = 70106;
     private const int LevelThreeTask = 51003;
     private const int Faults = 10061;
     private const int Meadow = 10000;

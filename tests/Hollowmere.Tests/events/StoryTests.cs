@@ -3,7 +3,7 @@ namespace Hollowmere.Tests;
 public sealed class StoryTests
 {
     private const int FirstDialogue = 70101;
-    private const int ParkDialogue = 70608;
+    private const int ParkDialogue = 70106;
     private const int DialogueForAnywhere = 70107;
     private const int FarmGuide = 71029;
     private const int TaskGuide = 71002;
