@@ -125,6 +125,52 @@ public sealed class CampaignContentTests : ContentCheck
             Assert.Contains(PoltMgr.LinesOf(lesson), line => line.Text.Contains("金币") && line.Text.Contains('点'));
         });
 
+    // A voice heard in one dialogue only is most often a name mistyped.
+    [Fact]
+    public void The_story_is_told_by_a_small_cast() =>
+        Check(() =>
+        {
+            var voices = Tables
+                .Dialogs.SelectMany(dialogue => PoltMgr.LinesOf(dialogue).Select(line => (line.Name, dialogue.ID)))
+                .Distinct()
+                .GroupBy(line => line.Name)
+                .ToList();
+            Holds(voices.Count <= 8, $"{voices.Count} voices");
+            foreach (var voice in voices)
+                Holds(voice.Count() > 1, $"{voice.Key} speaks once");
+        });
+
+    // Each chain's level-ups never get quicker; the first area and shift take minutes and the last ones hours.
+    [Fact]
+    public void Waits_grow_from_minutes_to_hours() =>
+        Check(() =>
+        {
+            Each(
+                Tables.Builds,
+                kind =>
+                {
+                    var levelUps = StepsOf(kind).Skip(1).Select(step => step.CostTime).ToList();
+                    Holds(levelUps.Zip(levelUps.Skip(1)).All(pair => pair.First <= pair.Second), "level-ups shrink");
+                }
+            );
+            var areas = Tables.Areas.Rows.ConvertAll(area => area.UnlockMoney.Time);
+            Holds(areas.Zip(areas.Skip(1)).All(pair => pair.First <= pair.Second), "later areas open sooner");
+            Holds(areas[0] <= 5 * 60 && areas[^1] >= 3 * 3600, "areas do not grow from minutes to hours");
+            var shifts = Tables.Outputs.Rows.FindAll(run => run.CostTime > 0).ConvertAll(run => run.CostTime);
+            Holds(shifts.Min() <= 5 && shifts.Max() >= 3 * 60, "shifts do not grow from minutes to hours");
+            Holds(Tables.BuildSteps.Max(step => step.CostTime) >= 3 * 60, "no level-up takes hours");
+        });
+
+    private static IEnumerable<BuildLvUpConfig> StepsOf(BuildConfigData kind)
+    {
+        for (
+            var step = Tables.BuildSteps.Find(kind.Levelup);
+            step is not null;
+            step = Tables.BuildSteps.Find(step.Next)
+        )
+            yield return step;
+    }
+
     [Fact]
     public void No_story_task_needs_a_level_beyond_the_cap_of_its_time() =>
         Check(() =>

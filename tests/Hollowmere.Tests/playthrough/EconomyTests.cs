@@ -84,6 +84,23 @@ public sealed class EconomyTests : ContentCheck
             Each(Tables.Offers, offer => Holds(IsPrice(offer.CostMoney)));
         });
 
+    // Servants are what a park runs on. Building may go without, so a ruined player can build the way back.
+    [Fact]
+    public void Every_shift_and_every_timed_level_up_takes_a_servant() =>
+        Check(() =>
+        {
+            Each(
+                Tables.Outputs,
+                run =>
+                    Holds(run.OutPutItemType is not (OutputKind.Dispatched or OutputKind.PaidAtEnd) || run.Servant >= 1)
+            );
+            var building = Tables.Builds.Select(kind => kind.Levelup).ToHashSet();
+            Each(
+                Tables.BuildSteps,
+                step => Holds(step.CostTime == 0 || building.Contains(step.ID) || step.Servant is [>= 1, ..])
+            );
+        });
+
     // Only these runs pay a fixed sum and take hourglasses, which can be made without end.
     [Fact]
     public void Hurrying_a_time_limited_building_costs_more_than_it_earns() =>

@@ -53,10 +53,12 @@ public class SummoningTests
         Bus.EventTrigger(CommonMsg.HelpOpen, "Btn_Servant_T");
         Bus.AddEventListener<string>(CommonMsg.OnTouchBaseClick, _ => Bus.EventTrigger(CommonMsg.HelpOpen, ""));
         int before = Player.ServantBig.Count;
+        Assert.Equal(("免费", "40"), (game.TextOf("Servant_T_Text"), game.TextOf("Servant_D_Text")));
 
         game.Click("Btn_Servant_T").PerformRitual().Click("BtnAgain");
 
         Assert.Equal((0, before + 10), (Counters.Money, Player.ServantBig.Count));
+        Assert.Equal("360", game.TextOf("Again_Text"));
         Assert.Equal("", game.Tip);
     }
 
