@@ -4,7 +4,9 @@ namespace Hollowmere.Templates;
 internal static partial class EventTemplates
 {
     private const float SpeechHeight = 420;
-    private const float SpeechLift = 230;
+
+    // High enough that a tap too many after the last line lands on the map, not on a button beneath.
+    private const float SpeechLift = 450;
 
     public static void Register(TemplateCatalog catalog)
     {
