@@ -52,6 +52,25 @@ public class BuildMenuTests
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click(dear["Info/buildBtn"]).Tip);
     }
 
+    [Fact]
+    public void A_servant_cost_shows_the_star_it_wants_and_other_stars_do_not_pay_it()
+    {
+        const int CauldronSoup = 30303;
+        using var game = Play.Park(level: 10);
+        int wanted = Tables.BuildSteps[Tables.Builds[CauldronSoup].Levelup].Servant[0];
+        Player
+            .ServantBig.Where(servant => servant.Kind.Start == wanted)
+            .ToList()
+            .ForEach(one => Servants.RemoveBagAt(one.id));
+        Servants.AddNewServant(Tables.ServantKinds.First(kind => kind.Start == wanted + 1).ID, 3);
+
+        var entry = game.BrowseTo(CauldronSoup);
+        var servantChip = entry["Info/bg/cost/data"].Children.Last();
+        Assert.Same(ServantData.PictureOfStar(wanted), servantChip.Get<Image>("icon").Sprite);
+        Assert.StartsWith("<color=#BF3F3F>", servantChip.Get<Label>("num").Text);
+        Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click(entry["Info/buildBtn"]).Tip);
+    }
+
     [Theory]
     [InlineData(Kinds.WandShop, BuildFilter.Kind, Kinds.WandShop)]
     [InlineData((int)ARCHITECTURE_MAIN_TYPE.FUNCTION, BuildFilter.MainType, Kinds.RepairShop)]
