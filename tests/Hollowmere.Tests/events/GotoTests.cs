@@ -2,6 +2,10 @@ namespace Hollowmere.Tests;
 
 public sealed class GotoTests
 {
+    private const int Forest = 10001;
+    private const int Swamp = 10002;
+    private const int CloudsType = 3;
+
     [Fact]
     public void A_go_to_changes_to_its_scene_and_then_finds_the_building()
     {
@@ -48,6 +52,30 @@ public sealed class GotoTests
         GoTo(game, TASK_CONDITION_OVERALLDISPATCH, 1, 1).WaitUntil(() => game.IsShown(CommonPath.ParkDispatchPanelUI));
 
         Assert.Same(teaHouse, game.Find(CommonPath.ParkDispatchPanelUI).Get<ParkDispatchPanelUI>().architectureMap);
+    }
+
+    // Doors 1 and 2 open, the swamp behind door 2 and the forest in the bag.
+    [Theory]
+    [InlineData(TASK_CONDITION_OTHERWORLDGETITEM, Swamp, 84004, 1, 2)]
+    [InlineData(TASK_CONDITION_OTHERWORLDGETNUM, Forest, 1, 1)]
+    [InlineData(TASK_CONDITION_OTHERWORLDTYPEGETNUM, CloudsType, 1, 1)]
+    [InlineData(TASK_CONDITION_EXPLORENUM, 1, FarmDoor.First)]
+    public void A_go_to_to_a_realm_selects_the_door_that_holds_it_or_else_a_free_one(
+        TASK_CONDITION_TYPE kind,
+        params int[] valuesThenDoor
+    )
+    {
+        using var game = Play.Park(arrange: () =>
+        {
+            Ledger.AddData(PLAYERDATA_TYPE_EXPLORATIONBIT, 2);
+            Ledger.AddFarm(Swamp, 1);
+            Ledger.AddFarm(Forest, 1);
+            FarmDataMgr.GetInstance().SetFarm(Player.FarmBag.Find(realm => realm.ExclId == Swamp)!, 2);
+        });
+
+        GoTo(game, kind, valuesThenDoor[..^1]).WaitForScene(SENCE_FAEMS);
+
+        Assert.Equal(valuesThenDoor[^1], game.Farm.SecretData.DoorData.Id);
     }
 
     [Fact]

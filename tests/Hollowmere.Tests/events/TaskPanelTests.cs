@@ -108,6 +108,37 @@ public sealed class TaskPanelTests
         }
     }
 
+    // The card holds three rewards at full size; a story task pays up to six.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void Every_reward_of_a_claimed_task_is_in_view_at_the_largest_size_that_fits(int count)
+    {
+        using var game = Play.Park();
+        var row = Row(TaskKind.Story, game.AddCondition(TASK_CONDITION_GETMONEY, 1));
+        row.TaskRewards =
+        [
+            .. Enumerable.Range(1, count).Select(amount => new OutPutTypeData(PLAYERDATA_TYPE_MONEY, amount)),
+        ];
+        var task = game.StartTask(row);
+        task.ListTaskCondition.ForEach(condition => condition.HadPay = true);
+        game.Wait(1.1.Seconds()).OpenTask(task).Click("BtnGet").Frames();
+
+        var viewport = game.Find("rewards/Viewport").Rect;
+        var view = viewport.WorldBounds;
+        var entries = game.FindAll(CommonPath.RewardItem).Select(entry => entry.Rect.WorldBounds).ToList();
+        float fullSize = game.Find(CommonPath.RewardItem).Rect.Width / viewport.Width * view.Width;
+        float span = entries[^1].Max.X - entries[0].Min.X;
+
+        Assert.Equal(count, entries.Count);
+        Assert.All(entries, entry => Assert.Equal(entry, entry.Intersect(view)));
+        Assert.True(
+            entries[0].Width > 0.999f * fullSize || span > 0.99f * view.Width,
+            $"{entries[0].Width / fullSize}"
+        );
+    }
+
     private static TaskDataConfig Row(TaskKind kind, params TaskConditionConfig[] conditions) =>
         new() { Type = kind, TaskTarget = [.. conditions.Select(condition => condition.ID)] };
 }
