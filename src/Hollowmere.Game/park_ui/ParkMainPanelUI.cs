@@ -50,11 +50,11 @@ public sealed partial class ParkMainPanelUI : GuidedPanel
     public void CreatBuild(SceneObject obj, bool isRePlac, Action action)
     {
         MapController.GetInstance().OnCreateObject = buildobj = obj;
-        ShowToolbar(toolbar => toolbar.InitChooseUI(obj, obj.Position, obj.Rotation, islong: false, isRePlac, action));
+        ShowToolbar(toolbar => toolbar?.InitChooseUI(obj, obj.Position, obj.Rotation, islong: false, isRePlac, action));
     }
 
     public void CreaRoadtBuild(BuildConfigData configdata, Action action) =>
-        ShowToolbar(toolbar => toolbar.InitRoadChooseUI(configdata, action));
+        ShowToolbar(toolbar => toolbar?.InitRoadChooseUI(configdata, action));
 
     public void ShowOrHideRound(bool isshow, SceneObject? obj)
     {
@@ -78,7 +78,7 @@ public sealed partial class ParkMainPanelUI : GuidedPanel
             return;
         buildobj = obj;
         ShowToolbar(toolbar =>
-            toolbar.InitChooseUI(obj, obj.Position, obj.Rotation, islong: true, isRePlac: false, null)
+            toolbar?.InitChooseUI(obj, obj.Position, obj.Rotation, islong: true, isRePlac: false, null)
         );
         Park.SaveBuild(obj, false);
     }
@@ -118,7 +118,7 @@ public sealed partial class ParkMainPanelUI : GuidedPanel
         }
     }
 
-    private static void ShowToolbar(Action<BuildChoosePanelUI>? setUp) =>
+    private static void ShowToolbar(Action<BuildChoosePanelUI?>? setUp) =>
         Panels.ShowPanel(CommonPath.UIParkAb, CommonPath.BuildChoosePanelUI, E_UI_Layer.Mid, setUp);
 
     private void ToggleOverlays()

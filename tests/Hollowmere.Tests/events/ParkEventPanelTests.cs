@@ -49,13 +49,7 @@ public sealed class ParkEventPanelTests
             .. Enumerable.Repeat(new RewardData { Type = PLAYERDATA_TYPE_MONEY, Num = 100 }, MoreThanFit),
             new RewardData { Type = PLAYERDATA_TYPE_WITCHSTAR, Num = 2 },
         ];
-        Hub.EventGame.NewEventTask(id);
-        var ended = Hub.EventGame.GetEvent()!;
-        (ended.MaxNum, ended.EndValue, ended.Fraction) = (10, outcome, outcome);
-        ended.BadArchitectureID = outcome > 0 ? [1] : [];
-
-        Bus.EventTrigger(CommonMsg.EventGameEnd);
-        game.Frames(3);
+        End(game, id, outcome);
 
         Assert.Equal(
             (rating, stars, paid * MoreThanFit),
@@ -64,5 +58,44 @@ public sealed class ParkEventPanelTests
         Assert.Equal(rating / 50, Ledger.GetParkData(ParkIds.First)!.WitchStar);
         if (rating == 10)
             Assert.Equal(("评分      4", "评分      0.5"), (game.TextOf("OldScore"), game.TextOf("NowScore")));
+    }
+
+    [Fact]
+    public void An_event_of_no_known_kind_rates_0_and_leaves_the_last_rating_and_stars_as_they_were()
+    {
+        using var game = Play.Park(money: 0);
+        Tables.ParkEvents[Guests.SchoolTrip].Reward = [];
+        End(game, Guests.SchoolTrip, outcome: 7);
+
+        End(game, Faults, outcome: 0, kind: (ParkEventKind)3);
+
+        var result = Panels.GetPanel<MssageEventEnd>(CommonPath.MssageEventEnd)!.Object["BG/Type1"];
+        Assert.Equal(
+            ("完成度70%", 3, 0, 0),
+            (
+                result.Get<Label>("OverNum").Text,
+                result["StarBG"].Children.Count(holder => holder.Children[0].ActiveSelf),
+                Player.ParkFraction,
+                Counters.Money
+            )
+        );
+        Assert.Equal(
+            ("事件失败：" + Tables.ParkEvents[Faults].Name, false),
+            (game.TextOf("LostDesc"), result.IsActive)
+        );
+    }
+
+    // Ends an event that has just begun with this outcome, as its last second would.
+    private static void End(Play game, int id, int outcome, ParkEventKind? kind = null)
+    {
+        Hub.EventGame.NewEventTask(id);
+        var ended = Hub.EventGame.GetEvent()!;
+        (ended.MaxNum, ended.EndValue, ended.Fraction) = (10, outcome, outcome);
+        ended.BadArchitectureID = outcome > 0 ? [1] : [];
+        if (kind is { } other)
+            Tables.ParkEvents[id].EventType = other;
+
+        Bus.EventTrigger(CommonMsg.EventGameEnd);
+        game.Frames(3);
     }
 }

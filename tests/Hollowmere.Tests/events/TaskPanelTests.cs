@@ -139,6 +139,82 @@ public sealed class TaskPanelTests
         );
     }
 
+    // Any layout that holds the named controls serves, so one more control must leave them as they are.
+    [Theory]
+    [InlineData("Mask", "", true, "Mask")]
+    [InlineData("BtnBack", "", true, "BtnBack")]
+    [InlineData("Share", "", false, "Share")]
+    [InlineData("BtnBack", "Share", false, "")]
+    [InlineData("Share", "BtnBack", false, "Share")]
+    public void The_reward_panel_closes_by_its_mask_and_back_button_alone_and_only_they_wait_for_the_tutorial(
+        string control,
+        string pointedAt,
+        bool closes,
+        string reported
+    )
+    {
+        const string Layout = "TaskRewardPanelUI_Share";
+        using var game = Play.Park(configure: options =>
+        {
+            options.Templates.Add(CommonPath.UICommon_ab, Layout, () => RewardPanelWith("Share"));
+            return options;
+        });
+        Panels.ShowPanel<TaskRewardPanelUI>(CommonPath.UICommon_ab, Layout, E_UI_Layer.Mid);
+        Bus.EventTrigger(CommonMsg.HelpOpen, pointedAt);
+        var heard = new List<string>();
+        Bus.AddEventListener<string>(CommonMsg.OnTouchBaseClick, heard.Add);
+        game.Frames(2).Heard.Clear();
+
+        game.Click($"{Layout}/{(control == "Mask" ? "Mask" : $"BG/{control}")}");
+
+        Assert.Equal((!closes, reported), (game.IsShown(Layout), string.Join(" ", heard)));
+        Assert.Equal([Sounds.Click], game.Heard);
+    }
+
+    [Theory]
+    [InlineData("Btn", "0/4")]
+    [InlineData("Share", "0/70")]
+    public void A_task_button_chooses_its_task_by_its_own_button_alone(string control, string progress)
+    {
+        using var game = Play.Park();
+        game.StartTask(TASK_CONDITION_GETMONEY, 70);
+        var other = game.StartTask(TASK_CONDITION_BUILDROAD, 4);
+        game.Click("BtnTask");
+        var spare = TaskButtonWith("Share").Instantiate(game.Find(CommonPath.TaskPanelUI)).Get<TaskBtnItem>();
+        spare.InitBtnData(other);
+
+        game.Frames().Click($"{spare.Object.Name}/{control}");
+
+        Assert.Equal(progress, game.TextOf("Target"));
+    }
+
+    private static Node RewardPanelWith(string other) =>
+        Kit.Panel<TaskRewardPanelUI>(
+            Kit.Dimmer("Mask"),
+            Kit.Card(
+                "BG",
+                900,
+                1000,
+                Kit.Heading("Top"),
+                Kit.EmptyNote("without", ""),
+                Kit.ScrollList("rewards", horizontal: true).FromTop(200, 400, 40),
+                Kit.PrimaryButton(other, "分享").Pin(Anchors.Bottom, 0, 250),
+                Kit.PrimaryButton("BtnBack", "收下").Pin(Anchors.Bottom, 0, 70)
+            )
+        );
+
+    private static Node TaskButtonWith(string other) =>
+        new Node(
+            "SpareTaskButton",
+            Kit.Tile("Btn").Size(126).Clickable(),
+            new Node("Mask", Kit.Picture("Icon", null, 100)).Size(100),
+            Kit.Picture("Over", null, 52),
+            Kit.Selection("choose"),
+            Kit.PrimaryButton(other, "分享").At(0, -200)
+        )
+            .Size(140)
+            .With<TaskBtnItem>();
+
     private static TaskDataConfig Row(TaskKind kind, params TaskConditionConfig[] conditions) =>
         new() { Type = kind, TaskTarget = [.. conditions.Select(condition => condition.ID)] };
 }

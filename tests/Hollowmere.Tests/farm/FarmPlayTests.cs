@@ -91,6 +91,31 @@ public sealed class FarmPlayTests
     }
 
     [Fact]
+    public void The_tutorial_hears_of_a_star_entry_once_and_before_it_chooses()
+    {
+        using var game = Farm();
+        var heard = new List<string>();
+        Bus.AddEventListener<string>(
+            CommonMsg.OnTouchBaseClick,
+            name => heard.Add($"{name}{(game.IsShown("PopUpSevent") ? " over the picker" : "")}{game.Tip}")
+        );
+
+        game.Click("btnExplore").Click("BG/servant").Click("Star_4").Click("BtnBack").Click("Star_1");
+
+        Assert.Equal(
+            [
+                "btnExplore",
+                "servant",
+                "Star_4 over the picker",
+                "BtnBack over the picker使魔数量为0",
+                "Star_1 over the picker",
+            ],
+            heard
+        );
+        Assert.False(game.IsShown("PopUpSevent"));
+    }
+
+    [Fact]
     public void A_speed_up_costs_nothing_without_the_diamonds_or_after_the_run_ended()
     {
         using var game = Farm(diamonds: 9).Explore();

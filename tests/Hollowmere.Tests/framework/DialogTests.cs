@@ -45,6 +45,24 @@ public class DialogTests
         Assert.False(game.IsShown(CommonPath.HintPanelUI));
     }
 
+    [Theory]
+    [InlineData("提示{0}", "知道{0}啦", "提示", "知道啦")]
+    [InlineData("{{提示}}", "好", "{提示}", "好")]
+    public void The_tips_title_and_button_are_formatted_as_screen_texts(
+        string title,
+        string button,
+        string shownTitle,
+        string shownButton
+    )
+    {
+        using var game = Play.Blank();
+        (Tables.UiStrings[UiText.DialogTitle].Desc, Tables.UiStrings[UiText.Confirm].Desc) = (title, button);
+
+        ToolsUtil.ShowTip("一");
+
+        Assert.Equal((shownTitle, shownButton), (game.Frames(2).TextOf("Top"), game.TextOf("btnText")));
+    }
+
     [Fact]
     public void A_tip_without_a_text_shows_nothing_rather_than_the_last_one()
     {

@@ -10,7 +10,7 @@ public class PanelTests
     {
         using var game = WithPanel().Tolerate("There is no template");
         bool foundByItsCallback = true;
-        Panels.ShowPanel<LoggingPanel>(Bundle, Name, E_UI_Layer.Bot, panel => panel.Calls += "callback ");
+        Panels.ShowPanel<LoggingPanel>(Bundle, Name, E_UI_Layer.Bot, panel => panel!.Calls += "callback ");
         Panels.ShowPanel<LoggingPanel>(
             Bundle,
             Name,
@@ -26,7 +26,7 @@ public class PanelTests
 
         Panels.HidePanel(Name);
         first.Calls = "";
-        Panels.ShowPanel<LoggingPanel>(Bundle, Name, E_UI_Layer.Mid, panel => panel.Calls += "callback ");
+        Panels.ShowPanel<LoggingPanel>(Bundle, Name, E_UI_Layer.Mid, panel => panel!.Calls += "callback ");
         Assert.Equal("callback show ", first.Calls);
         Assert.Equal(nameof(E_UI_Layer.Bot), first.Object.Parent!.Name);
         Assert.Equal([Name], Panels.ShowPanelDic);
@@ -39,6 +39,23 @@ public class PanelTests
         Assert.Equal("init show ", second.Calls);
         Assert.Equal([Name], Panels.ShowPanelDic);
         Assert.Null(Panels.GetLayerFather((E_UI_Layer)5));
+    }
+
+    [Fact]
+    public void A_cached_panel_asked_for_as_another_type_is_shown_and_the_callback_given_nothing()
+    {
+        using var game = WithPanel();
+        Panels.ShowPanel<LoggingPanel>(Bundle, Name, E_UI_Layer.Mid);
+        var panel = Shown(game.Frames(2));
+        Panels.HidePanel(Name);
+        panel.Calls = "";
+        var given = new List<TipsPanelUI?>();
+
+        Panels.ShowPanel<TipsPanelUI>(Bundle, Name, E_UI_Layer.Mid, given.Add);
+
+        Assert.Equal([null], given);
+        Assert.Equal("show ", panel.Calls);
+        Assert.Equal([Name], Panels.ShowPanelDic);
     }
 
     [Fact]

@@ -76,14 +76,39 @@ public class EditorTests
         Assert.Empty(Masks.DicMask.Values.SelectMany(masks => masks));
     }
 
+    [Theory]
+    [InlineData("Mask", 0.32f, -0.32f, 0.32f, 0.32f)]
+    [InlineData("Mask64", 0.33f, -0.31f, 0.96f, 0.32f)]
+    [InlineData("Mask", -1, 1, -0.96f, 1.6f)]
+    [InlineData("MaskCore", 0.32f, -0.32f, 0.32f, 0.32f)]
+    public void A_new_piece_appears_in_the_middle_of_the_lattice_square_before_the_camera_halves_to_even(
+        string label,
+        float x,
+        float y,
+        float placedX,
+        float placedY
+    )
+    {
+        using var game = Editor();
+
+        Summon(game, "Mask", label, new Vector2(x, y));
+
+        var placed = Masks.Object.Children[^1].Position;
+        Assert.Equal(placedX, placed.X, 0.0001f);
+        Assert.Equal(placedY, placed.Y, 0.0001f);
+        if (label != "MaskCore")
+            Assert.Equal(placed.ToSaved(), Masks.ListMaskData[^1].Pos);
+    }
+
     [Fact]
-    public void A_mask_locks_only_the_cells_that_it_covers_where_it_appears_and_wherever_it_goes()
+    public void A_dragged_mask_locks_only_the_cells_that_it_covers_and_frees_the_others()
     {
         using var game = Editor();
         Summon(game, "Mask", "Mask", Isometric.Position(50, 19));
         var mask = Masks.ListMask[0].Object;
-        AssertLockedOnlyUnder(mask);
 
+        game.Drag(game.ScreenPointOf(mask), Camera.Main.WorldToScreen(Isometric.Position(56, 22)));
+        AssertLockedOnlyUnder(mask);
         game.Drag(game.ScreenPointOf(mask), Camera.Main.WorldToScreen(Isometric.Position(60, 26)));
         AssertLockedOnlyUnder(mask);
 

@@ -124,7 +124,7 @@ public class BuildMenuTests
             CommonPath.UIParkAb,
             CommonPath.PlacePanelUI,
             E_UI_Layer.Mid,
-            menu => menu.InitTaskGotoUI(wanted, type)
+            menu => menu!.InitTaskGotoUI(wanted, type)
         );
         game.Frames(4);
     }

@@ -31,7 +31,7 @@ public sealed partial class ParkPanelUIDataMgr
                     CommonPath.UIParkAb,
                     CommonPath.ParkDispatchPanelUI,
                     E_UI_Layer.Mid,
-                    panel => panel.InitData(mgr)
+                    panel => panel?.InitData(mgr)
                 );
                 break;
             case (OutputKind.Dispatched or OutputKind.PaidAtEnd, _):
@@ -47,7 +47,7 @@ public sealed partial class ParkPanelUIDataMgr
             CommonPath.UIParkAb,
             CommonPath.BuildProcessPanelUI,
             E_UI_Layer.Mid,
-            panel => panel.architectureMap = building
+            panel => panel?.architectureMap = building
         );
 
     private static void CallForHelp(ArchitectureMap struck)

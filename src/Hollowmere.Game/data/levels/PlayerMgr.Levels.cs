@@ -45,7 +45,7 @@ public sealed partial class PlayerMgr
             CommonPath.UICommon_ab,
             CommonPath.LevelUpPanelUI,
             E_UI_Layer.Mid,
-            panel => panel.LevelUpTip(level)
+            panel => panel?.LevelUpTip(level)
         );
     }
 

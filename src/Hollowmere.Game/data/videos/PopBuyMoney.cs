@@ -51,7 +51,7 @@ public sealed class PopBuyMoney : BasePanel
             CommonPath.UICommon_ab,
             nameof(SuspendPanelUI),
             E_UI_Layer.System,
-            mask => mask.OnceShown(Example.GetInstance().LoadExpressRewardAd)
+            mask => mask?.OnceShown(Example.GetInstance().LoadExpressRewardAd)
         );
         HideMe();
     }

@@ -79,7 +79,7 @@ public sealed partial class EventGameTask
             {
                 if (HeldStage != stage)
                     return;
-                result.InitData(passed, stage);
+                result?.InitData(passed, stage);
                 Conclude(stage.Row, passed);
             }
         );
@@ -90,7 +90,7 @@ public sealed partial class EventGameTask
             CommonPath.UICommon_ab,
             CommonPath.TaskPanelUI,
             E_UI_Layer.Mid,
-            panel => panel.InitShowUI(false)
+            panel => panel?.InitShowUI(false)
         );
 
     private List<TaskConditionData> DrawConditions(AssessTaskDataConfig stage)

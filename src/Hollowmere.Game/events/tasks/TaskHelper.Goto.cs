@@ -174,7 +174,7 @@ public static partial class TaskHelper
             CommonPath.UIParkAb,
             CommonPath.PlacePanelUI,
             E_UI_Layer.Mid,
-            menu => menu.InitTaskGotoUI(key, filter)
+            menu => menu?.InitTaskGotoUI(key, filter)
         );
 
     private static void ShowRunningEvent()

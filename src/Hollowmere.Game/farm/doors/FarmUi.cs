@@ -96,8 +96,19 @@ public sealed partial class FarmUi : BasePanel
         PlayEnd();
     }
 
+    // A pop-up of another type under that name is shown unprepared.
     private static void Open<T>(string popUp, Action<T>? prepare = null)
-        where T : BasePanel => Panels.ShowPanel(CommonPath.UIFarmAb, popUp, E_UI_Layer.Mid, prepare);
+        where T : BasePanel =>
+        Panels.ShowPanel<T>(
+            CommonPath.UIFarmAb,
+            popUp,
+            E_UI_Layer.Mid,
+            shown =>
+            {
+                if (shown is not null)
+                    prepare?.Invoke(shown);
+            }
+        );
 
     private void Listen(bool on)
     {

@@ -11,6 +11,13 @@ public sealed class PopUpSevent : FarmPopUp
             entry.Get<FarmServent>().Show(index + 1, chosen);
         ShowMe();
     }
+
+    // An entry's click is heard by the tutorial, through the base, before the entry makes its choice.
+    protected override void OnClick(string btnName)
+    {
+        base.OnClick(btnName);
+        GetControl<Button>(btnName)?.Object.TryGet<FarmServent>()?.Choose();
+    }
 }
 
 /// <summary>The servants of one star.</summary>
@@ -28,9 +35,8 @@ public sealed class FarmServent : Component
         Object.Get<Image>("IconBg").Sprite = Sprites.Ui(star == chosen ? "Panel_Small_0" : "Panel_Small_1");
     }
 
-    protected override void OnCreate() => Object.Get<Button>().Clicked += Choose;
-
-    private void Choose()
+    /// <summary>Its own button's click, which the picker passes on.</summary>
+    public void Choose()
     {
         if (Num == 0)
             ToolsUtil.ShowTip("使魔数量为0");

@@ -13,8 +13,8 @@ public sealed class TipsPanelUI : BasePanel
     public override void InitPanel()
     {
         base.InitPanel();
-        SetText("Top", ToolsUtil.GetUIText(UiText.DialogTitle));
-        SetText("btnText", ToolsUtil.GetUIText(UiText.Confirm));
+        ToolsUtil.SetUIText(Control<Label>("Top"), UiText.DialogTitle);
+        ToolsUtil.SetUIText(Control<Label>("btnText"), UiText.Confirm);
     }
 
     public override void ShowMe()

@@ -40,9 +40,10 @@ public sealed class UIManager : BaseManager<UIManager>
 
     /// <summary>
     /// Runs the callback, then the panel's <c>ShowMe</c>: at once for a cached panel, which stays on its first layer, and in
-    /// a later frame for a new one.
+    /// a later frame for a new one. A cached panel of another type than <typeparamref name="T"/> is shown all the same, and
+    /// the callback is given nothing.
     /// </summary>
-    public void ShowPanel<T>(string panelAbName, string panelName, E_UI_Layer layer, Action<T>? callBack = null)
+    public void ShowPanel<T>(string panelAbName, string panelName, E_UI_Layer layer, Action<T?>? callBack = null)
         where T : BasePanel
     {
         if (panelDic.TryGetValue(panelName, out var cached))
@@ -51,8 +52,7 @@ public sealed class UIManager : BaseManager<UIManager>
             // The window opened last lies on top of the others of its layer.
             if (layer > E_UI_Layer.Bot)
                 cached.Object.BringToFront();
-            if (cached is T panel)
-                callBack?.Invoke(panel);
+            callBack?.Invoke(cached as T);
             cached.ShowMe();
         }
         else if (loading.TryAdd(panelName, null))
@@ -96,7 +96,7 @@ public sealed class UIManager : BaseManager<UIManager>
 
     public void ShowPanelRemove(string panelName) => ShowPanelDic.Remove(panelName);
 
-    private void Arrive<T>(SceneObject? made, string panelName, E_UI_Layer layer, Action<T>? callBack)
+    private void Arrive<T>(SceneObject? made, string panelName, E_UI_Layer layer, Action<T?>? callBack)
         where T : BasePanel
     {
         loading.Remove(panelName, out var laterRequests);

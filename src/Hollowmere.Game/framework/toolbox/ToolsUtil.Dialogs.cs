@@ -10,7 +10,7 @@ public static partial class ToolsUtil
             CommonPath.UICommon_ab,
             CommonPath.HintPanelUI,
             E_UI_Layer.Top,
-            hint => hint.ShowHint(title, contect, button, callBack)
+            hint => hint?.ShowHint(title, contect, button, callBack)
         );
 
     /// <summary>Asks a question under the usual title and labels.</summary>

@@ -97,9 +97,12 @@ public sealed class TestWebRequest : Component
             (slider.Value, rawImage.Sprite) = (1, UIUtils.TextureToSprite(texture));
     }
 
+    // A failure is only logged: the player stays stopped with what it held.
     private void PlayClip(string error, Sound? clip)
     {
         Report(error, "", "获取Clip成功！");
+        if (error != "" || clip is null)
+            return;
         m_AudioSource.Sound = clip;
         m_AudioSource.Play();
     }

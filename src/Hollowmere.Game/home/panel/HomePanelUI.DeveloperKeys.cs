@@ -45,7 +45,7 @@ public sealed partial class HomePanelUI
             CommonPath.UIParkAb,
             CommonPath.ParkExplorePanelUI,
             E_UI_Layer.Mid,
-            panel => panel.ShowUpdataExploreTime(new MaskUnlockData { Id = SampleAreaUnlock })
+            panel => panel?.ShowUpdataExploreTime(new MaskUnlockData { Id = SampleAreaUnlock })
         );
 
     private void Recruit()

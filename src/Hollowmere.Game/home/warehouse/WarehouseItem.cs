@@ -55,7 +55,7 @@ public sealed class WarehouseItem : BasePanel, IItemBase<object>
                 CommonPath.UICommon_ab,
                 CommonPath.InfoTipPanel,
                 E_UI_Layer.Mid,
-                tip => tip.Tipdata = record
+                tip => tip?.Tipdata = record
             );
         }
         else if (btnName == "buildBtn" && CanPlace && record is ArchitectureMapData building)

@@ -35,11 +35,11 @@ public sealed partial class ParkPanelUIDataMgr
             return;
 
         if (Ledger.GetMaskData(area) is { } unlock)
-            ShowExplorePanel(panel => panel.ShowUpdataExploreTime(unlock));
+            ShowExplorePanel(panel => panel?.ShowUpdataExploreTime(unlock));
         else if (mask is not null && Player.ListCanUnlockMask.Contains(area))
         {
             Unluckmask = mask;
-            ShowExplorePanel(panel => panel.InitPanelData(area));
+            ShowExplorePanel(panel => panel?.InitPanelData(area));
         }
     }
 
@@ -91,7 +91,7 @@ public sealed partial class ParkPanelUIDataMgr
         HideProgress(area);
     }
 
-    private static void ShowExplorePanel(Action<ParkExplorePanelUI> bind) =>
+    private static void ShowExplorePanel(Action<ParkExplorePanelUI?> bind) =>
         Panels.ShowPanel(CommonPath.UIParkAb, CommonPath.ParkExplorePanelUI, E_UI_Layer.Mid, bind);
 
     private static void UseUpExplorer(string id)

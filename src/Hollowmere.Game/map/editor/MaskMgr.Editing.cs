@@ -14,9 +14,12 @@ public sealed partial class MaskMgr
     public static Vector2 MaskPlace(Vector2 point) => ToolsUtil.GetMapSetPoint(point) + MaskOffset;
 
     /// <summary>Places a new mask of that template before the camera, as yet of no area.</summary>
+    /// <remarks>
+    /// It appears in the middle of a lattice square, as an anchor does, and covers whole cells once it is dragged.
+    /// </remarks>
     public void CreateMask(string mask)
     {
-        var record = new MaskData { MaskName = mask, Pos = MaskPlace(Camera.Main.Object.Position).ToSaved() };
+        var record = new MaskData { MaskName = mask, Pos = BeforeCamera.ToSaved() };
         ListMaskData.Add(record);
         Place(record).Init(MaskId++, attachedId: 0, MASK_TYPE.MASK_NULL);
         SpiltMask();

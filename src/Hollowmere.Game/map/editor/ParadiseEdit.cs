@@ -67,7 +67,7 @@ public sealed partial class ParadiseEdit : Component
             CommonPath.UIParkAb,
             nameof(MapEditUI),
             E_UI_Layer.BasePanel,
-            panel => EditUi = panel
+            panel => EditUi = panel ?? EditUi
         );
     }
 

@@ -38,7 +38,7 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
             CommonPath.UICommon_ab,
             CommonPath.AnnexCallPanelUI,
             E_UI_Layer.Mid,
-            slot == ItemSlot ? picker => picker.OnClickTools(owner) : picker => picker.OnClickStones(owner)
+            slot == ItemSlot ? picker => picker?.OnClickTools(owner) : picker => picker?.OnClickStones(owner)
         );
     }
 

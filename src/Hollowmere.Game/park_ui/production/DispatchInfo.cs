@@ -40,7 +40,7 @@ public sealed class DispatchInfo : BuildingSection
             CommonPath.UIParkAb,
             CommonPath.DispatchEffectUI,
             E_UI_Layer.Mid,
-            choice => choice.InitData(position, output, building)
+            choice => choice?.InitData(position, output, building)
         );
     }
 

@@ -22,7 +22,7 @@ public sealed partial class ParkPanelUIDataMgr
             CommonPath.UICommon_ab,
             CommonPath.VisitorCallPanelUI,
             E_UI_Layer.Mid,
-            panel => panel.OnClickCalls(obj, obj.Position.X)
+            panel => panel?.OnClickCalls(obj, obj.Position.X)
         );
     }
 

@@ -94,4 +94,52 @@ public class WebRequestTests
 
         Assert.All(results, result => Assert.True(result.Value, result.Key));
     }
+
+    [Fact]
+    public void The_trial_plays_a_fetched_clip_and_after_a_failed_fetch_only_warns()
+    {
+        using var server = new LoopbackServer(asked => Reply(200, asked.Path == "wav" ? Wave(seconds: 2) : [1, 2, 3]));
+        using var game = Play.Blank();
+        game.Stage.LoadScene("test-web");
+        var player = game.Frames(2).Find(nameof(TestWebRequest)).Get<SoundSource>();
+
+        Fetch("wav");
+        var fetched = player.Sound;
+        Assert.True(player.IsPlaying);
+        Fetch("rubbish");
+
+        Assert.Equal((fetched, false), (player.Sound, player.IsPlaying));
+        Assert.Single(game.Heard, heard => heard == fetched!.Name);
+        Assert.StartsWith(nameof(TestWebRequest), Assert.Single(game.Warnings));
+
+        void Fetch(string path)
+        {
+            int heard = game.Heard.Count + game.Warnings.Count;
+            game.Find("Address").Get<InputField>().Text = server.Url(path);
+            game.Click("Audio").WaitForNetwork(() => game.Heard.Count + game.Warnings.Count > heard);
+        }
+    }
+
+    // Silence, 16-bit mono.
+    private static byte[] Wave(int seconds)
+    {
+        const int Rate = 8000;
+        int bytes = seconds * Rate * 2;
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + bytes);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1);
+        writer.Write((short)1);
+        writer.Write(Rate);
+        writer.Write(Rate * 2);
+        writer.Write((short)2);
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(bytes);
+        writer.Write(new byte[bytes]);
+        return file.ToArray();
+    }
 }

@@ -38,9 +38,9 @@ public sealed class MssageEventEnd : ParkEventPanel
     private void Settle(EventMsgType ended, ParadiseEvent row)
     {
         var (before, rating) = (Player.ParkFraction, RatingOf(ended, row.EventType));
-        SetText("OverNum", $"完成度{rating}%");
-        foreach (var (index, holder) in Type1["StarBG"].Children.Index())
-            holder.Children[0].SetActive(index < rating / RatingPerStar);
+        // A kind without a rating rates 0 and leaves the last rating and its stars as they were.
+        if (Enum.IsDefined(row.EventType))
+            ShowRating(rating);
 
         Player.ParkFraction = rating;
         Bus.EventTrigger(CommonMsg.EventGameEndUI);
@@ -48,6 +48,13 @@ public sealed class MssageEventEnd : ParkEventPanel
             Reward(row, rating);
         else
             ShowFailure(row, before, rating);
+    }
+
+    private void ShowRating(int rating)
+    {
+        SetText("OverNum", $"完成度{rating}%");
+        foreach (var (index, holder) in Type1["StarBG"].Children.Index())
+            holder.Children[0].SetActive(index < rating / RatingPerStar);
     }
 
     private void Reward(ParadiseEvent row, int rating)

@@ -24,6 +24,8 @@ public sealed class TaskBtnItem : BasePanel
     protected override void OnClick(string btnName)
     {
         base.OnClick(btnName);
+        if (btnName != "Btn")
+            return;
         TaskPanelUI.Loaded?.ChooseTaskBtn(Task);
         TaskPanelUI.Loaded?.UpdataTaskBtn(Object);
     }

@@ -118,7 +118,7 @@ public sealed partial class TaskPanelUI : GuidedPanel
             E_UI_Layer.Mid,
             rewards =>
             {
-                rewards.TaskData = task.DataConfig;
+                rewards?.TaskData = task.DataConfig;
                 HideMe();
             }
         );

@@ -39,12 +39,16 @@ public sealed class TaskRewardPanelUI : BasePanel
         row.GetInParents<ScrollView>()!.Enabled = false;
     }
 
+    // Only the two that close it wait for the tutorial; every click that goes through is reported.
     protected override void OnClick(string btnName)
     {
         Sounds.Play(Sounds.Click);
-        if (IsHeldBack(HomePanel?.HelpOpenBtnname, btnName))
-            return;
-        HideMe();
+        if (btnName is "Mask" or "BtnBack")
+        {
+            if (IsHeldBack(HomePanel?.HelpOpenBtnname, btnName))
+                return;
+            HideMe();
+        }
         Bus.EventTrigger(CommonMsg.OnTouchBaseClick, btnName);
     }
 
