@@ -11,9 +11,6 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     // Of a cell, from its centre, in world units.
     private static readonly Vector2 CellReach = new(1.28f, 0.64f);
 
-    // They dim the park to ask about what is being placed, and the bar would show through them.
-    private static readonly string[] Dialogs = [CommonPath.HintPanelUI, CommonPath.TipsPanelUI];
-
     private SceneObject buildChooseUI = null!;
     private SceneObject advice = null!;
 
@@ -144,7 +141,9 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
 
     private void ShowTools()
     {
-        bool isAsked = Dialogs.Any(Panels.ShowPanelDic.Contains);
+        // The common dialogs dim the park to ask about what is being placed, and the bar would show through them.
+        var open = Panels.ShowPanelDic;
+        bool isAsked = open.Contains(CommonPath.HintPanelUI) || open.Contains(CommonPath.TipsPanelUI);
         if (buildChooseUI.ActiveSelf != (isBarUp && !isAsked))
             buildChooseUI.SetActive(isBarUp && !isAsked);
         if (advice.ActiveSelf != (isAdviceWanted && !isAsked))
