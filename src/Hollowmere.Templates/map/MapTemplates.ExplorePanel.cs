@@ -15,10 +15,8 @@ internal static partial class MapTemplates
             Heading("areaname"),
             Lawn(
                     "View",
-                    Picture("Wild", Land("Mask_wild_0"), 290).Pin(Anchors.Left, 24),
-                    Paragraph("Blurb", "荆棘后面藏着一片好地。\n清理出来，乐园就更大了。")
-                        .Stretch(330, 30, 24, 120)
-                        .Aligned(Anchors.Left),
+                    Picture("Wild", null, 290).Pin(Anchors.Left, 24),
+                    Paragraph("Blurb").Stretch(330, 30, 24, 120).Aligned(Anchors.Left),
                     Picture("Guests", Art.Ui("Icom_Huge_Population"), 84).Pin(Anchors.BottomLeft, 326, 36),
                     Text("people", size: Theme.ButtonText)
                         .Size(440, 84)

@@ -14,6 +14,18 @@ public class MapContentTests : ContentCheck
                 {
                     Holds(area.UnlockDianonds.SeventNum == 0);
                     Holds(area.UnlockMoney is { SeventNum: 0 } or { SeventStar: >= 1 and <= 4 });
+                    Holds(ParkExplorePanelUI.PictureOf(area.ID) is not null);
+                    Refers(area.Desc, Tables.Tips);
+                }
+            );
+            // Each area's panel tells of that area alone; its picture carries its id.
+            var areas = Tables.Areas.Rows;
+            At(
+                "MaskUnlock",
+                () =>
+                {
+                    Holds(areas.DistinctBy(area => area.Name).Count() == areas.Count);
+                    Holds(areas.DistinctBy(area => ToolsUtil.GetTipsDesc(area.Desc)).Count() == areas.Count);
                 }
             );
             foreach (int card in Enumerable.Range(ItemIds.FirstAreaSpeedUp, 4))

@@ -25,5 +25,12 @@ internal sealed class MapTour : ITour
 
         (Counters.Money, Counters.Diamonds) = (0, 0);
         album.Snap(game.GrantArea(10012).TapArea(10012), "map-area-too-dear");
+
+        // Each area's panel tells of its own land.
+        foreach (var other in Tables.Areas.Rows.Where(row => row.ID is not (Area or 10012)))
+        {
+            game.Click("BtnBack");
+            album.Snap(game.GrantArea(other.ID).TapArea(other.ID), $"map-area-{other.ID}");
+        }
     }
 }

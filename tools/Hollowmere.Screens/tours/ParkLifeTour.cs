@@ -51,6 +51,14 @@ internal sealed class ParkLifeTour : ITour
         album.Snap(game.LookAt(49, 12), "life-road-drawn");
         game.DrawRoad((48, 12), (46, 12)).Wait(0.3.Seconds());
         album.Snap(game.LookAt(49, 12), "life-road-erased");
+
+        // A stroke near the bottom edge, with the bar beside it.
+        var (start, end) = (Play.Cell(50, 13).Object.Position, Play.Cell(46, 13).Object.Position);
+        var camera = Camera.Main;
+        FollowCamera.Main.Position = start + new Vector2(0, camera.PixelSize.Y * 0.17f * camera.UnitsPerPixel);
+        game.ChooseInMenu(Kinds.Road).Frames(2).Drag(camera.WorldToScreen(start), camera.WorldToScreen(end));
+        album.Snap(game.Wait(0.3.Seconds()), "life-road-low");
+        game.Click("btncancel");
     }
 
     private static void Ferry(Album album, Play game)

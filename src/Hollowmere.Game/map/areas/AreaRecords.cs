@@ -47,6 +47,9 @@ public sealed class MaskCore
 public sealed class MaskUnlockConfig : DataBase
 {
     public string Name = "";
+
+    /// <summary>The "TipConfig" row whose text the exploration panel tells of the area.</summary>
+    public int Desc;
     public Unlock UnlockDianonds = new();
     public Unlock UnlockMoney = new();
     public int People;

@@ -4,6 +4,9 @@ public sealed partial class ParkExplorePanelUI
 {
     private MaskUnlockConfig Area => dicmaskdata[maskid];
 
+    /// <summary>What waits in the mist of the area, in the map's own look.</summary>
+    public static Sprite? PictureOf(int area) => Sprites.Get(CommonPath.SADiySence, $"Area_{area}");
+
     private static void SetLvTimeSize(Label tratext) => tratext.Object.Rect.Width = tratext.PreferredWidth;
 
     private static void CreatServentData(SceneObject Servanticon, int star)
@@ -20,6 +23,8 @@ public sealed partial class ParkExplorePanelUI
     private void InitPanelDataShowUI()
     {
         SetText("areaname", Area.Name);
+        SetText("Blurb", ToolsUtil.GetTipsDesc(Area.Desc));
+        Object.Get<Image>("Unlock/View/Wild").Sprite = PictureOf(maskid);
         SetText("people", $"{ToolsUtil.GetUIText(UiText.Population)} +{Area.People}");
         CreatDianondUnlock(Area.UnlockDianonds);
         CreatMoneyUnlock(Area.UnlockMoney);

@@ -5,7 +5,11 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
 {
     private const float EdgeMargin = 20;
 
-    private static readonly Vector2 RoadBarPlace = new(0, -300);
+    // Where the bar stands beside a road that is being drawn, unless the drawing lies there.
+    private const float RoadBarHeight = -300;
+
+    // Of a cell, from its centre, in world units.
+    private static readonly Vector2 CellReach = new(1.28f, 0.64f);
 
     private SceneObject buildChooseUI = null!;
     private SceneObject advice = null!;
@@ -22,6 +26,8 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     private float oldqua;
     private int oldIntRot;
     private Routine? reappearing;
+    private bool isBarUp;
+    private bool isAdviceWanted;
 
     /// <summary>Ends a placement as the cancel button does, so that nothing is saved or left in mid-air.</summary>
     public static void CancelOpenPlacement()
@@ -65,7 +71,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
         Listen(true);
         ShowOrHideBuildUI(true);
         ChooseButtons(ConfigData);
-        buildChooseUI.SetActive(!istouchlong);
+        ShowBar(!istouchlong);
         if (!istouchlong)
             OnTouchUp();
     }
@@ -90,6 +96,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     // The wheel zooms without a touch, so the bar follows its building all the time.
     protected override void OnLateFrame()
     {
+        ShowTools();
         ShowAdvice();
         if (buildChooseUI.ActiveSelf)
             PlaceBar();
@@ -122,7 +129,25 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
         buttons["btncancel"].SetActive(!expired);
         buttons["btndelete"].SetActive(istouchlong && (!limited || expired));
         buttons["btnrecovery"].SetActive(istouchlong && !limited && !kind.IsRoad);
-        advice.SetActive(!expired);
+        isAdviceWanted = !expired;
+        ShowTools();
+    }
+
+    private void ShowBar(bool up)
+    {
+        isBarUp = up;
+        ShowTools();
+    }
+
+    private void ShowTools()
+    {
+        // The common dialogs dim the park to ask about what is being placed, and the bar would show through them.
+        var open = Panels.ShowPanelDic;
+        bool isAsked = open.Contains(CommonPath.HintPanelUI) || open.Contains(CommonPath.TipsPanelUI);
+        if (buildChooseUI.ActiveSelf != (isBarUp && !isAsked))
+            buildChooseUI.SetActive(isBarUp && !isAsked);
+        if (advice.ActiveSelf != (isAdviceWanted && !isAsked))
+            advice.SetActive(isAdviceWanted && !isAsked);
     }
 
     private void ShowAdvice()
@@ -143,7 +168,7 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     private void OnTouchDown()
     {
         reappearing?.Stop();
-        buildChooseUI.SetActive(false);
+        ShowBar(false);
         CloseBirdLines();
     }
 
@@ -157,24 +182,43 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     private IEnumerator<Wait> Reappear()
     {
         yield return Wait.Frame;
-        buildChooseUI.SetActive(true);
+        ShowBar(true);
         architecture?.CreatBirdLine();
     }
 
+    // It stays within the window: it is the only way out of a placement.
     private void PlaceBar()
     {
-        if (architecture is not { IsAlive: true })
-        {
-            buildChooseUI.LocalPosition = RoadBarPlace;
-            return;
-        }
-        var wanted =
-            architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count));
+        var bar = buildChooseUI["downbtns"].Rect.Size;
+        var room = (Canvas.WindowSize(Object.Stage) - bar) / 2 - new Vector2(EdgeMargin);
+        var wanted = architecture is { IsAlive: true }
+            ? Object.ToLocal(
+                architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count))
+            )
+            : new Vector2(0, BesideDrawing(bar, room.Y));
+        buildChooseUI.LocalPosition = Vector2.Clamp(wanted, -room, room);
+    }
 
-        // It stays within the window: it is the only way out of a placement.
-        var room =
-            (Canvas.WindowSize(Object.Stage) - buildChooseUI["downbtns"].Rect.Size) / 2 - new Vector2(EdgeMargin);
-        buildChooseUI.LocalPosition = Vector2.Clamp(Object.ToLocal(wanted), -room, room);
+    /// <summary>The height nearest the usual one at which the bar covers no piece of the drawing, if there is one.</summary>
+    private float BesideDrawing(Vector2 bar, float reach)
+    {
+        float half = bar.Y / 2 + EdgeMargin;
+        var covered = Buildings
+            .ListRoad.Concat(Buildings.AllListRoad)
+            .Select(piece =>
+                (Low: Object.ToLocal(piece.Position - CellReach), High: Object.ToLocal(piece.Position + CellReach))
+            )
+            .Where(piece => Math.Abs(piece.Low.X + piece.High.X) / 2 < (piece.High.X - piece.Low.X + bar.X) / 2)
+            .Select(piece => (Low: piece.Low.Y - half, High: piece.High.Y + half))
+            .ToList();
+        return covered
+            .SelectMany(span => new[] { span.Low, span.High })
+            .Prepend(RoadBarHeight)
+            .Where(height =>
+                Math.Abs(height) <= reach && !covered.Exists(span => height > span.Low && height < span.High)
+            )
+            .DefaultIfEmpty(RoadBarHeight)
+            .MinBy(height => Math.Abs(height - RoadBarHeight));
     }
 
     private void CloseBirdLines()
