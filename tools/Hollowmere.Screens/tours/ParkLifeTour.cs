@@ -51,6 +51,11 @@ internal sealed class ParkLifeTour : ITour
         album.Snap(game.LookAt(49, 12), "life-road-drawn");
         game.DrawRoad((48, 12), (46, 12)).Wait(0.3.Seconds());
         album.Snap(game.LookAt(49, 12), "life-road-erased");
+
+        // Cells that touch only at a corner are not joined, and must not look it.
+        game.DrawRoad((48, 13), (48, 13)).DrawRoad((47, 14), (47, 14)).Wait(0.3.Seconds());
+        album.Snap(game.LookAt(48, 13, zoom: 5), "life-road-corners");
+        game.DrawRoad((48, 13), (48, 13)).DrawRoad((47, 14), (47, 14)).Wait(0.3.Seconds());
     }
 
     private static void Ferry(Album album, Play game)
