@@ -45,6 +45,9 @@ public sealed class Label : Graphic
     /// <summary>The height of the text at the rectangle's width.</summary>
     public float PreferredHeight => LaidAt(FontSize).Size.Y * FontSize;
 
+    /// <summary>The rectangle the text takes in the object's own space, at the size it is drawn.</summary>
+    public Rect TextBounds => TextBoundsAt(ShownFontSize);
+
     public bool Overflows => !FitsAt(ShownFontSize);
     public bool LacksGlyph => LaidAt(FontSize).LacksGlyph;
 
@@ -82,9 +85,15 @@ public sealed class Label : Graphic
 
     private Rect BackingBounds(float size)
     {
+        var text = TextBoundsAt(size);
+        return new Rect(text.Min - BackingMargin * size, text.Max + BackingMargin * size);
+    }
+
+    private Rect TextBoundsAt(float size)
+    {
         var extent = LaidAt(size).Size * size;
         var corner = LocalBounds.PointAt(Align) - extent * Align;
-        return new Rect(corner - BackingMargin * size, corner + extent + BackingMargin * size);
+        return new Rect(corner, corner + extent);
     }
 
     private TextLayout LaidAt(float size) =>

@@ -1,14 +1,12 @@
 namespace Hollowmere.Templates;
 
 /// <summary>
-/// Keeps its rectangle over a panel's control, the first of that name, and its child "Pointer" beside it. While the control
-/// is not on screen it has no size.
+/// Keeps its rectangle over a panel's control, the first of that name, and its child "Pointer" beside it, over no text.
+/// While the control is not on screen it has no size.
 /// </summary>
 internal sealed class ControlMarker : Component
 {
-    // How far from the middle of the column the pointer turns inwards, so as to stay on screen.
-    private static readonly Vector2 TurnsAt = new(300, -600);
-
+    private readonly List<Rect> texts = [];
     private SceneObject pointer = null!;
     private ScrollView? heldList;
 
@@ -29,12 +27,50 @@ internal sealed class ControlMarker : Component
         var bounds = control?.Rect.BoundsIn(Object.Parent!) ?? Rect.Around(Object.LocalPosition, Vector2.Zero);
         (Object.LocalPosition, Object.Rect.Size) = (bounds.Center, bounds.Size);
         Hold(control?.GetInParents<ScrollView>());
-
-        var facing = new Vector2(bounds.Center.X > TurnsAt.X ? -1 : 1, bounds.Center.Y < TurnsAt.Y ? -1 : 1);
         pointer.SetActive(control is not null);
-        pointer.LocalScale = facing;
-        pointer.LocalPosition = facing * new Vector2(1, -1) * bounds.Size / 6;
+        if (control is null)
+            return;
+
+        var space = Object.Parent!;
+        var window = In(space, Panels.canvas.Get<Canvas>().LocalBounds.Transform(Panels.canvas.ToWorldMatrix));
+        texts.Clear();
+        GatherTexts(Panels.canvas, window, true, space, Object.GetInParents<BasePanel>()!.Object);
+        var placement = PointerPlacement.Choose(bounds, window, texts);
+        pointer.LocalScale = placement.Away * new Vector2(1, -1);
+        pointer.LocalPosition = placement.Corner - bounds.Center;
     }
+
+    // What shows of the text on the canvas, but for the guide's own, in the order it is drawn.
+    private void GatherTexts(SceneObject branch, Rect shown, bool opaque, SceneObject space, SceneObject guide)
+    {
+        float opacity = branch.HasRect ? branch.Rect.Opacity : 1;
+        if (!branch.IsActive || branch == guide || opacity <= 0)
+            return;
+        opaque &= opacity >= 1;
+        if (branch.TryGet<Clip>() is not null)
+            shown = shown.Intersect(branch.Rect.BoundsIn(space));
+        if (opaque && branch.TryGet<Image>() is { } image && IsBody(image))
+        {
+            var body = branch.Rect.BoundsIn(space);
+            texts.RemoveAll(text => body.Contains(text.Min) && body.Contains(text.Max));
+        }
+        if (branch.TryGet<Label>() is { Text.Length: > 0, Color.A: > 0 } label)
+        {
+            var text = In(space, label.TextBounds.Transform(branch.ToWorldMatrix)).Intersect(shown);
+            if (!text.IsEmpty)
+                texts.Add(text);
+        }
+        for (int i = 0; i < branch.Children.Count; i++)
+            GatherTexts(branch.Children[i], shown, opaque, space, guide);
+    }
+
+    // The body of a window or a card, which hides and holds back what lies under it.
+    private static bool IsBody(Image image) =>
+        image is { TakesPointer: true, Color.A: byte.MaxValue }
+        && (image.Solid || image.Sprite is { Border: var border } && border != default);
+
+    private static Rect In(SceneObject space, Rect world) =>
+        Rect.Enclosing([space.ToLocal(world.Min), space.ToLocal(world.Max)]);
 
     private SceneObject? FindIn(SceneObject branch)
     {

@@ -2,8 +2,6 @@ namespace Hollowmere.Templates;
 
 internal static partial class EventTemplates
 {
-    private const float HandSize = 150;
-
     // The control of each pointing step: its panel and its name there.
     private static readonly (string Panel, string Control, int[] Steps)[] GuideTargets =
     [
@@ -47,9 +45,9 @@ internal static partial class EventTemplates
                 $"{step}",
                 new Node(
                     "Pointer",
-                    Icon("Hand", "hand", HandSize)
-                        .At(HandSize / 2, -HandSize / 2)
-                        .With<Bobbing>(bob => bob.Reach = new Vector2(18, -18))
+                    Icon("Hand", "hand", PointerPlacement.HandSize)
+                        .At(PointerPlacement.HandSize / 2, -PointerPlacement.HandSize / 2)
+                        .With<Bobbing>(bob => bob.Reach = new Vector2(PointerPlacement.Sway, -PointerPlacement.Sway))
                 ).Size(0)
             )
             .Size(0)

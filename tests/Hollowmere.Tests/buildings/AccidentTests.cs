@@ -109,6 +109,24 @@ public class AccidentTests
     }
 
     [Fact]
+    public void The_ring_of_an_accident_in_hand_leaves_its_balloon_clear_at_every_zoom()
+    {
+        using var game = ParkWithAvenue();
+        var house = game.Build(Kinds.TeaHouse);
+        StaffFor(game, ACCIDENT_TYPE_SHOCK);
+        house.InitBuildEvent(IdOf(ACCIDENT_TYPE_SHOCK));
+        game.WaitUntil(() => Park.uIRounds.Count > 0);
+
+        var map = MapController.GetInstance();
+        foreach (var zoom in new[] { map.OrthographicSizeMin, map.OrthographicSizeMax })
+        {
+            FollowCamera.Main.OrthographicSize = zoom;
+            var ringTop = game.LookAt(house).Frames(2).Find("UIRound/Bg").Rect.WorldBounds.Max.Y;
+            Assert.InRange(ringTop, float.MinValue, house.harvestTop!.Object.Position.Y);
+        }
+    }
+
+    [Fact]
     public void A_block_moves_with_its_road_and_goes_with_it()
     {
         using var game = ParkWithAvenue();

@@ -12,6 +12,49 @@ public class RoadTests
         Buildings.DelectRepeatRoad();
     }
 
+    // Around (48, 15), by column and row. Those that touch it only at a corner must change nothing.
+    public static TheoryData<(int Column, int Row)[]> Neighbourhoods =>
+        [
+            [(1, 1), (-1, -1), (1, -1), (-1, 1)],
+            [(0, 1)],
+            [(1, 0), (0, -1), (1, -1)],
+            [(0, 1), (1, 0)],
+            [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (-1, -1), (1, -1), (-1, 1)],
+        ];
+
+    [Theory]
+    [MemberData(nameof(Neighbourhoods))]
+    public void A_road_piece_joins_the_pieces_beside_it_and_none_that_touches_it_only_at_a_corner(
+        (int Column, int Row)[] around
+    )
+    {
+        using var game = Play.Park();
+        (int Column, int Row)[] laid = [(48, 15), .. around.Select(offset => (48 + offset.Column, 15 + offset.Row))];
+        foreach (var cell in laid)
+            game.Pave(cell, cell);
+
+        foreach (var cell in laid)
+            Assert.Equal(PieceFor(cell, laid), ShownAt(cell));
+
+        var gone = laid[1];
+        Buildings.RemoveData(Play.BuildingAt(gone.Column, gone.Row)!.Id, isMaSet: true);
+        Assert.Equal(PieceFor((48, 15), [.. laid.Except([gone])]), ShownAt((48, 15)));
+
+        static string ShownAt((int Column, int Row) cell) =>
+            Play.BuildingAt(cell.Column, cell.Row)!.Pbf.ShowChild.ListChild[0].Picture.Sprite!.Name;
+
+        // Its edges in the order of the bits: rows up, columns up, rows down, columns down.
+        static string PieceFor((int Column, int Row) cell, (int Column, int Row)[] roads)
+        {
+            (int Column, int Row)[] sides = [(0, 1), (1, 0), (0, -1), (-1, 0)];
+            int joins = Enumerable
+                .Range(0, 4)
+                .Where(side => roads.Contains((cell.Column + sides[side].Column, cell.Row + sides[side].Row)))
+                .Sum(side => 1 << side);
+            return joins == 0 ? $"{Kinds.Road}_base" : $"{Kinds.Road}_base_{joins}";
+        }
+    }
+
     [Fact]
     public void A_drawing_paves_the_free_cells_that_were_gone_over_once()
     {

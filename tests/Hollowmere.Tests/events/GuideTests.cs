@@ -43,6 +43,31 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void At_every_step_the_hand_points_from_beside_its_control_over_no_text_at_any_window_size()
+    {
+        using var game = Play.NewGame();
+        var unseen = Tables.GuideSteps.Rows.Select(step => step.ID).ToHashSet();
+        List<string> faults = [];
+
+        new Autoplayer(game).PlayUntil(() =>
+        {
+            if (game.GuideStep is { } step && unseen.Remove(step.ID))
+            {
+                var played = game.Stage.ScreenSize;
+                foreach (var size in new Vector2[] { new(540, 960), new(1920, 1080), new(400, 1400) })
+                {
+                    game.Stage.Resize(size);
+                    faults.AddRange(HandFaults(game.WaitForSpotlight(), step.ID));
+                }
+                game.Stage.Resize(played);
+            }
+            return unseen.Count == 0;
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void A_guide_whose_control_lies_under_a_window_gives_up()
     {
         using var game = Play.NewGame();
@@ -96,6 +121,79 @@ public sealed class GuideTests
         {
             if (pointedAt == "speedbtn")
                 Bus.EventTrigger(CommonMsg.GuideEnd, CommonMsg.GuideSpeed);
+        }
+    }
+
+    // The glove's painted pixels, at both ends of its sway, against the window, its control and every text that shows.
+    private static IEnumerable<string> HandFaults(Play game, int step)
+    {
+        var marker = game.Find($"ListTouch/{step}");
+        var hand = marker["Pointer/Hand"];
+        var window = Panels.canvas.Get<Canvas>().LocalBounds.Transform(Panels.canvas.ToWorldMatrix);
+        var control = marker.Rect.WorldBounds;
+        var guide = game.Find(CommonPath.GuidePanelUi);
+        var drawn = Panels
+            .canvas.GetAllInChildren<Graphic>()
+            .Where(g => !g.Object.IsSelfOrDescendantOf(guide))
+            .ToList();
+        var texts = drawn
+            .Select((graphic, order) => (Label: graphic as Label, Later: drawn.Skip(order + 1)))
+            .Where(text => text.Label is { IsRunning: true, Text.Length: > 0, Color.A: > 0 })
+            .Select(text => (text.Label!.Object, Shown: Shown(text.Label), text.Later))
+            .Where(text => !IsUnder(text.Shown.Center, text.Later))
+            .ToList();
+        foreach (var sway in new[] { Vector2.Zero, hand.Get<Bobbing>().Reach })
+        {
+            var shift = hand.Parent!.ToWorld(sway) - hand.Parent.ToWorld(Vector2.Zero);
+            var painted = Painted(hand, shift).ToList();
+            var middle = painted.Aggregate(Vector2.Zero, (sum, point) => sum + point) / painted.Count;
+            if (painted.Any(point => !window.Contains(point)))
+                yield return $"{step}: the hand leaves the window.";
+            if (control.Contains(middle))
+                yield return $"{step}: the hand lies on its control.";
+            foreach (var (label, _, _) in texts.Where(text => painted.Exists(text.Shown.Contains)))
+                yield return $"{step} at {game.Stage.ScreenSize}: the hand covers {label}.";
+        }
+    }
+
+    // Something opaque that takes the pointer, drawn later, hides it.
+    private static bool IsUnder(Vector2 point, IEnumerable<Graphic> later) =>
+        later.Any(graphic =>
+            graphic is Image { IsRunning: true, TakesPointer: true, Color.A: byte.MaxValue }
+            && graphic.Object.Rect.WorldBounds.Contains(point)
+        );
+
+    // In world space, what shows of a label's text inside the lists that clip it.
+    private static Rect Shown(Label label)
+    {
+        var shown = label.TextBounds.Transform(label.Object.ToWorldMatrix);
+        for (var above = label.Object.Parent; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<Clip>() is not null)
+                shown = shown.Intersect(above.Rect.WorldBounds);
+        }
+        return shown;
+    }
+
+    // The world points of the hand's sprite that are painted, on a grid of forty to a side.
+    private static IEnumerable<Vector2> Painted(SceneObject hand, Vector2 shift)
+    {
+        const int Side = 40;
+        var sprite = hand.Get<Image>().Sprite!;
+        var bounds = hand.Rect.Bounds;
+        for (int x = 0; x < Side; x++)
+        {
+            for (int y = 0; y < Side; y++)
+            {
+                var fraction = new Vector2(x + 0.5f, y + 0.5f) / Side;
+                if (!sprite.Painted.Contains(fraction))
+                    continue;
+                var texel = sprite.Source.PointAt(sprite.Painted.FractionOf(fraction));
+                var texture = sprite.Texture;
+                var (column, row) = ((int)(texel.X * texture.Width), (int)((1 - texel.Y) * texture.Height));
+                if (texture[Math.Min(column, texture.Width - 1), Math.Min(row, texture.Height - 1)].A > 64)
+                    yield return hand.ToWorld(bounds.PointAt(fraction)) + shift;
+            }
         }
     }
 

@@ -41,6 +41,31 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void A_leaver_fades_from_the_gate_to_the_edge_and_comes_back_whole_from_the_pool()
+    {
+        using var game = ParkWithAvenue();
+        game.OpenAt(Kinds.TeaHouse, 52, 9);
+        var cat = game.Arrive();
+        game.WaitUntil(() => cat.IsOutOfSight);
+        cat.VisitorBaseData.ActualStrength = 1;
+        List<(int Row, float Alpha)> seen = [];
+
+        game.WaitUntil(() =>
+        {
+            if (cat.now_type == VISITOR_TYPE_GOAWAY)
+                seen.Add((cat.Target.y, cat.image.sprimage.Alpha));
+            return !Visitors.All.Any();
+        });
+
+        Assert.All(seen.TakeWhile(step => step.Row > 3), step => Assert.Equal(1, step.Alpha));
+        Assert.Equal(seen.Select(step => step.Alpha).OrderDescending(), seen.Select(step => step.Alpha));
+        Assert.InRange(seen[^1].Alpha, 0, 0.1f);
+        var next = game.Arrive();
+        Assert.Same(cat, next);
+        Assert.Equal(1, next.image.sprimage.Alpha);
+    }
+
+    [Fact]
     public void Every_race_arrives_before_any_repeats_and_arrivals_stop_at_the_population()
     {
         using var game = ParkWithAvenue();

@@ -59,6 +59,11 @@ internal sealed class ParkLifeTour : ITour
         game.ChooseInMenu(Kinds.Road).Frames(2).Drag(camera.WorldToScreen(start), camera.WorldToScreen(end));
         album.Snap(game.Wait(0.3.Seconds()), "life-road-low");
         game.Click("btncancel");
+
+        // Cells that touch only at a corner are not joined, and must not look it.
+        game.DrawRoad((48, 13), (48, 13)).DrawRoad((47, 14), (47, 14)).Wait(0.3.Seconds());
+        album.Snap(game.LookAt(48, 13, zoom: 5), "life-road-corners");
+        game.DrawRoad((48, 13), (48, 13)).DrawRoad((47, 14), (47, 14)).Wait(0.3.Seconds());
     }
 
     private static void Ferry(Album album, Play game)

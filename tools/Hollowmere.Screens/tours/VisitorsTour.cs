@@ -25,6 +25,15 @@ internal sealed class VisitorsTour : ITour
             visitor.CreatMood((Mood)(shown++ % 3));
         album.Snap(game.LookAt(51, 11), "visitors-moods");
 
+        // Out through the gate and along the pier to where it is gone.
+        var leaver = game.Arrive();
+        game.Wait(1.Seconds());
+        leaver.Ps = VISITOR_TYPE_GOAWAY;
+        game.WaitUntil(() => leaver.Target.y == 3);
+        album.Snap(game.LookAt(50, 3, zoom: 8), "visitors-leaving-gate");
+        game.WaitUntil(() => leaver.Target.y == 2).Wait(0.3.Seconds());
+        album.Snap(game, "visitors-leaving-pier");
+
         game.BeginParkEvent(Guests.SchoolTrip);
         game.WaitUntil(() => Visitors.listEventTeamVisitor.Count > 0).Wait(3.5.Seconds());
         album.Snap(game.LookAt(51, 2), "visitors-ship");

@@ -72,7 +72,7 @@ public sealed class ArchChildAni : Component
         else if (IsAnimated)
             LoadFrames(entry);
         else
-            Picture.Sprite = GetSprites(entry, SetOf(entry)).FirstOrDefault();
+            Picture.Sprite = architectureMap.Dressed(GetSprites(entry, SetOf(entry)).FirstOrDefault());
     }
 
     public void Play()

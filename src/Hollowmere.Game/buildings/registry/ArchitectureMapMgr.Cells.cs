@@ -34,6 +34,7 @@ public sealed partial class ArchitectureMapMgr
             lifted = new Lift(mgr, mgr.Object.LocalPosition, mgr.ArchiteData.IntRot, CellsUnder(mgr));
 
         MarkFootprint(mgr, acre, isSet);
+        mgr.ShowJoins();
         return true;
     }
 
@@ -50,10 +51,22 @@ public sealed partial class ArchitectureMapMgr
         {
             (cell.Data.AcreType, cell.Data.BuildID) = (type, isSet ? id : AcreData.NoBuilding);
             Bus.EventTrigger(CommonMsg.BulidRodeGrid, cell);
+            RejoinRoadsBeside(acre, cell.Data);
         }
         else
             Log.Info("地块设置错误");
         return true;
+    }
+
+    // Once the walk grid has followed the cell, so that each road beside it joins where the grid now goes on.
+    private void RejoinRoadsBeside(Acre[,] acre, AcreData cell)
+    {
+        foreach (var (column, row) in RoadJoins.Sides)
+        {
+            var (x, y) = (cell.Weight + column, cell.Height + row);
+            if ((uint)x < acre.GetLength(0) && (uint)y < acre.GetLength(1))
+                GetListArchitcture(acre[x, y].Data.BuildID)?.ShowJoins();
+        }
     }
 
     private static Acre? CellAt(Acre[,] acre, Vector2 point)

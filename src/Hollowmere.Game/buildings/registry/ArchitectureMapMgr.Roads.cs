@@ -107,10 +107,14 @@ public sealed partial class ArchitectureMapMgr
             DiscardNamed(AllListRoad, obj.Name);
     }
 
+    /// <summary>Finds again the road before each door, and the joins of each road piece.</summary>
     public void RefreshBuildRoad()
     {
         foreach (var building in ListArchitcture)
+        {
             building.Pbf.RefreshRoad();
+            building.ShowJoins();
+        }
     }
 
     private static bool DiscardNamed(List<SceneObject> pieces, string name)

@@ -88,7 +88,7 @@ public sealed partial class VisitorBase
         visitorMood?.SetLay(order);
     }
 
-    public void UpdataTransparent(float fill) => image.sprimage.Alpha = fill;
+    public void UpdataTransparent(float fill) => image.sprimage.Alpha = skillName.Alpha = fill;
 
     private void FindParts() =>
         (image, skillName) = (Object.Get<VisitorAnimator>("Image"), Object.Get<TextView>("Skillname"));

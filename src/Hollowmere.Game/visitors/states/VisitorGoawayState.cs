@@ -1,9 +1,16 @@
 namespace Hollowmere.Game;
 
-/// <summary>Walks out through a gate, at no cost. A visitor whose way out is cut is gone at once.</summary>
+/// <summary>
+/// Walks out through a gate, at no cost, and fades from the gate to the edge, where it is gone. A visitor whose way out is
+/// cut is gone at once.
+/// </summary>
 public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingState(VISITOR_TYPE_GOAWAY, visitor)
 {
     private static readonly (int Column, int Row)[] listgoawaypoint = [(49, 4), (50, 4), (51, 4)];
+
+    // The cells of the way out beyond the gate, and how far the gate lies from the edge.
+    private int beyondGate;
+    private float fadeLength;
 
     public override void OnEnter(object[] args)
     {
@@ -13,7 +20,12 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
         InitstartSetTarget();
     }
 
-    public override void OnStay(object[] args) => Move();
+    public override void OnStay(object[] args)
+    {
+        Move();
+        if (visitor.Ps == VISITOR_TYPE_GOAWAY && listPoint.Count > 0 && listPoint.Count <= beyondGate)
+            visitor.UpdataTransparent(FadeLeft());
+    }
 
     protected override void AtEndTarget()
     {
@@ -37,6 +49,7 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
         if (toGate.Count > 0 || visitor.Target.Equals(gate))
         {
             listPoint.AddRange(ParkCells.PathBetween(gate, ParkCells.PointAt((gate.x, VisitorMgr.Doorwayminy))!));
+            beyondGate = listPoint.Count;
             listPoint.AddRange(toGate);
         }
 
@@ -46,7 +59,18 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
             return;
         }
 
+        fadeLength = Vector2.Distance(ParkCells.PositionOf(gate), ParkCells.PositionOf(listPoint[0]));
         BeginStep();
         visitor.image.UpdateSprite(false);
     }
+
+    // Whole at the gate and nothing at the edge.
+    private float FadeLeft() =>
+        fadeLength > 0
+            ? Math.Clamp(
+                Vector2.Distance(visitor.Object.LocalPosition, ParkCells.PositionOf(listPoint[0])) / fadeLength,
+                0,
+                1
+            )
+            : 1;
 }
