@@ -14,8 +14,8 @@ internal sealed class TextLayout(FontFace font)
     private const int ShortestLastLine = 5;
     private const string ColorOpening = "<color=";
     private const string ColorClosing = "</color>";
-    private const string NeverFirst = "，。、！？；：）》」』”’…—～,.!?;:)% ";
-    private const string NeverLast = "（《「『“‘(";
+    private const string NeverFirst = "，。、！？；：）》」』】〕〗］｝〉”’…—～·・％‰℃々,.!?;:)]}% ";
+    private const string NeverLast = "（《「『【〔〖［｛〈“‘￥([{";
 
     private readonly List<Character> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -134,10 +134,14 @@ internal sealed class TextLayout(FontFace font)
         return end;
     }
 
+    // Between two wide characters or after a space. A run of narrow ones (a number with its signs, a word) is never
+    // parted from the character that touches it, so "3个" and "第3" stay whole.
     private static bool MayBreak(int before, int after) =>
         !NeverFirst.Contains((char)after)
         && !NeverLast.Contains((char)before)
-        && (before == ' ' || before > 0x2000 || after > 0x2000);
+        && (before == ' ' || (IsWide(before) && IsWide(after)));
+
+    private static bool IsWide(int codepoint) => codepoint > 0x2000;
 
     private readonly record struct Character(int Codepoint, float Advance, Color? Color);
 }
