@@ -118,6 +118,36 @@ public class InterfaceTests
         Assert.Equal(expected.Replace(" ", ""), string.Join("|", lines));
     }
 
+    [Theory]
+    [InlineData("一·二", 0.5)]
+    [InlineData("一“二", 1)]
+    [InlineData("一‘二", 1)]
+    [InlineData("一”二", 0)]
+    [InlineData("一’二", 0)]
+    public void Among_Chinese_a_dot_or_quote_takes_a_whole_em_and_sits_against_what_it_encloses(
+        string text,
+        double place
+    )
+    {
+        using var game = Play.Blank();
+        float narrow = game.Stage.Options.Font.Advance(text[1]) * 40;
+
+        float[] pens = PensOf(game, text);
+
+        Assert.Equal(80, pens[2] - pens[0], 0.01);
+        Assert.Equal(40 + (40 - narrow) * place, pens[1] - pens[0], 0.01);
+    }
+
+    [Fact]
+    public void Among_Latin_letters_a_dot_keeps_its_own_width()
+    {
+        using var game = Play.Blank();
+
+        float[] pens = PensOf(game, "a·b");
+
+        Assert.Equal(game.Stage.Options.Font.Advance('·') * 40, pens[2] - pens[1], 0.01);
+    }
+
     [Fact]
     public void The_camera_is_where_it_is_led_inside_its_confines_and_on_their_edge_outside()
     {
@@ -134,4 +164,10 @@ public class InterfaceTests
     }
 
     private static SceneObject Show(Node node) => node.Instantiate(Panels.GetLayerFather(E_UI_Layer.Mid));
+
+    private static float[] PensOf(Play game, string text)
+    {
+        Show(Paragraph("Text", text, 40).Size(400, 60));
+        return [.. new SceneDrawer().Draw(game.Stage).Glyphs.ToArray().Select(glyph => glyph.Pen.X)];
+    }
 }
