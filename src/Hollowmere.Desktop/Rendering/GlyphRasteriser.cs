@@ -30,20 +30,33 @@ internal sealed unsafe class GlyphRasteriser
             throw new StartException($"The font {path} cannot be read.");
     }
 
-    /// <summary>In pixels from the pen, y down, at an em of so many pixels.</summary>
-    public Xna.Rectangle BoxOf(int codepoint, int em)
+    /// <summary>In pixels from the pen, y down, at an em of so many pixels, with the glyph shifted right by a fraction of one.</summary>
+    public Xna.Rectangle BoxOf(int codepoint, float em, float shift)
     {
         var (left, top, right, bottom) = (0, 0, 0, 0);
-        stbtt_GetCodepointBitmapBox(font, codepoint, Scale(em), Scale(em), &left, &top, &right, &bottom);
+        float scale = Scale(em);
+        stbtt_GetCodepointBitmapBoxSubpixel(font, codepoint, scale, scale, shift, 0, &left, &top, &right, &bottom);
         return new Xna.Rectangle(left, top, right - left, bottom - top);
     }
 
     /// <summary>Writes how much of each pixel of its box the glyph covers.</summary>
-    public void Draw(int codepoint, int em, Xna.Rectangle box, Span<byte> coverage, int stride)
+    public void Draw(int codepoint, float em, float shift, Xna.Rectangle box, Span<byte> coverage, int stride)
     {
+        float scale = Scale(em);
         fixed (byte* rows = coverage)
-            stbtt_MakeCodepointBitmap(font, rows, box.Width, box.Height, stride, Scale(em), Scale(em), codepoint);
+            stbtt_MakeCodepointBitmapSubpixel(
+                font,
+                rows,
+                box.Width,
+                box.Height,
+                stride,
+                scale,
+                scale,
+                shift,
+                0,
+                codepoint
+            );
     }
 
-    private float Scale(int em) => stbtt_ScaleForMappingEmToPixels(font, em);
+    private float Scale(float em) => stbtt_ScaleForMappingEmToPixels(font, em);
 }

@@ -6,10 +6,16 @@ internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
     /// <summary>Outline widths are counted in these fractions of a pixel.</summary>
     public const int OutlineSteps = 2;
 
+    /// <summary>A glyph is drawn shifted across by so many fractions of a pixel, one copy for each.</summary>
+    public const int Phases = 4;
+
+    // Sizes are kept to these fractions of a pixel, which no eye can tell apart.
+    private const int EmSteps = 4;
+
     private const int Side = 2048;
 
     private readonly GlyphRasteriser font = new(face.Path);
-    private readonly Dictionary<(int Codepoint, int Em, int Outline), (Rect Box, Rect Source)> shelved = [];
+    private readonly Dictionary<(int Codepoint, int Em, int Outline, int Phase), (Rect Box, Rect Source)> shelved = [];
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
@@ -26,11 +32,19 @@ internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
         (shelfX, shelfY, shelfHeight, full) = (0, 0, 0, false);
     }
 
+    /// <summary>The size in pixels nearest to that one at which glyphs are rasterised.</summary>
+    public static float Em(float pixels) => MathF.Round(pixels * EmSteps) / EmSteps;
+
     /// <summary>The glyph's box in pixels from its pen, y down, and its texture coordinates.</summary>
-    public (Rect Box, Rect Source) Find(int codepoint, int em, int outline) =>
-        shelved.TryGetValue((codepoint, em, outline), out var known)
+    /// <param name="em">As given by <see cref="Em"/>.</param>
+    /// <param name="phase">How many of the <see cref="Phases"/> of a pixel the glyph is shifted to the right.</param>
+    public (Rect Box, Rect Source) Find(int codepoint, float em, int outline, int phase)
+    {
+        var key = (codepoint, (int)(em * EmSteps), outline, phase);
+        return shelved.TryGetValue(key, out var known)
             ? known
-            : shelved[(codepoint, em, outline)] = Rasterise(codepoint, em, (float)outline / OutlineSteps);
+            : shelved[key] = Rasterise(codepoint, em, (float)outline / OutlineSteps, (float)phase / Phases);
+    }
 
     private static byte[] Thicken(byte[] coverage, int width, float radius)
     {
@@ -54,16 +68,16 @@ internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
         return thick;
     }
 
-    private (Rect Box, Rect Source) Rasterise(int codepoint, int em, float outline)
+    private (Rect Box, Rect Source) Rasterise(int codepoint, float em, float outline, float shift)
     {
-        var box = font.BoxOf(codepoint, em);
+        var box = font.BoxOf(codepoint, em, shift);
         int margin = (int)MathF.Ceiling(outline) + 1;
         var (width, height) = (box.Width + 2 * margin, box.Height + 2 * margin);
         if (box.Width <= 0 || Reserve(width, height) is not { } place)
             return default;
 
         byte[] coverage = new byte[width * height];
-        font.Draw(codepoint, em, box, coverage.AsSpan(margin * width + margin), stride: width);
+        font.Draw(codepoint, em, shift, box, coverage.AsSpan(margin * width + margin), stride: width);
         if (outline > 0)
             coverage = Thicken(coverage, width, outline);
         Texture.SetData(0, place, Array.ConvertAll(coverage, alpha => alpha * 0x01010101u), 0, coverage.Length);

@@ -3,7 +3,7 @@ namespace Hollowmere.Desktop;
 /// <summary>Turns glyph runs into quads on the glyph sheet, rasterised at their size on screen.</summary>
 internal sealed class TextPainter(GlyphSheet sheet)
 {
-    private const int LargestEm = 160;
+    private const float LargestEm = 160;
 
     public Gpu.Texture2D Sheet => sheet.Texture;
 
@@ -13,7 +13,7 @@ internal sealed class TextPainter(GlyphSheet sheet)
     {
         var glyphs = all.Slice(run.First, run.Count);
         float scale = new Vector2(run.ToPixels.M21, run.ToPixels.M22).Length();
-        int em = Math.Min(LargestEm, (int)MathF.Round(run.Size * scale));
+        float em = GlyphSheet.Em(Math.Min(LargestEm, run.Size * scale));
         if (em < 2)
             return;
 
@@ -27,20 +27,28 @@ internal sealed class TextPainter(GlyphSheet sheet)
             AddQuad(run, glyph, em, 0, vertices);
     }
 
-    private void AddQuad(GlyphRun run, Glyph glyph, int em, int outline, List<Vertex> vertices)
+    private void AddQuad(GlyphRun run, Glyph glyph, float em, int outline, List<Vertex> vertices)
     {
-        var (box, source) = sheet.Find(glyph.Codepoint, em, outline);
-        if (box.IsEmpty)
-            return;
-
         var toPixels =
             Matrix3x2.CreateScale(run.Size / em, -run.Size / em)
             * Matrix3x2.CreateTranslation(glyph.Pen)
             * run.ToPixels;
-        // Upright text is laid pixel on pixel, which keeps it crisp.
+        int phase = 0;
+        // Upright text at its rasterised size sits on whole rows, and on the pen to a fraction of a pixel across, drawn
+        // from a copy shifted by that fraction: it stays crisp and its characters stay evenly spaced.
         if (toPixels is { M12: 0, M21: 0, M11: > 0.9f and < 1.1f, M22: > 0.9f and < 1.1f })
-            toPixels = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation));
+        {
+            var pen = toPixels.Translation;
+            float column = MathF.Floor(pen.X);
+            phase = (int)MathF.Round((pen.X - column) * GlyphSheet.Phases);
+            if (phase == GlyphSheet.Phases)
+                (column, phase) = (column + 1, 0);
+            toPixels = Matrix3x2.CreateTranslation(column, MathF.Round(pen.Y));
+        }
 
+        var (box, source) = sheet.Find(glyph.Codepoint, em, outline, phase);
+        if (box.IsEmpty)
+            return;
         foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
         {
             var color = corner.Y == 0 ? glyph.Top : glyph.Bottom;

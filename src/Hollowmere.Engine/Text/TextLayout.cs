@@ -14,8 +14,12 @@ internal sealed class TextLayout(FontFace font)
     private const int ShortestLastLine = 5;
     private const string ColorOpening = "<color=";
     private const string ColorClosing = "</color>";
-    private const string NeverFirst = "，。、！？；：）》」』”’…—～,.!?;:)% ";
-    private const string NeverLast = "（《「『“‘(";
+    private const string NeverFirst = "，。、！？；：）》」』】〕〗］｝〉”’…—～·・％‰℃々,.!?;:)]}% ";
+    private const string NeverLast = "（《「『【〔〖［｛〈“‘￥([{";
+
+    // Marks that Chinese shares with Latin text, and where each sits in a whole em: 0 at the left, 1 at the right.
+    private const string SharedMarks = "·“‘”’";
+    private static readonly float[] SharedMarkPlaces = [0.5f, 1, 1, 0, 0];
 
     private readonly List<Character> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -55,7 +59,14 @@ internal sealed class TextLayout(FontFace font)
             {
                 var shade = characters[i].Color is { } own ? own with { A = color.A } : color;
                 if (characters[i].Codepoint > ' ')
-                    glyphs.Add(new Glyph(characters[i].Codepoint, pen, shade, shade));
+                    glyphs.Add(
+                        new Glyph(
+                            characters[i].Codepoint,
+                            pen + new Vector2(characters[i].Inset * size, 0),
+                            shade,
+                            shade
+                        )
+                    );
             }
         }
     }
@@ -82,7 +93,29 @@ internal sealed class TextLayout(FontFace font)
             }
             rest = rest[length..];
         }
+        WidenMarksAmongWide();
     }
+
+    // A Latin font's dot and quotes are narrow; among Chinese characters each takes a whole em, as a Chinese comma does,
+    // the dot in its middle and a quote against the text it encloses.
+    private void WidenMarksAmongWide()
+    {
+        for (int i = 0; i < characters.Count; i++)
+        {
+            var mark = characters[i];
+            int side = SharedMarks.IndexOf((char)mark.Codepoint);
+            if (side < 0 || mark.Advance >= 1 || !(IsWideAt(i - 1) || IsWideAt(i + 1)))
+                continue;
+            float room = 1 - mark.Advance;
+            characters[i] = mark with { Advance = 1, Inset = room * SharedMarkPlaces[side] };
+        }
+    }
+
+    private bool IsWideAt(int i) =>
+        i >= 0
+        && i < characters.Count
+        && IsWide(characters[i].Codepoint)
+        && SharedMarks.IndexOf((char)characters[i].Codepoint) < 0;
 
     private void Wrap(float limit)
     {
@@ -134,10 +167,15 @@ internal sealed class TextLayout(FontFace font)
         return end;
     }
 
+    // Between two wide characters or after a space. A run of narrow ones (a number with its signs, a word) is never
+    // parted from the character that touches it, so "3个" and "第3" stay whole.
     private static bool MayBreak(int before, int after) =>
         !NeverFirst.Contains((char)after)
         && !NeverLast.Contains((char)before)
-        && (before == ' ' || before > 0x2000 || after > 0x2000);
+        && (before == ' ' || (IsWide(before) && IsWide(after)));
 
-    private readonly record struct Character(int Codepoint, float Advance, Color? Color);
+    private static bool IsWide(int codepoint) => codepoint > 0x2000;
+
+    /// <param name="Inset">How far the glyph stands right of the pen, in ems.</param>
+    private readonly record struct Character(int Codepoint, float Advance, Color? Color, float Inset = 0);
 }

@@ -5,7 +5,8 @@ internal static partial class MapTemplates
     // The art of a mask is drawn for this many cells a side.
     private const int DrawnMaskCells = 8;
 
-    private static readonly Color MaskWash = Color.Hex(0x7fcba6).WithAlpha(0.68f);
+    // Deeper than the grass, over cells already greyed: locked land reads as shade behind its fence, never as a glare.
+    private static readonly Color MaskWash = Color.Hex(0x4f806a).WithAlpha(0.5f);
 
     private static (float Column, float Row)[] ThicketPlaces =>
         [(2.2f, 2), (2.4f, -1.4f), (-1.2f, 2.4f), (0.2f, -2.6f), (-2.5f, -0.4f)];

@@ -31,6 +31,20 @@ public class StartupTests
     }
 
     [Fact]
+    public void Every_frame_from_the_title_into_the_park_shows_the_title_the_loading_overlay_or_the_park()
+    {
+        using var game = Play.Title();
+
+        game.Click(Tap);
+        for (int frame = 0; !Hub.IsParkReady; frame++)
+        {
+            Assert.True(game.IsShown(nameof(UIGameStar)) || game.IsLoading, $"Nothing covers frame {frame}.");
+            Assert.True(frame < 1000, "The park never opened.");
+            game.Frames();
+        }
+    }
+
+    [Fact]
     public void The_platform_is_configured_from_the_settings_and_a_stored_token_needs_no_asking()
     {
         using var game = Play.Title(configure: options =>

@@ -89,6 +89,65 @@ public class InterfaceTests
         Assert.Equal([9, 5], glyphs.CountBy(glyph => glyph.Pen.Y).Select(line => line.Value));
     }
 
+    // Widths in ems hold for any font whose digits and Latin letters are narrower than a Chinese character.
+    [Theory]
+    [InlineData("一二三四五六七八3个", 9.2, "一二三四五六七|八3个")]
+    [InlineData("一二三四五六七第3", 8.3, "一二三四五六七|第3")]
+    [InlineData("一二三四五六七12次", 8.6, "一二三四五六|七12次")]
+    [InlineData("一二三四五六七八+5%", 9.3, "一二三四五六七|八+5%")]
+    [InlineData("一二三四 LV.12级", 7.5, "一二三四 |LV.12级")]
+    [InlineData("一二三四五】六", 5.2, "一二三四|五】六")]
+    [InlineData("一二三四【五六", 5.2, "一二三四|【五六")]
+    [InlineData("一二三四“五”六", 5.2, "一二三四|“五”六")]
+    [InlineData("一二三四五……六", 5.2, "一二三四|五……六")]
+    public void Text_keeps_a_number_with_its_word_and_punctuation_with_what_it_closes_or_opens(
+        string text,
+        double ems,
+        string expected
+    )
+    {
+        using var game = Play.Blank();
+        Show(Paragraph("Text", text, 40).Size((float)ems * 40, 300));
+
+        var lines = new SceneDrawer()
+            .Draw(game.Stage)
+            .Glyphs.ToArray()
+            .GroupBy(glyph => glyph.Pen.Y)
+            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.Codepoint))));
+
+        Assert.Equal(expected.Replace(" ", ""), string.Join("|", lines));
+    }
+
+    [Theory]
+    [InlineData("一·二", 0.5)]
+    [InlineData("一“二", 1)]
+    [InlineData("一‘二", 1)]
+    [InlineData("一”二", 0)]
+    [InlineData("一’二", 0)]
+    public void Among_Chinese_a_dot_or_quote_takes_a_whole_em_and_sits_against_what_it_encloses(
+        string text,
+        double place
+    )
+    {
+        using var game = Play.Blank();
+        float narrow = game.Stage.Options.Font.Advance(text[1]) * 40;
+
+        float[] pens = PensOf(game, text);
+
+        Assert.Equal(80, pens[2] - pens[0], 0.01);
+        Assert.Equal(40 + (40 - narrow) * place, pens[1] - pens[0], 0.01);
+    }
+
+    [Fact]
+    public void Among_Latin_letters_a_dot_keeps_its_own_width()
+    {
+        using var game = Play.Blank();
+
+        float[] pens = PensOf(game, "a·b");
+
+        Assert.Equal(game.Stage.Options.Font.Advance('·') * 40, pens[2] - pens[1], 0.01);
+    }
+
     [Fact]
     public void The_camera_is_where_it_is_led_inside_its_confines_and_on_their_edge_outside()
     {
@@ -105,4 +164,10 @@ public class InterfaceTests
     }
 
     private static SceneObject Show(Node node) => node.Instantiate(Panels.GetLayerFather(E_UI_Layer.Mid));
+
+    private static float[] PensOf(Play game, string text)
+    {
+        Show(Paragraph("Text", text, 40).Size(400, 60));
+        return [.. new SceneDrawer().Draw(game.Stage).Glyphs.ToArray().Select(glyph => glyph.Pen.X)];
+    }
 }

@@ -221,6 +221,33 @@ public sealed class FarmPlayTests
     }
 
     [Fact]
+    public void When_a_fast_forward_ends_the_run_no_find_is_left_on_its_way_or_in_mid_hop()
+    {
+        using var game = Farm().Explore().Wait(3.Seconds());
+        var find = Player.FarmSecret!.OutPut[0].Data;
+        Player.FarmSecret.OutPut =
+        [
+            .. Enumerable.Range(1, 60).Select(second => new FarmOutPutData { Time = second, Data = find }),
+        ];
+        game.SelectDoor(1).SelectDoor(0);
+        var ended = false;
+        Bus.AddEventListener(CommonMsg.FarmSecneEnd, () => ended = true);
+
+        game.Click("btnSpeed").Confirm();
+        int inFlight = 0;
+        for (int frame = 0; !ended && frame < 20 * 60; frame++, game.Frames())
+            inFlight = Drops().Count();
+
+        Assert.True(ended && inFlight > 0, "The run did not end with finds in flight.");
+        Assert.Equal((0, false), (Drops().Count(), View.Object["Box"].IsActive));
+
+        IEnumerable<SceneObject> Drops() =>
+            View
+                .Object.SelfAndDescendants()
+                .Where(part => part.IsActive && part.Name.StartsWith(CommonPath.FarmItemPlayer));
+    }
+
+    [Fact]
     public void Each_showing_spreads_the_drop_seconds_anew()
     {
         using var game = Farm().Explore();

@@ -21,6 +21,19 @@ internal sealed class FarmTour : ITour
         album.Snap(game, "farm-running");
         album.Snap(game.SelectDoor(1).Click("btnSpeed").Confirm().Wait(1.4.Seconds()), "farm-fast-forward");
         album.Snap(game.Wait(10.Seconds()).Click("btnExplore"), "farm-harvest");
+        album.Snap(EndedWithFindsInFlight(game.Click("BtnPopClose").SelectDoor(0).HarvestRealm()), "farm-run-ended");
+    }
+
+    // A fast-forward that runs out the run's last seconds while its finds are still on their way.
+    private static Play EndedWithFindsInFlight(Play game)
+    {
+        game.Explore().Wait(3.Seconds());
+        var realm = Player.FarmSecret!;
+        var find = realm.OutPut[0].Data;
+        realm.OutPut = [.. Enumerable.Range(1, 60).Select(second => new FarmOutPutData { Time = second, Data = find })];
+        bool ended = false;
+        Bus.AddEventListener(CommonMsg.FarmSecneEnd, () => ended = true);
+        return game.SelectDoor(1).SelectDoor(0).Click("btnSpeed").Confirm().WaitUntil(() => ended).Frames(2);
     }
 
     private static void Stock()

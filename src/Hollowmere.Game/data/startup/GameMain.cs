@@ -129,6 +129,16 @@ public sealed class GameMain : SingletonMono<GameMain>
     {
         Log.Info("游戏开始");
         Hub.LoadSence(SENCE_PARADISE);
+        Driver.StartRoutine(CloseTitleUnderCover());
+    }
+
+    // The loading overlay is new at the first scene change and comes a frame later: closing the title before it is up
+    // would leave a frame with nothing to show, which the scene's building then holds on screen.
+    private static IEnumerator<Wait> CloseTitleUnderCover()
+    {
+        yield return Wait.Until(() =>
+            Panels.GetPanel<LoadUI>(CommonPath.LoadUI) is { Object.ActiveSelf: true } || !Panels.IsAnyLoading
+        );
         Panels.ClosePanel(nameof(UIGameStar));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class FarmMapMgr
 
     // The drops that have yet to reach the servant.
     private readonly List<SceneObject> TrnOutPut = [];
+
+    // The drops on their hop into the box.
+    private readonly List<SceneObject> hopping = [];
     private SceneObject itemEnd = null!;
     private int SpeedKeyCount;
     private int SpeedValueCount;
@@ -69,11 +72,24 @@ public sealed partial class FarmMapMgr
         }
     }
 
-    private void TossIntoBox(SceneObject drop) =>
-        drop.JumpTo(Object["Box"].Position, JumpHeight, 1, JumpSeconds).OnComplete(() => Pools.PushObj(drop));
+    private void TossIntoBox(SceneObject drop)
+    {
+        hopping.Add(drop);
+        drop.JumpTo(Object["Box"].Position, JumpHeight, 1, JumpSeconds)
+            .OnComplete(() =>
+            {
+                hopping.Remove(drop);
+                Pools.PushObj(drop);
+            });
+    }
 
+    // Those in mid-hop too: the box they were bound for is going.
     private void RecallDrops()
     {
+        foreach (var drop in hopping)
+            drop.KillTweens();
+        TrnOutPut.AddRange(hopping);
+        hopping.Clear();
         TrnOutPut.ForEach(Pools.PushObj);
         TrnOutPut.Clear();
     }
