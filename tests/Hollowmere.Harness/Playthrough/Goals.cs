@@ -56,6 +56,18 @@ internal sealed class Goals(
             TASK_CONDITION_PARKDISPATCH => manager.StartShift(kind, wanted[1], priority),
             TASK_CONDITION_MAINTYPEBUILDDISPATCH => manager.StartShift(mainType, wanted[1], priority),
             TASK_CONDITION_CHILDTYPEBUILDDISPATCH => manager.StartShift(childType, wanted[1], priority),
+            // Visitors come to, and task items drop from, only the buildings that are open.
+            TASK_CONDITION_BUILDRECEIVE or TASK_CONDITION_BUILDGETITEM => manager.StartShift(kind, 1, priority),
+            TASK_CONDITION_MAINTYPEBUILDRECEIVE or TASK_CONDITION_MAINTYPEBUILDGETITEM => manager.StartShift(
+                mainType,
+                1,
+                priority
+            ),
+            TASK_CONDITION_CHILDTYPEBUILDRECEIVE or TASK_CONDITION_CHILDTYPEBUILDGETITEM => manager.StartShift(
+                childType,
+                1,
+                priority
+            ),
             TASK_CONDITION_EFFECTSTONE or TASK_CONDITION_ANNEXITEMUSED => manager.Fit(wanted[0], priority),
             TASK_CONDITION_LEVELWITCHSTAR => investor.Increase(PLAYERDATA_TYPE_WITCHSTAR, priority),
             TASK_CONDITION_POPULATIONCAP => investor.Increase(PLAYERDATA_TYPE_POPULATION, priority),
