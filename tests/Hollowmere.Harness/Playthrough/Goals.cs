@@ -68,6 +68,7 @@ internal sealed class Goals(
                 1,
                 priority
             ),
+            TASK_CONDITION_OVEREVENT => OpenForTeam(wanted[1], priority),
             TASK_CONDITION_EFFECTSTONE or TASK_CONDITION_ANNEXITEMUSED => manager.Fit(wanted[0], priority),
             TASK_CONDITION_LEVELWITCHSTAR => investor.Increase(PLAYERDATA_TYPE_WITCHSTAR, priority),
             TASK_CONDITION_POPULATIONCAP => investor.Increase(PLAYERDATA_TYPE_POPULATION, priority),
@@ -105,6 +106,12 @@ internal sealed class Goals(
                     : supplies.Explore(realm.ID, priority) || farmer.Tend()
             );
     }
+
+    // A tourist team's members go to the sorts of building of its groups, and are served only where a building works.
+    private bool OpenForTeam(int parkEvent, Priority priority) =>
+        Tables.ParkEvents.Find(parkEvent) is { EventType: ParkEventKind.TouristTeam } team
+        && team.EventID.SelectMany(group => Tables.TouristGroups[group].Build)
+            .Any(sort => manager.StartShift(kind => kind.Matches(sort.BuildType, sort.Value), 1, priority));
 
     private bool Own(Predicate<BuildConfigData> sort, int level, int count, Priority priority)
     {
