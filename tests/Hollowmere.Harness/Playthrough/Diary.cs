@@ -16,6 +16,7 @@ public sealed class Diary(Play game)
     private readonly DateTimeOffset began = game.Time.GetUtcNow();
     private TimeSpan away;
     private TimeSpan lastMove;
+    private (int Task, TimeSpan Since) open;
 
     /// <summary>The first time of each chapter, level, story task and other milestone.</summary>
     public OrderedDictionary<string, Moment> Firsts { get; } = [];
@@ -27,6 +28,9 @@ public sealed class Diary(Play game)
     public List<string> Fumbles { get; } = [];
 
     public int Restarts { get; private set; }
+
+    /// <summary>The story task that stayed open for the most play, from when it was added until it was claimed.</summary>
+    public (int Task, TimeSpan Played) LongestWait { get; private set; }
 
     public Moment Now => new(game.Time.GetUtcNow() - began - away, game.Time.GetUtcNow() - began);
 
@@ -42,6 +46,7 @@ public sealed class Diary(Play game)
             Lulls[lastMove] = Now.Played - lastMove;
 
         Mark($"chapter {Story.Chapter}");
+        NoteWait();
         Mark($"task {Story.Task?.DataConfig.ID}", Story.Task is not null);
         Mark($"grade {Player.AssessGrade}", Player.AssessGrade > 0);
         for (int level = Counters.Level; level > 0 && Mark($"level {level}"); level--) { }
@@ -50,6 +55,19 @@ public sealed class Diary(Play game)
             return;
         Mark(FirstBuilding, Estate.Standing.Any());
         Mark(FirstPay, Estate.Standing.Any(building => building.OutPutNumber > 0));
+    }
+
+    // The dialogue between two tasks counts for neither.
+    private void NoteWait()
+    {
+        var task = Story.Task;
+        int id = task?.DataConfig.ID ?? 0;
+        if (id != open.Task)
+            open = (id, Now.Played);
+        else if (id != 0 && Now.Played - open.Since > LongestWait.Played)
+            LongestWait = (id, Now.Played - open.Since);
+        foreach (var condition in task?.ListTaskCondition ?? [])
+            Mark($"condition {condition.ConditionId}", !Story.Unmet([condition]).Any());
     }
 
     private bool Mark(string milestone, bool reached = true) => reached && Firsts.TryAdd(milestone, Now);

@@ -56,6 +56,19 @@ internal sealed class Goals(
             TASK_CONDITION_PARKDISPATCH => manager.StartShift(kind, wanted[1], priority),
             TASK_CONDITION_MAINTYPEBUILDDISPATCH => manager.StartShift(mainType, wanted[1], priority),
             TASK_CONDITION_CHILDTYPEBUILDDISPATCH => manager.StartShift(childType, wanted[1], priority),
+            // Visitors come to, and task items drop from, only the buildings that are open.
+            TASK_CONDITION_BUILDRECEIVE or TASK_CONDITION_BUILDGETITEM => manager.StartShift(kind, 1, priority),
+            TASK_CONDITION_MAINTYPEBUILDRECEIVE or TASK_CONDITION_MAINTYPEBUILDGETITEM => manager.StartShift(
+                mainType,
+                1,
+                priority
+            ),
+            TASK_CONDITION_CHILDTYPEBUILDRECEIVE or TASK_CONDITION_CHILDTYPEBUILDGETITEM => manager.StartShift(
+                childType,
+                1,
+                priority
+            ),
+            TASK_CONDITION_OVEREVENT => OpenForTeam(wanted[1], priority),
             TASK_CONDITION_EFFECTSTONE or TASK_CONDITION_ANNEXITEMUSED => manager.Fit(wanted[0], priority),
             TASK_CONDITION_LEVELWITCHSTAR => investor.Increase(PLAYERDATA_TYPE_WITCHSTAR, priority),
             TASK_CONDITION_POPULATIONCAP => investor.Increase(PLAYERDATA_TYPE_POPULATION, priority),
@@ -93,6 +106,12 @@ internal sealed class Goals(
                     : supplies.Explore(realm.ID, priority) || farmer.Tend()
             );
     }
+
+    // A tourist team's members go to the sorts of building of its groups, and are served only where a building works.
+    private bool OpenForTeam(int parkEvent, Priority priority) =>
+        Tables.ParkEvents.Find(parkEvent) is { EventType: ParkEventKind.TouristTeam } team
+        && team.EventID.SelectMany(group => Tables.TouristGroups[group].Build)
+            .Any(sort => manager.StartShift(kind => kind.Matches(sort.BuildType, sort.Value), 1, priority));
 
     private bool Own(Predicate<BuildConfigData> sort, int level, int count, Priority priority)
     {

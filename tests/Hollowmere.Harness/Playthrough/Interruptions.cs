@@ -41,7 +41,8 @@ internal sealed class Interruptions(Play game, Builder builder)
             return wasGuided = false;
         else if (wasGuided && game.CanClick("btnsure"))
             builder.FinishPlacing();
-        else if (game.IsShown("Call_Servant"))
+        // A window that pops up over the ritual, such as an assessment's result, is closed first.
+        else if (game.IsShown("Call_Servant") && (!game.IsShown("btnL") || game.CanClick("btnL")))
             game.PerformRitual().Wait(3.Seconds(), Hands.LongFrame);
         else
             CloseWindow();

@@ -10,8 +10,10 @@ internal sealed class Manager(Play game, Hands hands, Supplies supplies)
     /// <summary>The buildings that a task has plans for, which are left idle meanwhile.</summary>
     public HashSet<ArchitectureMap> Reserved { get; } = [];
 
-    // A keen player empties a small park's bags all the time, and a large one's when a run ends.
-    private static TimeSpan RoundInterval => Counters.Level < 9 ? 10.Seconds() * Counters.Level : 15.Minutes();
+    // A keen player empties a small park's bags all the time, never letting a minute pass idle, and a large one's when
+    // a run ends.
+    private static TimeSpan RoundInterval =>
+        Counters.Level < 9 ? 10.Seconds() * Math.Min(Counters.Level, 5) : 15.Minutes();
 
     public bool Collect()
     {

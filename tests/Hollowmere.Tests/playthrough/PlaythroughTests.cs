@@ -18,6 +18,31 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     public static TheoryData<int> Seeds =>
         [.. (Environment.GetEnvironmentVariable("SEEDS") ?? "1").Split(' ').Select(int.Parse)];
 
+    /// <summary>
+    /// The story may keep a player waiting for as long as the longest clock that it runs on: a shift of a building that
+    /// visitors come to, or the opening of an area that it asks for. A quarter more leaves room for the rounds of
+    /// collecting and the moves around it; a task that waits longer hangs on a chance.
+    /// </summary>
+    private static TimeSpan LongestWaitAllowed
+    {
+        get
+        {
+            var shifts = Tables
+                .Builds.Where(kind =>
+                    kind is { BuildType: BuildSource.Menu, VisitorMax: > 0 } && kind.OutPutItem.Count > 0
+                )
+                .SelectMany(kind => kind.OutPutItem)
+                .Select(shift => Tables.Outputs[shift].CostTime.Minutes());
+            var areas = Tables
+                .Tasks.Where(task => task.Type == TaskKind.Story)
+                .SelectMany(task => task.TaskTarget)
+                .Select(id => Tables.TaskConditions[id])
+                .Where(condition => condition.Type == TASK_CONDITION_UNLOCKMASK)
+                .Select(condition => Tables.Areas[condition.Value[1]].UnlockMoney.Time.Seconds());
+            return shifts.Concat(areas).Max() * 1.25;
+        }
+    }
+
     private static IEnumerable<Type> EveryPanel =>
         typeof(BasePanel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BasePanel)) && !type.IsAbstract);
 
@@ -31,6 +56,11 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         var diary = player.Diary;
         output.WriteLine($"{diary}");
+        var (task, wait) = diary.LongestWait;
+        output.WriteLine(
+            $"longest wait: task {task}, {wait:h\\:mm\\:ss} of play; at most {LongestWaitAllowed:h\\:mm\\:ss}"
+        );
+        Assert.InRange(wait, TimeSpan.Zero, LongestWaitAllowed);
         Assert.InRange(diary.Firsts[Diary.FirstBuilding].Played, TimeSpan.Zero, 2.Minutes());
         Assert.InRange(diary.Firsts[Diary.FirstPay].Played, TimeSpan.Zero, 4.Minutes());
         Assert.InRange(diary.Firsts[Diary.EveryTab].Played, TimeSpan.Zero, 1.Hours());
