@@ -97,7 +97,8 @@ internal sealed class TextLayout(FontFace font)
     }
 
     // A Latin font's dot and quotes are narrow; among Chinese characters each takes a whole em, as a Chinese comma does,
-    // the dot in its middle and a quote against the text it encloses.
+    // the dot in its middle and a quote against the text it encloses. A quote with a Chinese mark on its outer side
+    // takes half an em, so "”。" does not open a gap of a whole character.
     private void WidenMarksAmongWide()
     {
         for (int i = 0; i < characters.Count; i++)
@@ -106,10 +107,16 @@ internal sealed class TextLayout(FontFace font)
             int side = SharedMarks.IndexOf((char)mark.Codepoint);
             if (side < 0 || mark.Advance >= 1 || !(IsWideAt(i - 1) || IsWideAt(i + 1)))
                 continue;
-            float room = 1 - mark.Advance;
-            characters[i] = mark with { Advance = 1, Inset = room * SharedMarkPlaces[side] };
+            float place = SharedMarkPlaces[side];
+            float em = place != 0.5f && IsWideMarkAt(place == 1 ? i - 1 : i + 1) ? 0.5f : 1;
+            float room = Math.Max(0, em - mark.Advance);
+            characters[i] = mark with { Advance = mark.Advance + room, Inset = room * place };
         }
     }
+
+    private bool IsWideMarkAt(int i) =>
+        IsWideAt(i)
+        && (NeverFirst.Contains((char)characters[i].Codepoint) || NeverLast.Contains((char)characters[i].Codepoint));
 
     private bool IsWideAt(int i) =>
         i >= 0

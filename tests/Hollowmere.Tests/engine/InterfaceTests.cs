@@ -138,6 +138,18 @@ public class InterfaceTests
         Assert.Equal(40 + (40 - narrow) * place, pens[1] - pens[0], 0.01);
     }
 
+    [Theory]
+    [InlineData("园”。她", 1)]
+    [InlineData("说，“好", 2)]
+    public void A_quote_beside_a_chinese_mark_takes_half_an_em(string text, int quote)
+    {
+        using var game = Play.Blank();
+
+        float[] pens = PensOf(game, text);
+
+        Assert.Equal(40 + 20, pens[quote + 1] - pens[quote - 1], 0.01);
+    }
+
     [Fact]
     public void Among_Latin_letters_a_dot_keeps_its_own_width()
     {
