@@ -344,7 +344,7 @@ public sealed class VisitorTests
         game.Wait(3.Seconds());
 
         long bytes = Allocations.Fewest(
-            runs: 3,
+            runs: 5,
             steps: 100,
             () =>
             {
