@@ -31,11 +31,9 @@ public class MemoryTests
         int visits = 0;
         Bus.AddEventListener<int>(CommonMsg.AddIncome, _ => visits++);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Frames; i++)
-            game.KeepCrowdAt(Play.ReferenceVisitors).Frames();
+        long bytes = Allocations.Fewest(runs: 1, Frames, () => game.KeepCrowdAt(Play.ReferenceVisitors).Frames());
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 4096);
+        Assert.InRange(bytes / Frames, 0, 4096);
         Assert.InRange(visits, 50, int.MaxValue);
         Assert.Empty(MaskMgr.GetInstance().ListMask);
         Assert.Equal(Play.ReferenceRoads, Buildings.ListArchitcture.Count(built => built.Config.IsRoad));

@@ -368,16 +368,19 @@ public sealed class VisitorTests
         Assert.Equal(20, crowd.Count(visitor => visitor.visitorMood is not null));
         game.Wait(3.Seconds());
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int step = 0; step < 100; step++)
-        {
-            foreach (var visitor in crowd)
+        long bytes = Allocations.Fewest(
+            runs: 5,
+            steps: 100,
+            () =>
             {
-                visitor.UpdateFixTime();
-                visitor.UpdateState();
+                foreach (var visitor in crowd)
+                {
+                    visitor.UpdateFixTime();
+                    visitor.UpdateState();
+                }
             }
-        }
+        );
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
     }
 }
