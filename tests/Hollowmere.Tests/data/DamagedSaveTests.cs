@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Hollowmere.Tests;
 
 public class DamagedSaveTests
@@ -83,6 +85,35 @@ public class DamagedSaveTests
 
         Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_MAIN_PARK, Ledger.Dataplayer.ListUnLockBtn);
         Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_PARK_PLACEDECORATE, Ledger.Dataplayer.ListUnLockBtn);
+    }
+
+    // A building carries a copy of its kind's row, whose limits, level and star are looked up later, and so are its slots.
+    [Theory]
+    [InlineData(@"""MaxNum"":\[[^\]]*\]", @"""MaxNum"":[]")]
+    [InlineData(@"""Level"":\d+,""Star"":\d+", @"""Level"":987654,""Star"":0")]
+    [InlineData(@"""ListAnnexStone"":\[[^\]]*\]", @"""ListAnnexStone"":[null]")]
+    public void A_stored_building_whose_record_was_damaged_is_placed_again_whole(string sound, string damaged)
+    {
+        using var game = Play.Park(money: Fortune, level: 20).PaveAvenue();
+        var teaHouse = game.Build(Kinds.TeaHouse);
+        Managers.Park.SaveBuild(teaHouse.Object, false);
+        Buildings.RetrunBag(teaHouse.Id);
+        Managers.Park.RemoveBuildRefreshData(teaHouse);
+        game.Relaunch();
+        var members = game.SavedMembers;
+        Assert.Matches(sound, members["Player"]);
+        members["Player"] = Regex.Replace(members["Player"], sound, damaged);
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+        Managers.Park.RePlaceBuild(Player.ListBagArch.Single());
+        var placed = Play.Held;
+        game.MoveToFreeSpot(placed).LookAt(placed).Click("btnsure");
+
+        Assert.Contains(placed, Buildings.ListArchitcture);
+        Assert.Equal(ArchitectureMap.StoneSlots, placed.ArchiteData.ListAnnexStone.Count);
+        Assert.InRange(placed.Config.Level, 1, BuildConfigData.TopLevel);
+        Assert.InRange(placed.Config.Star, 1, BuildConfigData.TopStar);
     }
 
     [Fact]

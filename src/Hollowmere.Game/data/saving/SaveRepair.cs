@@ -58,6 +58,7 @@ internal static partial class SaveRepair
         player.LimitTimeToolsDatas.KeepKnown(Tables.Items, tool => tool.ToolsId);
         MendBuildings(player.ListBagArch);
         player.ListMapData.KeepKnown(Tables.Builds, building => building.ID);
+        player.ListMapData = player.ListMapData.ConvertAll(MendCopy);
         player.MyBluePrint.KeepKnown(Tables.Formulas, formula => formula.ID);
         player.MyBluePrint.RemoveAll(formula => formula.OutPut.Count == 0 || formula.Cost.Count == 0);
         player.MyRodamBlue.KeepKnown(Tables.Formulas, blueprint => blueprint.BlueId);
