@@ -117,6 +117,21 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void A_grade_past_the_last_still_brings_an_assessment()
+    {
+        using var game = Play.Park(money: Fortune).Relaunch();
+        var members = game.SavedMembers;
+        Assert.Contains("\"AssessGrade\":0,", members["Player"]);
+        members["Player"] = members["Player"].Replace("\"AssessGrade\":0,", "\"AssessGrade\":987654,");
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+        Hub.TaskMgr.CreaTest();
+
+        Assert.NotNull(Player.AssessTaskData);
+    }
+
+    [Fact]
     public void A_busy_park_left_alone_is_not_taken_for_damaged()
     {
         using var game = Careers.Middle(seed: 1).Restart(away: 1.Hours()).Restart();

@@ -99,6 +99,11 @@ internal static partial class SaveRepair
         if (player.AssessTaskData is { DataConfigID: > 0 } stage && !Tables.Assessments.Has(stage.DataConfigID))
             player.AssessTaskData = null;
         MendConditions(player.AssessTaskData?.ListTaskCondition);
+        // The next assessment is looked up by grade; past the last one there would never be another.
+        if (!Tables.Assessments.Rows.Exists(row => row.Rating == player.AssessGrade))
+            player.AssessGrade =
+                Tables.Assessments.Find(player.AssessTaskData?.DataConfigID ?? 0)?.Rating
+                ?? Math.Clamp(player.AssessGrade, 0, Tables.Assessments.Rows.Max(row => row.Rating));
     }
 
     private static bool CanRun(EventMsgType parkEvent) =>
