@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Hollowmere.Tests;
@@ -114,6 +115,42 @@ public class DamagedSaveTests
         Assert.Equal(ArchitectureMap.StoneSlots, placed.ArchiteData.ListAnnexStone.Count);
         Assert.InRange(placed.Config.Level, 1, BuildConfigData.TopLevel);
         Assert.InRange(placed.Config.Star, 1, BuildConfigData.TopStar);
+    }
+
+    // The workshop looks up every ingredient and product by its row.
+    [Theory]
+    [InlineData("MyBluePrint")]
+    [InlineData("MyRodamBlue")]
+    [InlineData("MyRecipDatas")]
+    public void Blueprints_and_recipes_that_name_a_row_which_is_gone_are_mended(string list)
+    {
+        using var game = Play.Park(money: Fortune).WithSomeOfEverything();
+        var (known, hunted) = (Tables.Formulas.Rows[0], Tables.Formulas.Rows[1]);
+        Ledger.AddRandomBlue(OutPutBlueEx.Of(hunted));
+        var material = new OutPutTypeData(PLAYERDATA_TYPE_RESOURCES, 2, Tables.Materials.Rows[0].ID);
+        Player.MyRecipDatas.Add(new RecipeData { Main = material, ListItem = [material] });
+        game.Relaunch();
+        var members = game.SavedMembers;
+        var player = JsonNode.Parse(members["Player"])!;
+        foreach (
+            var id in Within(player[list]!)
+                .Where(node => node.Parent is JsonObject && node.GetPropertyName() is "Goods" or "Id")
+                .ToList()
+        )
+            id.ReplaceWith(987_654);
+        members["Player"] = player.ToJsonString();
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+
+        Assert.Equal(Json.Write(known), Json.Write(Assert.Single(Player.MyBluePrint)));
+        Assert.Equal(Json.Write(OutPutBlueEx.Of(hunted)), Json.Write(Assert.Single(Player.MyRodamBlue)));
+        Assert.Equal(list == "MyRecipDatas" ? 0 : 1, Player.MyRecipDatas.Count);
+
+        static IEnumerable<JsonNode> Within(JsonNode node) =>
+            (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
+                .OfType<JsonNode>()
+                .SelectMany(child => Within(child).Prepend(child));
     }
 
     [Fact]

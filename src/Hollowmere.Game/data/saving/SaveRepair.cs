@@ -59,9 +59,7 @@ internal static partial class SaveRepair
         MendBuildings(player.ListBagArch);
         player.ListMapData.KeepKnown(Tables.Builds, building => building.ID);
         player.ListMapData = player.ListMapData.ConvertAll(MendCopy);
-        player.MyBluePrint.KeepKnown(Tables.Formulas, formula => formula.ID);
-        player.MyBluePrint.RemoveAll(formula => formula.OutPut.Count == 0 || formula.Cost.Count == 0);
-        player.MyRodamBlue.KeepKnown(Tables.Formulas, blueprint => blueprint.BlueId);
+        MendAlchemy(player);
         player.ServantBig.KeepKnown(Tables.ServantKinds, servant => servant.ExclId);
         player.ServantIng.KeepKnown(Tables.ServantKinds, servant => servant.ExclId);
         player.ListGife.KeepKnown(Tables.Offers, offer => offer.ExclID);
