@@ -42,6 +42,7 @@ internal static partial class SaveRepair
             PLAYERDATA_TYPE_TOOLS => Tables.Items.Has(thing.Goods),
             PLAYERDATA_TYPE_PARK => Tables.Builds.Has(thing.Goods),
             PLAYERDATA_TYPE_SERVANT => Tables.ServantKinds.Has(thing.Goods),
+            PLAYERDATA_TYPE_BLUEPRINT => Tables.Formulas.Has(thing.Goods),
             _ => true,
         };
 }

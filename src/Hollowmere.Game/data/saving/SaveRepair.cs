@@ -139,6 +139,9 @@ internal static partial class SaveRepair
         player.FarmIng.KeepKnown(Tables.Realms, realm => realm.ExclId);
         if (player.FarmSecret is { } permanent && !Tables.Realms.Has(permanent.ExclId))
             player.FarmSecret = null;
+        // A run's outputs were rolled at its start, and are shown and named before they are granted.
+        foreach (var realm in player.FarmIng.Append(player.FarmSecret).OfType<FarmData>())
+            realm.OutPut.RemoveAll(drop => !NamesARow(drop.Data));
         foreach (var (index, door) in player.FarmDoor.Index())
             door.Id = index;
     }
