@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Hollowmere.Tests;
 
 public class DamagedSaveTests
@@ -83,6 +86,86 @@ public class DamagedSaveTests
 
         Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_MAIN_PARK, Ledger.Dataplayer.ListUnLockBtn);
         Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_PARK_PLACEDECORATE, Ledger.Dataplayer.ListUnLockBtn);
+    }
+
+    // A building carries a copy of its kind's row, whose limits, level and star are looked up later, and so are its slots.
+    [Theory]
+    [InlineData(@"""MaxNum"":\[[^\]]*\]", @"""MaxNum"":[]")]
+    [InlineData(@"""Level"":\d+,""Star"":\d+", @"""Level"":987654,""Star"":0")]
+    [InlineData(@"""ListAnnexStone"":\[[^\]]*\]", @"""ListAnnexStone"":[null]")]
+    public void A_stored_building_whose_record_was_damaged_is_placed_again_whole(string sound, string damaged)
+    {
+        using var game = Play.Park(money: Fortune, level: 20).PaveAvenue();
+        var teaHouse = game.Build(Kinds.TeaHouse);
+        Managers.Park.SaveBuild(teaHouse.Object, false);
+        Buildings.RetrunBag(teaHouse.Id);
+        Managers.Park.RemoveBuildRefreshData(teaHouse);
+        game.Relaunch();
+        var members = game.SavedMembers;
+        Assert.Matches(sound, members["Player"]);
+        members["Player"] = Regex.Replace(members["Player"], sound, damaged);
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+        Managers.Park.RePlaceBuild(Player.ListBagArch.Single());
+        var placed = Play.Held;
+        game.MoveToFreeSpot(placed).LookAt(placed).Click("btnsure");
+
+        Assert.Contains(placed, Buildings.ListArchitcture);
+        Assert.Equal(ArchitectureMap.StoneSlots, placed.ArchiteData.ListAnnexStone.Count);
+        Assert.InRange(placed.Config.Level, 1, BuildConfigData.TopLevel);
+        Assert.InRange(placed.Config.Star, 1, BuildConfigData.TopStar);
+    }
+
+    // The workshop looks up every ingredient and product by its row.
+    [Theory]
+    [InlineData("MyBluePrint")]
+    [InlineData("MyRodamBlue")]
+    [InlineData("MyRecipDatas")]
+    public void Blueprints_and_recipes_that_name_a_row_which_is_gone_are_mended(string list)
+    {
+        using var game = Play.Park(money: Fortune).WithSomeOfEverything();
+        var (known, hunted) = (Tables.Formulas.Rows[0], Tables.Formulas.Rows[1]);
+        Ledger.AddRandomBlue(OutPutBlueEx.Of(hunted));
+        var material = new OutPutTypeData(PLAYERDATA_TYPE_RESOURCES, 2, Tables.Materials.Rows[0].ID);
+        Player.MyRecipDatas.Add(new RecipeData { Main = material, ListItem = [material] });
+        game.Relaunch();
+        var members = game.SavedMembers;
+        var player = JsonNode.Parse(members["Player"])!;
+        foreach (
+            var id in Within(player[list]!)
+                .Where(node => node.Parent is JsonObject && node.GetPropertyName() is "Goods" or "Id")
+                .ToList()
+        )
+            id.ReplaceWith(987_654);
+        members["Player"] = player.ToJsonString();
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+
+        Assert.Equal(Json.Write(known), Json.Write(Assert.Single(Player.MyBluePrint)));
+        Assert.Equal(Json.Write(OutPutBlueEx.Of(hunted)), Json.Write(Assert.Single(Player.MyRodamBlue)));
+        Assert.Equal(list == "MyRecipDatas" ? 0 : 1, Player.MyRecipDatas.Count);
+
+        static IEnumerable<JsonNode> Within(JsonNode node) =>
+            (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
+                .OfType<JsonNode>()
+                .SelectMany(child => Within(child).Prepend(child));
+    }
+
+    [Fact]
+    public void A_grade_past_the_last_still_brings_an_assessment()
+    {
+        using var game = Play.Park(money: Fortune).Relaunch();
+        var members = game.SavedMembers;
+        Assert.Contains("\"AssessGrade\":0,", members["Player"]);
+        members["Player"] = members["Player"].Replace("\"AssessGrade\":0,", "\"AssessGrade\":987654,");
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+        Hub.TaskMgr.CreaTest();
+
+        Assert.NotNull(Player.AssessTaskData);
     }
 
     [Fact]

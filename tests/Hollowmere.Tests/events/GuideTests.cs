@@ -3,6 +3,7 @@ namespace Hollowmere.Tests;
 public sealed class GuideTests
 {
     private const int RoadGuide = 71004;
+    private const int FirstBuildingGuide = 71009;
 
     [Theory]
     [InlineData(720, 1280)]
@@ -76,6 +77,20 @@ public sealed class GuideTests
         Panels.ShowPanel<WarehousePanelUI>(CommonPath.UICommon_ab, CommonPath.WarehousePanelUI, E_UI_Layer.Mid);
 
         Assert.False(game.Wait(5.Seconds()).IsGuided);
+        Assert.Equal("", Hub.OpenStr);
+    }
+
+    [Fact]
+    public void A_guide_whose_control_refuses_what_the_player_lacks_gives_up()
+    {
+        using var game = Play.Park(money: 0);
+        Hub.Director.AddPolt(FirstBuildingGuide);
+        game.FollowGuideStep().FollowGuideStep().WaitForSpotlight();
+
+        game.ClickAt(game.SpotlightPoint);
+
+        Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Tip);
+        Assert.False(game.Wait(0.5.Seconds()).IsGuided);
         Assert.Equal("", Hub.OpenStr);
     }
 

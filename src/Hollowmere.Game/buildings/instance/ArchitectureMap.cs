@@ -6,7 +6,7 @@ namespace Hollowmere.Game;
 /// </summary>
 public sealed partial class ArchitectureMap : Component
 {
-    private const int StoneSlots = 2;
+    public const int StoneSlots = 2;
 
     public ArchitectureMapData ArchiteData = new();
     public ArchitecturePbfMgr Pbf = null!;

@@ -41,8 +41,7 @@ internal static partial class SaveRepair
         buildings.KeepKnown(Tables.Builds, building => building.Data.ID);
         foreach (var building in buildings)
         {
-            if (!IsUsable(building.Data))
-                building.Data = FreshRow(building.Data);
+            building.Data = MendCopy(building.Data);
             if (!Enum.IsDefined((ARCHITECTURE_ROT)building.IntRot))
                 building.IntRot = 0;
             if (building.OutPutID > 0 && !Tables.Outputs.Has(building.OutPutID))
@@ -52,16 +51,30 @@ internal static partial class SaveRepair
             if (IsGone(building.AnnexItem))
                 building.AnnexItem = null;
             building.ListAnnexStone = building.ListAnnexStone.ConvertAll(stone => IsGone(stone) ? null : stone);
+            // Placing a stored building again hands its slots on, and each slot is then written by its place.
+            while (building.ListAnnexStone.Count is > 0 and < ArchitectureMap.StoneSlots)
+                building.ListAnnexStone.Add(null);
         }
+    }
+
+    /// <summary>A usable copy of a building's row, with its level and star where the kind can have them.</summary>
+    private static BuildConfigData MendCopy(BuildConfigData copy)
+    {
+        var (mended, row) = (IsUsable(copy) ? copy : FreshRow(copy), Tables.Builds[copy.ID]);
+        // They pick entries of the kind's lists of outputs.
+        mended.Level = Math.Clamp(mended.Level, row.Level, BuildConfigData.TopLevel);
+        mended.Star = Math.Clamp(mended.Star, row.Star, BuildConfigData.TopStar);
+        return mended;
     }
 
     private static bool IsGone(AnnexItemData? fitted) => fitted is { ItemId: > 0 } && !Tables.Items.Has(fitted.ItemId);
 
-    // A building's copy of its row may be out of date, as long as what it names still exists.
+    // A building's copy of its row may be out of date, as long as what it names still exists and its limits can be read.
     private static bool IsUsable(BuildConfigData copy) =>
         Tables.Builds[copy.ID] is var row
         && (copy.Prefab, copy.Levelup, copy.ArchitectureMainType) == (row.Prefab, row.Levelup, row.ArchitectureMainType)
-        && copy.OutPutItem.SequenceEqual(row.OutPutItem);
+        && copy.OutPutItem.SequenceEqual(row.OutPutItem)
+        && copy.MaxNum.Count > 0;
 
     private static BuildConfigData FreshRow(BuildConfigData copy)
     {

@@ -58,9 +58,8 @@ internal static partial class SaveRepair
         player.LimitTimeToolsDatas.KeepKnown(Tables.Items, tool => tool.ToolsId);
         MendBuildings(player.ListBagArch);
         player.ListMapData.KeepKnown(Tables.Builds, building => building.ID);
-        player.MyBluePrint.KeepKnown(Tables.Formulas, formula => formula.ID);
-        player.MyBluePrint.RemoveAll(formula => formula.OutPut.Count == 0 || formula.Cost.Count == 0);
-        player.MyRodamBlue.KeepKnown(Tables.Formulas, blueprint => blueprint.BlueId);
+        player.ListMapData = player.ListMapData.ConvertAll(MendCopy);
+        MendAlchemy(player);
         player.ServantBig.KeepKnown(Tables.ServantKinds, servant => servant.ExclId);
         player.ServantIng.KeepKnown(Tables.ServantKinds, servant => servant.ExclId);
         player.ListGife.KeepKnown(Tables.Offers, offer => offer.ExclID);
@@ -98,6 +97,11 @@ internal static partial class SaveRepair
         if (player.AssessTaskData is { DataConfigID: > 0 } stage && !Tables.Assessments.Has(stage.DataConfigID))
             player.AssessTaskData = null;
         MendConditions(player.AssessTaskData?.ListTaskCondition);
+        // The next assessment is looked up by grade; past the last one there would never be another.
+        if (!Tables.Assessments.Rows.Exists(row => row.Rating == player.AssessGrade))
+            player.AssessGrade =
+                Tables.Assessments.Find(player.AssessTaskData?.DataConfigID ?? 0)?.Rating
+                ?? Math.Clamp(player.AssessGrade, 0, Tables.Assessments.Rows.Max(row => row.Rating));
     }
 
     private static bool CanRun(EventMsgType parkEvent) =>
@@ -135,6 +139,9 @@ internal static partial class SaveRepair
         player.FarmIng.KeepKnown(Tables.Realms, realm => realm.ExclId);
         if (player.FarmSecret is { } permanent && !Tables.Realms.Has(permanent.ExclId))
             player.FarmSecret = null;
+        // A run's outputs were rolled at its start, and are shown and named before they are granted.
+        foreach (var realm in player.FarmIng.Append(player.FarmSecret).OfType<FarmData>())
+            realm.OutPut.RemoveAll(drop => !NamesARow(drop.Data));
         foreach (var (index, door) in player.FarmDoor.Index())
             door.Id = index;
     }

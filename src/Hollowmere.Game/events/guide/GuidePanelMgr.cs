@@ -15,6 +15,8 @@ public sealed class GuidePanelMgr : BasePanel
     private Routine? playing;
     private bool isAnnouncing;
     private bool endsAfterAnnouncing;
+    private int stepBeforeThisFrame;
+    private bool isRefused;
 
     public EventGuideData PlayData { get; private set; } = new();
 
@@ -57,7 +59,7 @@ public sealed class GuidePanelMgr : BasePanel
         SetData(id);
         if (Tables.GuideSteps.Find(id) is not { } step)
             return;
-        (PlayData, WaitEventString) = (step, "");
+        (PlayData, WaitEventString, isRefused) = (step, "", false);
         playing?.Stop();
         playing = StartRoutine(Play(step));
     }
@@ -79,8 +81,13 @@ public sealed class GuidePanelMgr : BasePanel
             case GuideStepKind.Point:
                 PointAt(step);
 
-                // With its control gone, or under a window that came between, the overlay would hold the player for good.
-                for (float lost = 0; lost < SecondsBeforeGivingUp; lost = IsDeadEnd() ? lost + SecondsBetweenLooks : 0)
+                // With its control gone, under a window that came between, or refusing what the player lacks,
+                // the overlay would hold the player for good.
+                for (
+                    float lost = 0;
+                    lost < SecondsBeforeGivingUp && !isRefused;
+                    lost = IsDeadEnd() ? lost + SecondsBetweenLooks : 0
+                )
                     yield return WaitForUtils.WaitForSecond(SecondsBetweenLooks);
                 End();
                 break;
@@ -97,6 +104,20 @@ public sealed class GuidePanelMgr : BasePanel
                 Next();
                 break;
         }
+    }
+
+    // A click that reached the pointed control and left its step in place was refused, as a build is without its price.
+    protected override void OnFrame()
+    {
+        var input = Object.Stage.Input;
+        if (
+            PlayData.TargetType == GuideStepKind.Point
+            && stepBeforeThisFrame == PlayData.ID
+            && input.WasReleased(InputState.LeftButton)
+            && IsPointedAt(input.Position)
+        )
+            isRefused = true;
+        stepBeforeThisFrame = PlayData.ID;
     }
 
     private void PointAt(EventGuideData step)
@@ -120,12 +141,11 @@ public sealed class GuidePanelMgr : BasePanel
     private bool IsDeadEnd()
     {
         var point = Camera.Main.WorldToScreen(CircleMgr.Object.ToWorld(CircleMgr.Overlay.HoleCenter));
-        return Canvas.HitTest(Vector2.One) == CircleMgr.Overlay
-            && !PlayData.TargetName.Equals(
-                PointerRouter.PressTargetAt(point)?.Name,
-                StringComparison.OrdinalIgnoreCase
-            );
+        return Canvas.HitTest(Vector2.One) == CircleMgr.Overlay && !IsPointedAt(point);
     }
+
+    private bool IsPointedAt(Vector2 point) =>
+        PlayData.TargetName.Equals(PointerRouter.PressTargetAt(point)?.Name, StringComparison.OrdinalIgnoreCase);
 
     private void OnControlClicked(string name)
     {
