@@ -87,6 +87,9 @@ public sealed class GuideTests
         Hub.Director.AddPolt(FirstBuildingGuide);
         game.FollowGuideStep().FollowGuideStep().WaitForSpotlight();
 
+        game.Drag(game.SpotlightPoint + new Vector2(0, 60), game.SpotlightPoint).Wait(0.5.Seconds());
+        Assert.True(game.IsGuided, "A drag that ends on the control is no click, and refuses nothing.");
+
         game.ClickAt(game.SpotlightPoint);
 
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Tip);

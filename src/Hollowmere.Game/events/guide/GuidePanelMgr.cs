@@ -17,6 +17,7 @@ public sealed class GuidePanelMgr : BasePanel
     private bool endsAfterAnnouncing;
     private int stepBeforeThisFrame;
     private bool isRefused;
+    private bool isPressedOnTarget;
 
     public EventGuideData PlayData { get; private set; } = new();
 
@@ -106,17 +107,20 @@ public sealed class GuidePanelMgr : BasePanel
         }
     }
 
-    // A click that reached the pointed control and left its step in place was refused, as a build is without its price.
+    // A click on the pointed control (pressed and let go on it, no drag) that left its step in place was refused, as a
+    // build is without its price. A drag that ends there, as in a list, is no click and refuses nothing.
     protected override void OnFrame()
     {
         var input = Object.Stage.Input;
-        if (
-            PlayData.TargetType == GuideStepKind.Point
-            && stepBeforeThisFrame == PlayData.ID
-            && input.WasReleased(InputState.LeftButton)
-            && IsPointedAt(input.Position)
-        )
-            isRefused = true;
+        bool isPointStep = PlayData.TargetType == GuideStepKind.Point && stepBeforeThisFrame == PlayData.ID;
+        if (input.WasPressed(InputState.LeftButton))
+            isPressedOnTarget = isPointStep && IsPointedAt(input.Position);
+        else if (input.WasReleased(InputState.LeftButton))
+        {
+            if (isPointStep && isPressedOnTarget && !input.HasDragged && IsPointedAt(input.Position))
+                isRefused = true;
+            isPressedOnTarget = false;
+        }
         stepBeforeThisFrame = PlayData.ID;
     }
 
