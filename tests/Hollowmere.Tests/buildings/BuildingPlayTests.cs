@@ -3,9 +3,11 @@ namespace Hollowmere.Tests;
 /// <summary>A building's whole life, by pointer alone.</summary>
 public class BuildingPlayTests
 {
-    private static void Order(Play game, int kind)
+    private static void Order(Play game, int kind) => ChooseInOpenMenu(game.Click("PlaceBtn"), kind);
+
+    private static void ChooseInOpenMenu(Play game, int kind)
     {
-        game.Click("PlaceBtn").Click($"btnitem_{(int)Tables.Builds[kind].Tab()!}");
+        game.Click($"btnitem_{(int)Tables.Builds[kind].Tab()!}");
         game.Click(
             game.FindAll(CommonPath.Placeitem)
                 .First(card => card.Get<Placeitem>().configdata.ID == kind)
@@ -89,5 +91,29 @@ public class BuildingPlayTests
 
         Assert.False(game.IsShown(CommonPath.BuildChoosePanelUI));
         Assert.Same(house, Play.BuildingAt(52, 9));
+    }
+
+    // A hasty click leaves the menu no frame to open, so the press after it reaches the map and lifts a building.
+    [Theory]
+    [InlineData(Kinds.Carousel)]
+    [InlineData(Kinds.Road)]
+    public void A_building_lifted_while_the_menu_opens_goes_back_when_the_menu_starts_another_placement(int kind)
+    {
+        using var game = Play.Park(money: 50_000, level: 5);
+        game.PaveAvenue();
+        var house = game.PlaceAt(Kinds.TeaHouse, 53, 12);
+        var spot = house.Object.Position;
+
+        game.LookAt(house)
+            .PressAt(game.ScreenPointOf(game.Find("PlaceBtn")))
+            .Stage.Input.QueueButton(InputState.LeftButton, down: false);
+        game.Frames(1).PressAt(game.ScreenPointOf(house.Core)).Wait(2.Seconds()).Release();
+        Assert.Same(house, MapController.GetInstance().OnCreateObject?.Get<ArchitectureMap>());
+        ChooseInOpenMenu(game, kind);
+        game.Click("btncancel");
+
+        Assert.Equal(spot, house.Object.Position);
+        Assert.Same(house, Play.BuildingAt(53, 12));
+        Assert.Empty(Soundness.Flaws());
     }
 }
