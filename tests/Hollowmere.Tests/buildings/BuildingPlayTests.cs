@@ -116,4 +116,22 @@ public class BuildingPlayTests
         Assert.Same(house, Play.BuildingAt(53, 12));
         Assert.Empty(Soundness.Flaws());
     }
+
+    [Fact]
+    public void A_press_made_before_the_next_decoration_is_offered_lifts_nothing()
+    {
+        using var game = Play.Park(level: 5, arrange: () => Player.IsNewGame = false).LookAt(54, 12);
+        var house = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+        Order(game, Kinds.Lamp);
+
+        game.PressAt(game.ScreenPointOf(game.Find("btnsure")))
+            .Stage.Input.QueueButton(InputState.LeftButton, down: false);
+        game.Frames(1).PressAt(game.ScreenPointOf(house.Core)).Wait(2.Seconds()).Release();
+        var lamp = Candidate();
+        game.Click("btncancel");
+
+        Assert.False(lamp.Object.IsAlive && lamp.Object.ActiveSelf);
+        Assert.Same(house, Play.BuildingAt(52, 9));
+        Assert.Empty(Soundness.Flaws());
+    }
 }
