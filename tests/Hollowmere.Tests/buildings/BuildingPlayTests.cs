@@ -95,21 +95,31 @@ public class BuildingPlayTests
 
     // A hasty click leaves the menu no frame to open, so the press after it reaches the map and lifts a building.
     [Theory]
-    [InlineData(Kinds.Carousel)]
-    [InlineData(Kinds.Road)]
-    public void A_building_lifted_while_the_menu_opens_goes_back_when_the_menu_starts_another_placement(int kind)
+    [InlineData("PlaceBtn", Kinds.Carousel)]
+    [InlineData("PlaceBtn", Kinds.Road)]
+    [InlineData("WareBtn", Kinds.Carousel)]
+    public void A_building_lifted_while_a_menu_opens_goes_back_when_the_menu_starts_another_placement(
+        string menu,
+        int kind
+    )
     {
         using var game = Play.Park(money: 50_000, level: 5);
         game.PaveAvenue();
         var house = game.PlaceAt(Kinds.TeaHouse, 53, 12);
         var spot = house.Object.Position;
+        bool stored = menu == "WareBtn";
+        if (stored)
+            Ledger.AddArchBag(new ArchitectureMapData { Data = Tables.Builds[kind] });
 
         game.LookAt(house)
-            .PressAt(game.ScreenPointOf(game.Find("PlaceBtn")))
+            .PressAt(game.ScreenPointOf(game.Find(menu)))
             .Stage.Input.QueueButton(InputState.LeftButton, down: false);
         game.Frames(1).PressAt(game.ScreenPointOf(house.Core)).Wait(2.Seconds()).Release();
         Assert.Same(house, MapController.GetInstance().OnCreateObject?.Get<ArchitectureMap>());
-        ChooseInOpenMenu(game, kind);
+        if (stored)
+            game.Click("btnitem_2").Click("buildBtn");
+        else
+            ChooseInOpenMenu(game, kind);
         game.Click("btncancel");
 
         Assert.Equal(spot, house.Object.Position);
