@@ -21,6 +21,14 @@ public class BuildingPlayTests
     private static void Carry(Play game, ArchitectureMap building, int column, int row) =>
         game.Drag(game.ScreenPointOf(building.Core), OnScreen(column, row));
 
+    // A hasty click leaves the game one frame before the press that follows, long enough to lift a building.
+    private static void HoldRightAfterClicking(Play game, string control, ArchitectureMap building)
+    {
+        game.PressAt(game.ScreenPointOf(game.Find(control)))
+            .Stage.Input.QueueButton(InputState.LeftButton, down: false);
+        game.Frames(1).PressAt(game.ScreenPointOf(building.Core)).Wait(2.Seconds()).Release();
+    }
+
     private static ArchitectureMap Candidate() =>
         Buildings.Object.GetAllInChildren<ArchitectureMap>().Except(Buildings.ListArchitcture).Single();
 
@@ -93,7 +101,7 @@ public class BuildingPlayTests
         Assert.Same(house, Play.BuildingAt(52, 9));
     }
 
-    // A hasty click leaves the menu no frame to open, so the press after it reaches the map and lifts a building.
+    // The menu has had no frame to open, so the press reaches the map.
     [Theory]
     [InlineData("PlaceBtn", Kinds.Carousel)]
     [InlineData("PlaceBtn", Kinds.Road)]
@@ -111,10 +119,7 @@ public class BuildingPlayTests
         if (stored)
             Ledger.AddArchBag(new ArchitectureMapData { Data = Tables.Builds[kind] });
 
-        game.LookAt(house)
-            .PressAt(game.ScreenPointOf(game.Find(menu)))
-            .Stage.Input.QueueButton(InputState.LeftButton, down: false);
-        game.Frames(1).PressAt(game.ScreenPointOf(house.Core)).Wait(2.Seconds()).Release();
+        HoldRightAfterClicking(game.LookAt(house), menu, house);
         Assert.Same(house, MapController.GetInstance().OnCreateObject?.Get<ArchitectureMap>());
         if (stored)
             game.Click("btnitem_2").Click("buildBtn");
@@ -134,9 +139,7 @@ public class BuildingPlayTests
         var house = game.PlaceAt(Kinds.TeaHouse, 52, 9);
         Order(game, Kinds.Lamp);
 
-        game.PressAt(game.ScreenPointOf(game.Find("btnsure")))
-            .Stage.Input.QueueButton(InputState.LeftButton, down: false);
-        game.Frames(1).PressAt(game.ScreenPointOf(house.Core)).Wait(2.Seconds()).Release();
+        HoldRightAfterClicking(game, "btnsure", house);
         var lamp = Candidate();
         game.Click("btncancel");
 
