@@ -3,9 +3,11 @@ namespace Hollowmere.Tests;
 /// <summary>A building's whole life, by pointer alone.</summary>
 public class BuildingPlayTests
 {
-    private static void Order(Play game, int kind)
+    private static void Order(Play game, int kind) => ChooseInOpenMenu(game.Click("PlaceBtn"), kind);
+
+    private static void ChooseInOpenMenu(Play game, int kind)
     {
-        game.Click("PlaceBtn").Click($"btnitem_{(int)Tables.Builds[kind].Tab()!}");
+        game.Click($"btnitem_{(int)Tables.Builds[kind].Tab()!}");
         game.Click(
             game.FindAll(CommonPath.Placeitem)
                 .First(card => card.Get<Placeitem>().configdata.ID == kind)
@@ -18,6 +20,14 @@ public class BuildingPlayTests
 
     private static void Carry(Play game, ArchitectureMap building, int column, int row) =>
         game.Drag(game.ScreenPointOf(building.Core), OnScreen(column, row));
+
+    // A hasty click leaves the game one frame before the press that follows, long enough to lift a building.
+    private static void HoldRightAfterClicking(Play game, string control, ArchitectureMap building)
+    {
+        game.PressAt(game.ScreenPointOf(game.Find(control)))
+            .Stage.Input.QueueButton(InputState.LeftButton, down: false);
+        game.Frames(1).PressAt(game.ScreenPointOf(building.Core)).Wait(2.Seconds()).Release();
+    }
 
     private static ArchitectureMap Candidate() =>
         Buildings.Object.GetAllInChildren<ArchitectureMap>().Except(Buildings.ListArchitcture).Single();
@@ -89,5 +99,52 @@ public class BuildingPlayTests
 
         Assert.False(game.IsShown(CommonPath.BuildChoosePanelUI));
         Assert.Same(house, Play.BuildingAt(52, 9));
+    }
+
+    // The menu has had no frame to open, so the press reaches the map.
+    [Theory]
+    [InlineData("PlaceBtn", Kinds.Carousel)]
+    [InlineData("PlaceBtn", Kinds.Road)]
+    [InlineData("WareBtn", Kinds.Carousel)]
+    public void A_building_lifted_while_a_menu_opens_goes_back_when_the_menu_starts_another_placement(
+        string menu,
+        int kind
+    )
+    {
+        using var game = Play.Park(money: 50_000, level: 5);
+        game.PaveAvenue();
+        var house = game.PlaceAt(Kinds.TeaHouse, 53, 12);
+        var spot = house.Object.Position;
+        bool stored = menu == "WareBtn";
+        if (stored)
+            Ledger.AddArchBag(new ArchitectureMapData { Data = Tables.Builds[kind] });
+
+        HoldRightAfterClicking(game.LookAt(house), menu, house);
+        Assert.Same(house, MapController.GetInstance().OnCreateObject?.Get<ArchitectureMap>());
+        if (stored)
+            game.Click("btnitem_2").Click("buildBtn");
+        else
+            ChooseInOpenMenu(game, kind);
+        game.Click("btncancel");
+
+        Assert.Equal(spot, house.Object.Position);
+        Assert.Same(house, Play.BuildingAt(53, 12));
+        Assert.Empty(Soundness.Flaws());
+    }
+
+    [Fact]
+    public void A_press_made_before_the_next_decoration_is_offered_lifts_nothing()
+    {
+        using var game = Play.Park(level: 5, arrange: () => Player.IsNewGame = false).LookAt(54, 12);
+        var house = game.PlaceAt(Kinds.TeaHouse, 52, 9);
+        Order(game, Kinds.Lamp);
+
+        HoldRightAfterClicking(game, "btnsure", house);
+        var lamp = Candidate();
+        game.Click("btncancel");
+
+        Assert.False(lamp.Object.IsAlive && lamp.Object.ActiveSelf);
+        Assert.Same(house, Play.BuildingAt(52, 9));
+        Assert.Empty(Soundness.Flaws());
     }
 }

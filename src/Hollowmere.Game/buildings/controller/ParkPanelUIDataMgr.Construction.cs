@@ -11,6 +11,7 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Starts placing a new building, or drawing roads.</summary>
     public void ShowCreatBuild(BuildConfigData configdata, BuildLvUpConfig? lvupdata)
     {
+        BuildChoosePanelUI.CancelOpenPlacement();
         if (configdata.IsRoad)
         {
             Buildings.CreateRoad(configdata.ID);

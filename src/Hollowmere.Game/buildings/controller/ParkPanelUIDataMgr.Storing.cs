@@ -6,6 +6,7 @@ public sealed partial class ParkPanelUIDataMgr
     /// <summary>Starts placing a stored building.</summary>
     public void RePlaceBuild(ArchitectureMapData configdata)
     {
+        BuildChoosePanelUI.CancelOpenPlacement();
         if (Buildings.Create(configdata.Data)?.Get<ArchitectureMap>() is not { } building)
             return;
         building.RefreshSprite();

@@ -16,7 +16,10 @@ public sealed partial class MapController
         if (GuideName != "")
             return;
 
-        if (Travel() >= LongPressSlack)
+        // A placement that began during the press, such as the next decoration offered, holds the toolbar.
+        if (IsCreate)
+            CancelLongPress();
+        else if (Travel() >= LongPressSlack)
         {
             CancelLongPress();
             Pan();

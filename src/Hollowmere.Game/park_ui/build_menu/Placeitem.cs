@@ -175,6 +175,8 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
 
     private void StartPlacing()
     {
+        // Before this drawing's own signals, which ending an open drawing would undo.
+        BuildChoosePanelUI.CancelOpenPlacement();
         Bus.EventTrigger(CommonMsg.OnTouchBaseClick, "buildbtn");
         Panels.HidePanel(CommonPath.PlacePanelUI);
         if (configdata.IsRoad)

@@ -30,6 +30,8 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
     private bool isAdviceWanted;
 
     /// <summary>Ends a placement as the cancel button does, so that nothing is saved or left in mid-air.</summary>
+    /// <remarks>Also before another placement begins: the toolbar holds one, and a building lifted while a menu
+    /// was still opening would otherwise stay registered off its freed cells, for the next one to be set down on.</remarks>
     public static void CancelOpenPlacement()
     {
         if (Panels.GetPanel<BuildChoosePanelUI>(CommonPath.BuildChoosePanelUI) is { ConfigData: not null } toolbar)
