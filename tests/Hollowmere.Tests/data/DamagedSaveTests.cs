@@ -88,6 +88,24 @@ public class DamagedSaveTests
         Assert.Contains(UNLOCKBTNTYPE.UNLOCKBTNTYPE_PARK_PLACEDECORATE, Ledger.Dataplayer.ListUnLockBtn);
     }
 
+    [Theory]
+    [InlineData("\"ParadiseOpenType\":[0,10001]", "\"ParadiseOpenType\":[0]")]
+    [InlineData("\"ParadiseOpenType\":[0,10001]", "\"ParadiseOpenType\":[7]")]
+    [InlineData("\"ParadiseOpenType\":[0,10001]", "\"ParadiseOpenType\":null")]
+    public void A_lost_first_park_is_open_again_and_servants_are_drawn_from_it(string sound, string damaged)
+    {
+        using var game = Play.Park(money: Fortune).Relaunch();
+        var members = game.SavedMembers;
+        Assert.Contains(sound, members["Player"]);
+        members["Player"] = members["Player"].Replace(sound, damaged);
+        game.SavedMembers = members;
+
+        game.OpenTitle().SignIn();
+
+        Assert.Contains(ParkIds.First, Ledger.Dataplayer.ParadiseOpenType);
+        Assert.Equal(10, Servants.NewServant(10, ServantMgr.AnyPark).Count);
+    }
+
     // A building carries a copy of its kind's row, whose limits, level and star are looked up later, and so are its slots.
     [Theory]
     [InlineData(@"""MaxNum"":\[[^\]]*\]", @"""MaxNum"":[]")]

@@ -23,6 +23,11 @@ internal static partial class SaveRepair
                     .Defaults.Where(row => row.Type == PLAYERDATA_TYPE_RACE)
                     .Select(row => PlayerMgr.NewRace(row.Value)),
             ];
+        // The first park is always open: servants are drawn from the kinds of the open parks.
+        if (!player.ParadiseOpenType.Contains(0))
+            player.ParadiseOpenType.Insert(0, 0);
+        if (!player.ParadiseOpenType.Contains(ParkIds.First))
+            player.ParadiseOpenType.Add(ParkIds.First);
         // Buttons are never locked again, so those that every game starts with must be open.
         foreach (var row in Tables.Defaults.Where(row => row.Type == PLAYERDATA_TYPE_UNLOCKBTN))
             if (!player.ListUnLockBtn.Contains((UNLOCKBTNTYPE)row.Value))
