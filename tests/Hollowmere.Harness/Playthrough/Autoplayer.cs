@@ -24,6 +24,8 @@ public sealed class Autoplayer
     public Autoplayer(Play game)
     {
         (Game, hands, Inspector, Diary) = (game, new Hands(game), new Inspector(game), new Diary(game));
+        Economy = new Economy(game);
+        hands.Tapping += Economy.Tapping;
         var farmer = new Farmer(game, hands);
         var supplies = new Supplies(game, hands, farmer);
         var builder = new Builder(game, hands, supplies);
@@ -52,6 +54,7 @@ public sealed class Autoplayer
     public Play Game { get; }
     public Diary Diary { get; }
     public Inspector Inspector { get; }
+    public Economy Economy { get; }
 
     /// <summary>A game played up to the first task of a chapter, in its park with no window open. Chapter 7 is the end.</summary>
     public static Play ParkAt(int chapter, int seed = 1, Func<StageOptions, StageOptions>? configure = null) =>
@@ -75,8 +78,11 @@ public sealed class Autoplayer
     private bool TakeTurn(Func<bool> move)
     {
         int clicks = Inspector.Clicks;
+        var before = Diary.Now.Played;
+        Economy.BeforeMove();
         bool moved = Attempt(move);
         hands.Pause(moved ? PerClick * (Inspector.Clicks - clicks) : Glance);
+        Economy.AfterMove(Diary.Now.Played - before);
         Inspector.Look();
         Diary.Note(moved);
         GiveUpIfStuck();

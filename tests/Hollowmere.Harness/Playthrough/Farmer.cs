@@ -16,6 +16,13 @@ internal sealed class Farmer(Play game, Hands hands)
             )
         );
 
+    /// <summary>A tool at hand that finds the thing in any realm: one that the story gives for what it asks.</summary>
+    public static int? ToolFinding(OutPutTypeData thing) =>
+        Player
+            .ListToolsDatas.Select(stack => Tables.Items[stack.ToolsId])
+            .FirstOrDefault(tool => FindOf(tool) is { } find && (find.Type, find.Good) == (thing.Type, thing.Goods))
+            ?.ID;
+
     public static bool Holds(int kind) => Placed.Concat(Player.FarmBag).Any(realm => realm.ExclId == kind);
 
     public static bool IsExploring(int kind) => Placed.Any(realm => realm.ExclId == kind && realm.Time > 0);
@@ -24,7 +31,8 @@ internal sealed class Farmer(Play game, Hands hands)
         new([new(PLAYERDATA_TYPE_MONEY, Tables.Realms[kind].Value[0])], Star: 1, Crew: 1);
 
     /// <summary>False when no door is free for it.</summary>
-    public bool Send(int kind)
+    /// <param name="tool">None for the first tool at hand that finds nothing a task waits for.</param>
+    public bool Send(int kind, int? tool = null)
     {
         var placed = Placed.FirstOrDefault(realm => realm.ExclId == kind);
         int? door =
@@ -38,12 +46,22 @@ internal sealed class Farmer(Play game, Hands hands)
         game.SelectDoor(kind == RealmIds.Permanent ? FarmDoor.First : door.Value);
         if (placed is null)
             game.PlaceRealm(kind);
-        game.Explore(
-            star: 1,
-            Player.ListToolsDatas.Find(stack => Tables.Items[stack.ToolsId].Type == ItemKind.RealmTool)?.ToolsId
-        );
+        game.Explore(star: 1, tool ?? OrdinaryTool);
         return true;
     }
+
+    private static int? OrdinaryTool =>
+        Player
+            .ListToolsDatas.Select(stack => Tables.Items[stack.ToolsId])
+            .FirstOrDefault(tool =>
+                tool.Type == ItemKind.RealmTool
+                && FindOf(tool) is { } find
+                && Economy.IsOrdinary(new(find.Type, 1, find.Good))
+            )
+            ?.ID;
+
+    private static FarmOutPut? FindOf(ItemConfig tool) =>
+        tool is { Type: ItemKind.RealmTool, FarmFacilities: [var row, ..] } ? Tables.RealmOutputs.Find(row) : null;
 
     public bool Tend()
     {

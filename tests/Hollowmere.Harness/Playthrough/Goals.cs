@@ -79,12 +79,13 @@ internal sealed class Goals(
             TASK_CONDITION_GETTOOLS => supplies.Fetch(new(PLAYERDATA_TYPE_TOOLS, 1, wanted[0]), priority),
             TASK_CONDITION_GETRESOURCES => Find(new(PLAYERDATA_TYPE_RESOURCES, 1, wanted[0])),
             TASK_CONDITION_EXPLOREGETITEM => Find(new(PLAYERDATA_TYPE_TOOLS, 1, wanted[0])),
-            TASK_CONDITION_OTHERWORLDTYPEGETITEM => Find(new(PLAYERDATA_TYPE_TOOLS, 1, wanted[1])),
-            TASK_CONDITION_EXPLORENUM => supplies.Explore(RealmIds.Permanent, priority),
-            TASK_CONDITION_OTHERWORLDGETNUM or TASK_CONDITION_OTHERWORLDGETITEM => supplies.Explore(
-                wanted[0],
-                priority
+            TASK_CONDITION_OTHERWORLDTYPEGETITEM => Find(
+                new(PLAYERDATA_TYPE_TOOLS, 1, wanted[1]),
+                Tables.Realms.First(realm => realm.Type == wanted[0]).ID
             ),
+            TASK_CONDITION_EXPLORENUM => supplies.Explore(RealmIds.Permanent, priority),
+            TASK_CONDITION_OTHERWORLDGETITEM => Find(new(PLAYERDATA_TYPE_TOOLS, 1, wanted[1]), wanted[0]),
+            TASK_CONDITION_OTHERWORLDGETNUM => supplies.Explore(wanted[0], priority),
             TASK_CONDITION_OTHERWORLDTYPEGETNUM => supplies.Explore(
                 Tables.Realms.First(realm => realm.Type == wanted[0]).ID,
                 priority
@@ -98,13 +99,16 @@ internal sealed class Goals(
         bool Own(Predicate<BuildConfigData> sort) => this.Own(sort, level: wanted[1], count: wanted[2], priority);
 
         // What takes hours to find is bought, if it is on sale.
-        bool Find(OutPutTypeData thing) =>
-            Farmer.RealmWith(thing) is { } realm
-            && (
-                realm.Time > TimeSpan.SecondsPerHour && Supplies.BundleOf(thing) is not null
-                    ? supplies.Fetch(thing, priority)
-                    : supplies.Explore(realm.ID, priority) || farmer.Tend()
-            );
+        // A tool that the story gives for the thing finds it in any realm; the realm is the one the task names.
+        bool Find(OutPutTypeData thing, int where = RealmIds.Permanent) =>
+            Farmer.ToolFinding(thing) is { } tool
+                ? supplies.Explore(where, priority, tool) || farmer.Tend()
+                : Farmer.RealmWith(thing) is { } realm
+                    && (
+                        realm.Time > TimeSpan.SecondsPerHour && Supplies.BundleOf(thing) is not null
+                            ? supplies.Fetch(thing, priority)
+                            : supplies.Explore(realm.ID, priority) || farmer.Tend()
+                    );
     }
 
     // A tourist team's members go to the sorts of building of its groups, and are served only where a building works.

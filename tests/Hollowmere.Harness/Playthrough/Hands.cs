@@ -13,6 +13,9 @@ internal sealed class Hands(Play game)
 
     private Vector2 Middle => game.Stage.ScreenSize / 2;
 
+    /// <summary>Just before a building or its marker is tapped.</summary>
+    public event Action<ArchitectureMap>? Tapping;
+
     public void Pause(TimeSpan length) => game.Wait(length, LongFrame);
 
     /// <summary>Answers whether it had to go.</summary>
@@ -64,7 +67,9 @@ internal sealed class Hands(Play game)
     {
         if (building is { IsWorking: false, harvestTop: not null } && TryTapMarker(building))
             return;
-        game.ClickAt(PointOn(building));
+        var point = PointOn(building);
+        Tapping?.Invoke(building);
+        game.ClickAt(point);
     }
 
     /// <summary>False when another marker hides it.</summary>
@@ -74,6 +79,7 @@ internal sealed class Hands(Play game)
         Show(marker.Position);
         if (FindPoint(marker.Position, point => Under(point, ConstantUtils.bubble) == marker) is not { } found)
             return false;
+        Tapping?.Invoke(building);
         game.ClickAt(found);
         return true;
     }

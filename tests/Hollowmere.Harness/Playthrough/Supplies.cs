@@ -50,13 +50,13 @@ internal sealed partial class Supplies(Play game, Hands hands, Farmer farmer)
         return priority == Priority.Story && Farmer.RealmWith(thing) is { } realm && Explore(realm.ID, priority);
     }
 
-    public bool Explore(int realm, Priority priority)
+    public bool Explore(int realm, Priority priority, int? tool = null)
     {
         if (Farmer.IsExploring(realm))
             return false;
         if (!Farmer.Holds(realm))
             return BundleOf(new(PLAYERDATA_TYPE_FARM, 1, realm)) is { } deed && Fetch(deed.OutPut, priority);
-        return Afford(Farmer.BillOf(realm), priority, () => farmer.Send(realm));
+        return Afford(Farmer.BillOf(realm), priority, () => farmer.Send(realm, tool));
     }
 
     private void Buy(BuyResourcesData bundle)

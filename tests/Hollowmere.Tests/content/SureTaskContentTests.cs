@@ -6,6 +6,11 @@ namespace Hollowmere.Tests;
 /// </summary>
 public sealed class SureTaskContentTests : ContentCheck
 {
+    /// <summary>The sorts of building that a race likes at the least, so that it finds something in every park.</summary>
+    private const int FewestLikings = 3;
+
+    private const double EvenChance = 0.5;
+
     private const double Sure = 0.95;
 
     /// <summary>A run that takes no longer can simply be made again.</summary>
@@ -16,22 +21,24 @@ public sealed class SureTaskContentTests : ContentCheck
 
     private static List<TaskDataConfig> StoryTasks => Tables.Tasks.Rows.FindAll(task => task.Type == TaskKind.Story);
 
-    // Visitors spend their strength on what they like, nearest or farthest first, so a building that a race likes among
-    // many may never see it. When the race likes nothing else, every visitor of the race counts.
+    // Visitors spend their strength on what they like, so a race that likes little is seldom served, and its visits to
+    // what it likes are counted from a crowd that goes everywhere.
     [Fact]
-    public void A_race_whose_visits_to_a_sort_of_building_count_likes_nothing_else() =>
+    public void Every_race_likes_several_sorts_of_building_and_those_whose_visits_count() =>
         Check(() =>
+        {
+            Each(Tables.Races, race => Holds(race.Preference.Count >= FewestLikings, "likes too little"));
             EachCounted(condition =>
             {
                 if (SortOf(condition.Type) is not { } sort)
                     return;
                 var race = Tables.Races[condition.Value[1]];
                 Holds(
-                    Liked(race).All(kind => kind.Matches(sort, condition.Value[0])),
-                    $"{race.Name} likes other buildings"
+                    Tables.Builds.Any(kind => kind.Matches(sort, condition.Value[0]) && Liked(race).Contains(kind)),
+                    $"{race.Name} likes none of them"
                 );
-            })
-        );
+            });
+        });
 
     [Fact]
     public void A_race_arrives_once_the_story_has_given_it_a_building_that_it_likes() =>
@@ -54,36 +61,68 @@ public sealed class SureTaskContentTests : ContentCheck
             }
         });
 
-    // A harvest rolls once: for nothing, for a row of the drop table, or for a task item.
+    // A harvest rolls once: for nothing, for a row of the drop table, or for a task item. The item comes at every harvest
+    // of its buildings, so it needs no more than an even chance; the drop table keeps a quarter of its own.
     [Fact]
-    public void A_task_item_in_a_harvest_wins_nearly_every_roll() =>
+    public void A_task_item_in_a_harvest_comes_often_and_leaves_the_drops_their_share() =>
         Check(() =>
         {
-            double others = EventGamePark.WeightOfNothing + Tables.Drops.Sum(drop => drop.Drop) + 1;
+            double table = Tables.Drops.Sum(drop => drop.Drop);
+            double span = EventGamePark.WeightOfNothing + table + ToolsUtil.RandomSpanBeyondTotal;
             EachCounted(condition =>
             {
-                if (condition.Type is >= TASK_CONDITION_OVERALLGETITEM and <= TASK_CONDITION_BUILDGETITEM)
-                    Holds(condition.Value[^1] / (condition.Value[^1] + others) >= Sure);
+                if (condition.Type is not (>= TASK_CONDITION_OVERALLGETITEM and <= TASK_CONDITION_BUILDGETITEM))
+                    return;
+                double weight = condition.Value[^1];
+                Holds(weight / (span + weight) >= EvenChance, "comes too seldom");
+                Holds(table / (span + weight) >= table / span / 4, "crowds out the drop table");
             });
         });
 
+    // A find that the roll of a realm gives goes on coming after its task is done, at the cost of everything else there.
     [Fact]
-    public void A_task_item_from_a_realm_turns_up_in_nearly_every_run_or_in_a_quick_one() =>
+    public void No_realm_finds_a_task_item_by_chance() =>
         Check(() =>
+            Each(
+                Tables.Realms,
+                realm =>
+                    Holds(
+                        !realm.FarmOutPut.Exists(id => IsTaskItem(Tables.RealmOutputs[id])),
+                        "its roll holds a task item"
+                    )
+            )
+        );
+
+    // A tool's own find comes first in any realm, so a story item behind a tool that the story gives is never missed.
+    // Anything else that a task asks of a realm turns up in nearly every run, or in one that can soon be made again.
+    [Fact]
+    public void What_a_task_asks_of_a_realm_comes_surely() =>
+        Check(() =>
+        {
+            var given = Tables
+                .Tasks.Where(task => task.Type is TaskKind.Story or TaskKind.Silent)
+                .SelectMany(task => task.TaskRewards)
+                .Where(reward => reward.Type == PLAYERDATA_TYPE_TOOLS)
+                .Select(reward => reward.Goods)
+                .ToHashSet();
             EachCounted(condition =>
             {
-                if (RealmsFor(condition) is not { } realms)
+                if (RealmsFor(condition) is null)
                     return;
                 int item = condition.Value[condition.Type == TASK_CONDITION_EXPLOREGETITEM ? 0 : 1];
-                Holds(
-                    realms.Exists(realm =>
-                        Misses(realm, item) is var missed
-                        && (missed <= 1 - Sure || missed < 1 && realm.Time.Seconds() <= QuickRun)
-                    ),
-                    "no realm finds it surely"
-                );
-            })
-        );
+                if (Tables.Items.Find(item)?.Type == ItemKind.TaskItem)
+                    Holds(given.Any(tool => ToolFinds(tool, item)), "no tool that the story gives finds it");
+                else
+                    Holds(
+                        RealmsFor(condition)!
+                            .Exists(realm =>
+                                Misses(realm, item) is var missed
+                                && (missed <= 1 - Sure || missed < 1 && realm.Time.Seconds() <= QuickRun)
+                            ),
+                        "no realm finds it surely"
+                    );
+            });
+        });
 
     /// <summary>The chance that a run behind a door of the lowest level, with no tool, brings back none of an item.</summary>
     /// <remarks>The first find is the first candidate and the rest are drawn by weight; the servant's star, which lets
@@ -147,6 +186,14 @@ public sealed class SureTaskContentTests : ContentCheck
 
     private static bool Finds(FarmOutPut find, int item) =>
         find is { Type: PLAYERDATA_TYPE_TOOLS } && find.Good == item;
+
+    private static bool IsTaskItem(FarmOutPut find) =>
+        find.Type == PLAYERDATA_TYPE_TOOLS && Tables.Items.Find(find.Good)?.Type == ItemKind.TaskItem;
+
+    private static bool ToolFinds(int tool, int item) =>
+        Tables.Items.Find(tool) is { Type: ItemKind.RealmTool, FarmFacilities: [var row, ..] }
+        && Tables.RealmOutputs.Find(row) is { Type: PLAYERDATA_TYPE_TOOLS } find
+        && find.Good == item;
 
     private static IEnumerable<BuildConfigData> Liked(VisitorRaceConfig race) =>
         Tables.Builds.Where(kind => race.Preference.Exists(wish => kind.Matches(wish.BuildType, wish.Value)));

@@ -43,6 +43,28 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// What a run of each realm found, behind a door of the first level with a one-star servant, before its story items
+    /// were given a greater weight. None of the park's realms may give less than 95 % of it.
+    /// </summary>
+    private static readonly Dictionary<int, double> OrdinaryFindsBefore = new()
+    {
+        [10000] = 6,
+        [10001] = 8,
+        [10002] = 7.88,
+        [10003] = 9,
+        [10004] = 8.35,
+        [10005] = 8.68,
+        [10006] = 12,
+        [10007] = 13,
+    };
+
+    /// <summary>The points by which a race may be served less often than the park's visitors on the whole.</summary>
+    private const double ServedBelowMean = 0.15;
+
+    /// <summary>Fewer visitors of a race than this say little of how it is served.</summary>
+    private const int FewestToJudge = 100;
+
     private static IEnumerable<Type> EveryPanel =>
         typeof(BasePanel).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BasePanel)) && !type.IsAbstract);
 
@@ -56,11 +78,19 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         var diary = player.Diary;
         output.WriteLine($"{diary}");
+        output.WriteLine($"{player.Economy}");
         var (task, wait) = diary.LongestWait;
         output.WriteLine(
             $"longest wait: task {task}, {wait:h\\:mm\\:ss} of play; at most {LongestWaitAllowed:h\\:mm\\:ss}"
         );
         Assert.InRange(wait, TimeSpan.Zero, LongestWaitAllowed);
+        List<string> unfair =
+        [
+            .. EveryRaceIsServed(player.Economy),
+            .. HarvestsDropOrdinaryThings(player.Economy),
+            .. RealmsFindAsBefore(),
+        ];
+        Assert.Empty(unfair);
         Assert.InRange(diary.Firsts[Diary.FirstBuilding].Played, TimeSpan.Zero, 2.Minutes());
         Assert.InRange(diary.Firsts[Diary.FirstPay].Played, TimeSpan.Zero, 4.Minutes());
         Assert.InRange(diary.Firsts[Diary.EveryTab].Played, TimeSpan.Zero, 1.Hours());
@@ -76,5 +106,41 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.Empty(player.Inspector.Blemishes);
         Assert.Empty(EveryPanel.Except(NotOnTheWay).Except(player.Inspector.PanelsSeen));
         Assert.Empty(game.DamagedSaves);
+    }
+
+    private IEnumerable<string> EveryRaceIsServed(Economy economy)
+    {
+        foreach (var race in Tables.Races.Rows)
+        {
+            var (own, park) = economy.SinceArrival(race.ID);
+            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Came} served, the park {park.Rate:0.0%}");
+            if (own.Came >= FewestToJudge && own.Rate < park.Rate - ServedBelowMean)
+                yield return $"{race.Name} is seldom served";
+        }
+    }
+
+    // The drop table's own share, a quarter of it while a task item waits.
+    private IEnumerable<string> HarvestsDropOrdinaryThings(Economy economy)
+    {
+        var (with, without) = (economy.AllRolls(withTaskItem: true), economy.AllRolls(withTaskItem: false));
+        output.WriteLine(
+            $"harvests with an ordinary drop: {with.OrdinaryShare:0.0%} of {with.Count} with a task item waiting, "
+                + $"{without.OrdinaryShare:0.0%} of {without.Count} without"
+        );
+        if (with.OrdinaryShare < without.OrdinaryShare / 4)
+            yield return "task items crowd out the harvests' drops";
+    }
+
+    private IEnumerable<string> RealmsFindAsBefore()
+    {
+        foreach (var realm in Tables.Realms.Rows)
+        {
+            double finds = RealmYield.OrdinaryFinds(realm);
+            output.WriteLine(
+                $"{realm.Name}: {finds:0.00} ordinary finds a run, {OrdinaryFindsBefore[realm.ID]} before"
+            );
+            if (finds < OrdinaryFindsBefore[realm.ID] * 0.95)
+                yield return $"{realm.Name} finds less than before";
+        }
     }
 }

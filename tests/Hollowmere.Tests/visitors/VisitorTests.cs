@@ -179,6 +179,36 @@ public sealed class VisitorTests
         Assert.Equal(record.MaxStrength - 7 - cost, record.ActualStrength);
     }
 
+    // Turned away by a closed building, it goes on to another instead of pacing between the doors of the closed ones.
+    [Fact]
+    public void A_visitor_turned_away_looks_for_another_building_until_its_next_pass()
+    {
+        using var game = ParkWithAvenue();
+        var closed = new[] { 11, 13 }.Select(row => game.PlaceAt(Kinds.Carousel, 52, row)).ToList();
+        var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 18);
+        var cat = game.Arrive();
+        Assert.Contains(Park.DicVisitBuilds.Values, ring => closed.All(ring.Contains) && !ring.Contains(teaHouse));
+        var tried = new List<int>();
+        int last = VisitorBaseData.NoBuilding;
+
+        game.WaitUntil(
+            () =>
+            {
+                int now = cat.VisitorBaseData.VisitBuildid;
+                if (now != last && now >= 0)
+                    tried.Add(now);
+                last = now;
+                return teaHouse.visitorVisitors.Contains(cat) || cat.now_type == VISITOR_TYPE_GOAWAY;
+            },
+            3.Minutes()
+        );
+
+        Assert.Equal([closed[0].Id, closed[1].Id, teaHouse.Id], tried);
+        Assert.Contains(cat, teaHouse.visitorVisitors);
+        cat.VisitorBaseData.VisitRound++;
+        Assert.Same(closed[0], cat.GetAIAndLikeArchitecture([.. closed, teaHouse]));
+    }
+
     [Fact]
     public void A_hobby_picks_among_the_eligible_buildings_and_a_tie_goes_to_the_first()
     {

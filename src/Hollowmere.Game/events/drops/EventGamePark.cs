@@ -44,14 +44,20 @@ public sealed class EventGamePark
     {
         var entries = InitData();
         if (type == BuildingRoll)
-            entries.AddRange(
-                TaskItemsOf(Tables.Builds[value])
-                    .Select(item => (PLAYERDATA_TYPE_TOOLS, item.ItemId, (float)item.RateValue))
-            );
+            entries.AddRange(TaskItemEntries(Tables.Builds[value]));
 
         float[] weights = [WeightOfNothing, .. entries.Select(entry => entry.Weight)];
         int drawn = ToolsUtil.RandomNum(weights, weights.Sum()) - 1;
         return drawn < 0 ? null : [new GameParkData { Type = entries[drawn].Type, Value = entries[drawn].Value }];
+    }
+
+    /// <summary>The chances of a building's roll as it stands: of a row of the drop table, and of a task item.</summary>
+    public DropOdds OddsOf(BuildConfigData building)
+    {
+        float ordinary = InitData().Sum(entry => entry.Weight);
+        float items = TaskItemEntries(building).Sum(entry => entry.Weight);
+        float span = WeightOfNothing + ordinary + items + ToolsUtil.RandomSpanBeyondTotal;
+        return new(ordinary / span, items / span);
     }
 
     /// <summary>The park calls this as it opens and closes. Drops do not depend on the clock, so there is nothing to follow.</summary>
@@ -68,6 +74,12 @@ public sealed class EventGamePark
             .SelectMany(task => task.ListTaskCondition)
             .Concat(Hub.TaskMgr.HeldStage?.ListTaskCondition ?? []);
 
-    private IEnumerable<TaskItemDataRate> TaskItemsOf(BuildConfigData building) =>
-        taskItems.Where(drop => drop.ComesFrom(building)).OrderBy(drop => drop.Scope).Select(drop => drop.Rate);
+    private IEnumerable<(PLAYERDATA_TYPE Type, int Value, float Weight)> TaskItemEntries(BuildConfigData building) =>
+        taskItems
+            .Where(drop => drop.ComesFrom(building))
+            .OrderBy(drop => drop.Scope)
+            .Select(drop => (PLAYERDATA_TYPE_TOOLS, drop.Rate.ItemId, (float)drop.Rate.RateValue));
 }
+
+/// <summary>The chances that a harvest's roll gives a row of the drop table, or an item that a task waits for.</summary>
+public readonly record struct DropOdds(float Ordinary, float TaskItem);

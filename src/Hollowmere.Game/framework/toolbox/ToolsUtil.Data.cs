@@ -5,13 +5,18 @@ namespace Hollowmere.Game;
 public static partial class ToolsUtil
 {
     private const int DrawsPerPityStep = 20;
+    private const float LowestDraw = 0.1f;
+    private const float DrawBeyondTotal = 1;
+
+    /// <summary>How much longer than the weights' total the span of <see cref="RandomNum"/> is.</summary>
+    public const float RandomSpanBeyondTotal = DrawBeyondTotal - LowestDraw;
 
     private static readonly RunLocal<long> lastIdTime = new(() => 0);
 
     /// <summary>Draws an index by weight. The draw lies in [0.1, total + 1], and index 0 takes what passes the weights.</summary>
     public static int RandomNum(ReadOnlySpan<float> array, float total)
     {
-        var (draw, sum) = (Dice.Range(0.1f, total + 1), 0f);
+        var (draw, sum) = (Dice.Range(LowestDraw, total + DrawBeyondTotal), 0f);
         for (int i = 0; i < array.Length; i++)
         {
             sum += array[i];

@@ -5,6 +5,27 @@ public sealed partial class VisitorBase
 {
     private readonly List<Point> doorRoads = [];
 
+    // The buildings that turned it away in its current pass over the rings, closed or with their queues full. It
+    // looks for another, and tries them again in its next pass; without this it would pace between the doors of a
+    // closed building until its strength was gone.
+    private readonly HashSet<int> turnedAway = [];
+    private int turnedAwayInRound;
+
+    /// <summary>It looks for another building until its next pass over the rings.</summary>
+    public void TurnedAwayBy(int buildid)
+    {
+        if (turnedAwayInRound != VisitorBaseData.VisitRound)
+            ForgetTurnsAway();
+        if (buildid >= 0)
+            turnedAway.Add(buildid);
+    }
+
+    private void ForgetTurnsAway() =>
+        (turnedAwayInRound, _) = (VisitorBaseData.VisitRound, turnedAway.RemoveWhere(static _ => true));
+
+    private bool WasTurnedAwayBy(ArchitectureMap building) =>
+        turnedAwayInRound == VisitorBaseData.VisitRound && turnedAway.Contains(building.Id);
+
     public AIConfigData Habit => Tables.Habits[VisitorBaseData.VisitorData.AIID];
 
     /// <summary>The building it walks to, queues at or visits, while that is on the map.</summary>
@@ -31,6 +52,7 @@ public sealed partial class VisitorBase
 
     private bool IsEligible(ArchitectureMap building) =>
         building.isAccess
+        && !WasTurnedAwayBy(building)
         && IsPreferenceByBuild(building)
         && !VisitorMgr.WasVisitedThisRound(VisitorBaseData, building)
         && building.lineUpVisitors.Count + building.visitorVisitors.Count < building.GetLineUpMax()

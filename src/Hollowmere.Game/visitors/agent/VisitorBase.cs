@@ -208,6 +208,7 @@ public sealed partial class VisitorBase : AvatarBase
         (NonBuildNum, BeginIdle, IsAboard, isAccess) = (0, isnew, false, true);
         RaceData = Tables.Races[VisitorBaseData.VisitorData.RaceID];
         listSectorPoints.Clear();
+        ForgetTurnsAway();
         ForgetFerry();
         InitFigure();
         if (isnew)

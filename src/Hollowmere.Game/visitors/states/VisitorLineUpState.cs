@@ -18,7 +18,10 @@ public sealed class VisitorLineUpState(VisitorBase visitor) : VisitorState(VISIT
         else if (visitor.Destination is { IsWorking: true } building)
             InitLineUp(building);
         else
+        {
+            visitor.TurnedAwayBy(Record.VisitBuildid);
             visitor.CreatMood(Record.VisitBuildid >= 0 ? Mood.Wishing : Mood.Displeased);
+        }
     }
 
     public override void OnStay(object[] args)
@@ -47,6 +50,7 @@ public sealed class VisitorLineUpState(VisitorBase visitor) : VisitorState(VISIT
     {
         if (building.lineUpVisitors.Count >= building.GetLineUpMax())
         {
+            visitor.TurnedAwayBy(building.Id);
             visitor.Ps = VISITOR_TYPE_IDLE;
             visitor.CreatMood(Mood.Wishing);
             return;

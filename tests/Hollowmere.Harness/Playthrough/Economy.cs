@@ -1,0 +1,234 @@
+using System.Text;
+
+namespace Hollowmere.Harness;
+
+/// <summary>
+/// What the park gives back in each chapter: coins a minute, the visitors served of each race, what realm runs find,
+/// and how often a harvest drops something ordinary. It only looks, through what a player sees and the game's events.
+/// </summary>
+public sealed class Economy
+{
+    private readonly Play game;
+    private readonly SortedDictionary<int, Chapter> chapters = [];
+    private readonly Dictionary<VisitorBaseData, Arrival> arrivals = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ArchitectureMap, int> bags = new(ReferenceEqualityComparer.Instance);
+    private Stage? watched;
+
+    internal Economy(Play game) => this.game = game;
+
+    /// <summary>The chapters played, from 1.</summary>
+    public IReadOnlyDictionary<int, Chapter> Chapters => chapters;
+
+    private Chapter Now => At(Story.Chapter);
+
+    /// <summary>What each chapter gave.</summary>
+    public sealed class Chapter
+    {
+        public TimeSpan Played { get; internal set; }
+        public long Coins { get; internal set; }
+        public Dictionary<int, Share> Races { get; } = [];
+        public Dictionary<int, Finds> Realms { get; } = [];
+        public Rolls WithTaskItem { get; } = new();
+        public Rolls WithoutTaskItem { get; } = new();
+
+        public double CoinsAMinute => Played > TimeSpan.Zero ? Coins / Played.TotalMinutes : 0;
+    }
+
+    /// <summary>Visitors who came, and those of them who were let into a building.</summary>
+    public sealed class Share
+    {
+        public int Came { get; internal set; }
+        public int Served { get; internal set; }
+
+        public double Rate => Came > 0 ? (double)Served / Came : 0;
+    }
+
+    /// <summary>The runs of a realm made without a tool, and what they found that no task was waiting for.</summary>
+    public sealed class Finds
+    {
+        public int Runs { get; internal set; }
+        public int Ordinary { get; internal set; }
+
+        public double PerRun => Runs > 0 ? (double)Ordinary / Runs : 0;
+    }
+
+    /// <summary>Harvest rolls, and the sum of their chances of an ordinary drop.</summary>
+    public sealed class Rolls
+    {
+        public int Count { get; internal set; }
+        public double OrdinaryChance { get; internal set; }
+
+        public double OrdinaryShare => Count > 0 ? OrdinaryChance / Count : 0;
+    }
+
+    private sealed record Arrival(int Race, int Chapter)
+    {
+        public bool Served { get; set; }
+    }
+
+    /// <summary>The race's visitors from the chapter it first came in, and all visitors over the same chapters.</summary>
+    public (Share Race, Share Park) SinceArrival(int race)
+    {
+        var since = chapters.Where(chapter => chapter.Value.Races.ContainsKey(race)).ToList();
+        var (own, park) = (new Share(), new Share());
+        foreach (var (_, chapter) in since.Count > 0 ? chapters.Where(c => c.Key >= since[0].Key) : [])
+        {
+            if (chapter.Races.TryGetValue(race, out var share))
+                (own.Came, own.Served) = (own.Came + share.Came, own.Served + share.Served);
+            (park.Came, park.Served) = (
+                park.Came + chapter.Races.Values.Sum(s => s.Came),
+                park.Served + chapter.Races.Values.Sum(s => s.Served)
+            );
+        }
+        return (own, park);
+    }
+
+    public Rolls AllRolls(bool withTaskItem)
+    {
+        var all = new Rolls();
+        foreach (var chapter in chapters.Values)
+        {
+            var rolls = withTaskItem ? chapter.WithTaskItem : chapter.WithoutTaskItem;
+            (all.Count, all.OrdinaryChance) = (all.Count + rolls.Count, all.OrdinaryChance + rolls.OrdinaryChance);
+        }
+        return all;
+    }
+
+    /// <summary>Before the player moves: what lies in the bags, and who is in the park.</summary>
+    internal void BeforeMove()
+    {
+        Watch();
+        CountArrivals();
+        bags.Clear();
+        foreach (var building in Estate.Standing)
+            bags[building] = MoneyIn(building);
+    }
+
+    /// <summary>After the move and the pause after it: what left the bags went to the purse.</summary>
+    internal void AfterMove(TimeSpan played)
+    {
+        var now = Now;
+        now.Played += played;
+        if (!Hub.IsParkReady)
+            return;
+        foreach (var (building, before) in bags)
+            now.Coins += Math.Max(0, before - MoneyIn(building));
+        CountArrivals();
+    }
+
+    /// <summary>A tap on a building whose run has ended takes its harvest in, and rolls for a drop.</summary>
+    internal void Tapping(ArchitectureMap building)
+    {
+        if (building is not { HasHarvest: true, IsWorking: false, IsStruck: false })
+            return;
+        if (!Managers.Park.CanOnClickGetHarvest(building))
+            return;
+        var odds = Hub.EventPark.OddsOf(building.Config);
+        var rolls = odds.TaskItem > 0 ? Now.WithTaskItem : Now.WithoutTaskItem;
+        (rolls.Count, rolls.OrdinaryChance) = (rolls.Count + 1, rolls.OrdinaryChance + odds.Ordinary);
+    }
+
+    public override string ToString()
+    {
+        var text = new StringBuilder("chapter | minutes | coins a minute | served, by race | ordinary finds a run | ");
+        text.AppendLine("harvests with an ordinary drop: item waiting, none waiting");
+        foreach (var (number, chapter) in chapters.Where(chapter => chapter.Value.Played > TimeSpan.Zero))
+        {
+            var races = chapter
+                .Races.OrderBy(race => race.Key)
+                .Select(race => $"{RaceName(race.Key)} {Percent(race.Value)}");
+            var realms = chapter
+                .Realms.OrderBy(realm => realm.Key)
+                .Select(realm => $"{Tables.Realms[realm.Key].Name} {realm.Value.PerRun:0.00} ({realm.Value.Runs})");
+            text.AppendLine(
+                $"{number} | {chapter.Played.TotalMinutes:0} | {chapter.CoinsAMinute:0} | {string.Join(", ", races)} | "
+                    + $"{string.Join(", ", realms)} | {Rolled(chapter.WithTaskItem)}, {Rolled(chapter.WithoutTaskItem)}"
+            );
+        }
+        return text.ToString();
+    }
+
+    private static string Percent(Share share) => $"{share.Rate:0%} of {share.Came}";
+
+    private static string Rolled(Rolls rolls) => rolls.Count > 0 ? $"{rolls.OrdinaryShare:0.0%} of {rolls.Count}" : "-";
+
+    private static string RaceName(int race) => Tables.Races[race].Name;
+
+    private static int MoneyIn(ArchitectureMap building) =>
+        building.ArchiteData.listharvest.Where(entry => entry.Type == PLAYERDATA_TYPE_MONEY).Sum(entry => entry.Num);
+
+    private Chapter At(int number)
+    {
+        if (!chapters.TryGetValue(number, out var chapter))
+            chapters[number] = chapter = new();
+        return chapter;
+    }
+
+    // Each start makes the game anew, with its own events; the visitors it brings back were counted before.
+    private void Watch()
+    {
+        if (game.Stage == watched)
+            return;
+        watched = game.Stage;
+        arrivals.Clear();
+        foreach (var visitor in Visitors.listHadVisitor)
+            arrivals[visitor.VisitorBaseData] = new(visitor.VisitorBaseData.VisitorData.RaceID, 0);
+        Bus.AddEventListener<(int Building, VisitorBase Visitor)>(
+            CommonMsg.AddPlayerVisitor,
+            entry => Served(entry.Visitor)
+        );
+        Bus.AddEventListener<FarmData>(CommonMsg.TaskBeginExplore, Explored);
+    }
+
+    private void CountArrivals()
+    {
+        if (!Hub.IsParkReady)
+            return;
+        foreach (var visitor in Visitors.listHadVisitor)
+            ArrivalOf(visitor);
+    }
+
+    private Arrival ArrivalOf(VisitorBase visitor)
+    {
+        var record = visitor.VisitorBaseData;
+        if (arrivals.TryGetValue(record, out var arrival))
+            return arrival;
+        arrival = arrivals[record] = new(record.VisitorData.RaceID, Story.Chapter);
+        RaceShare(arrival).Came++;
+        return arrival;
+    }
+
+    private Share RaceShare(Arrival arrival)
+    {
+        var races = At(arrival.Chapter).Races;
+        if (!races.TryGetValue(arrival.Race, out var share))
+            races[arrival.Race] = share = new();
+        return share;
+    }
+
+    private void Served(VisitorBase visitor)
+    {
+        if (!Visitors.listHadVisitor.Contains(visitor))
+            return;
+        var arrival = ArrivalOf(visitor);
+        if (arrival.Served || arrival.Chapter == 0)
+            return;
+        arrival.Served = true;
+        RaceShare(arrival).Served++;
+    }
+
+    private void Explored(FarmData run)
+    {
+        if (run.ItemId > 0)
+            return;
+        var realms = Now.Realms;
+        if (!realms.TryGetValue(run.ExclId, out var finds))
+            realms[run.ExclId] = finds = new();
+        finds.Runs++;
+        finds.Ordinary += run.OutPut.Count(find => IsOrdinary(find.Data));
+    }
+
+    /// <summary>Whether a find is one that no task asks for: anything but a task item.</summary>
+    public static bool IsOrdinary(OutPutTypeData find) =>
+        find.Type != PLAYERDATA_TYPE_TOOLS || Tables.Items.Find(find.Goods)?.Type != ItemKind.TaskItem;
+}
