@@ -1,3 +1,5 @@
+using static Hollowmere.Templates.Kit;
+
 namespace Hollowmere.Tests;
 
 public sealed class GuideTests
@@ -95,6 +97,38 @@ public sealed class GuideTests
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Tip);
         Assert.False(game.Wait(0.5.Seconds()).IsGuided);
         Assert.Equal("", Hub.OpenStr);
+    }
+
+    // A control may answer its click after a tween or a routine of its own; one that has not answered a second later
+    // refuses it, and one that swallows it refuses it at once.
+    [Theory]
+    [InlineData(4 / 60f, true, 2.0, true)]
+    [InlineData(7 / 60f, true, 2.0, true)]
+    [InlineData(0.3f, true, 2.0, true)]
+    [InlineData(0.9f, true, 2.0, true)]
+    [InlineData(1.5f, true, 2.0, false)]
+    [InlineData(0.3f, false, 0.5, false)]
+    public void A_control_may_answer_its_click_within_a_second(
+        float answerAfter,
+        bool interactable,
+        double lookAfter,
+        bool movesOn
+    )
+    {
+        using var game = Play.Park();
+        var steps = Guide((GuideStepKind.Point, "Late"), (GuideStepKind.WaitForClick, "Never"));
+        var late = Invisible("Late").Clickable().Instantiate(game.WaitForSpotlight().Find("PlaceBtn")).Get<Button>();
+        late.Interactable = interactable;
+        late.Clicked += () =>
+            MiscUtils.InvokeForUnrealTime(
+                late,
+                () => Bus.EventTrigger(CommonMsg.OnTouchBaseClick, "Late"),
+                answerAfter
+            );
+
+        game.ClickAt(game.SpotlightPoint).Wait(lookAfter.Seconds());
+
+        Assert.Equal(movesOn ? steps[1] : null, game.GuideStep);
     }
 
     [Fact]
