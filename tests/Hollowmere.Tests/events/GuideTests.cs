@@ -71,6 +71,32 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_words_before_each_guide_name_the_control_that_its_hand_points_at_first()
+    {
+        using var game = Play.NewGame();
+        var words = Play.GuidesAfterDialogues()
+            .ToDictionary(
+                pair => pair.Value,
+                pair => string.Concat(PoltMgr.LinesOf(DialogueOf(pair.Key)).Select(line => line.Text))
+            );
+        var unseen = words.Keys.ToHashSet();
+        List<string> faults = [];
+
+        new Autoplayer(game).PlayUntil(() =>
+        {
+            if (game.GuideStep is { } step && unseen.Remove(step.ID))
+            {
+                var caption = game.WaitForSpotlight().Find(step.TargetName).GetAllInChildren<Label>()[0].Text!;
+                if (!words[step.ID].Contains(caption, StringComparison.Ordinal))
+                    faults.Add($"{step.ID} points at {caption}, of which the words say nothing: {words[step.ID]}");
+            }
+            return unseen.Count == 0;
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void A_guide_whose_control_lies_under_a_window_gives_up()
     {
         using var game = Play.NewGame();
@@ -248,6 +274,9 @@ public sealed class GuideTests
             }
         }
     }
+
+    private static EventPlotData DialogueOf(int storyStep) =>
+        Tables.Dialogs[Tables.StorySteps[storyStep].NowEventPlay.PlayID];
 
     // Plays the road guide with other steps in place of its own.
     private static List<EventGuideData> Guide(params (GuideStepKind Kind, string Target)[] steps)
