@@ -125,6 +125,21 @@ public sealed class GuideTests
         Assert.Equal("", Hub.OpenStr);
     }
 
+    [Fact]
+    public void A_guide_gives_up_on_a_refusal_whose_tip_covers_its_control_at_once()
+    {
+        using var game = Play.Park(money: 0);
+        ToolsUtil.ShowTip("");
+        game.Frames(2).Click("TipsPanelUI/BG/Button");
+        Hub.Director.AddPolt(FirstBuildingGuide);
+        game.FollowGuideStep().FollowGuideStep().WaitForSpotlight();
+
+        game.ClickAt(game.SpotlightPoint);
+
+        Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Tip);
+        Assert.False(game.Wait(0.5.Seconds()).IsGuided);
+    }
+
     // A control may answer its click after a tween or a routine of its own; one that has not answered a second later
     // refuses it, and one that swallows it refuses it at once.
     [Theory]

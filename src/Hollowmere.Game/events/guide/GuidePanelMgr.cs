@@ -128,7 +128,12 @@ public sealed class GuidePanelMgr : BasePanel
             (isPressedOnTarget, tipsBeforePress) = (isPointStep && IsPointedAt(input.Position), ToolsUtil.TipsAsked);
         if (!input.WasReleased(InputState.LeftButton))
             return false;
-        bool isClick = isPointStep && isPressedOnTarget && !input.HasDragged && IsPointedAt(input.Position);
+        // The tip of a refusal may already lie over the control.
+        bool isClick =
+            isPointStep
+            && isPressedOnTarget
+            && !input.HasDragged
+            && (ToolsUtil.TipsAsked != tipsBeforePress || IsPointedAt(input.Position));
         isPressedOnTarget = false;
         if (!isClick)
             return false;
