@@ -1,3 +1,5 @@
+using static Hollowmere.Game.EVENTPLAY_TYPE;
+
 namespace Hollowmere.Harness;
 
 public sealed partial class Play
@@ -17,6 +19,21 @@ public sealed partial class Play
             var overlay = Find("GuidePanel/Mask");
             return Camera.Main.WorldToScreen(overlay.ToWorld(overlay.Get<SpotlightImage>().HoleCenter));
         }
+    }
+
+    /// <summary>The story's steps that play a dialogue leading into a guide, each with the first step of that guide.</summary>
+    public static Dictionary<int, int> GuidesAfterDialogues()
+    {
+        Dictionary<int, int> guides = [];
+        foreach (var dialogue in Tables.StorySteps.Rows.Where(step => step.NowEventPlay.TypeId == EVENTPLAY_POLT))
+        {
+            var next = Tables.StorySteps.Find(dialogue.NextEventPlay);
+            while (next?.NowEventPlay.TypeId is EVENTPLAY_TASK or EVENTPLAY_WINDOWS)
+                next = Tables.StorySteps.Find(next.NextEventPlay);
+            if (next?.NowEventPlay is { TypeId: EVENTPLAY_GUIDE, PlayID: var guide })
+                guides[dialogue.ID] = guide;
+        }
+        return guides;
     }
 
     /// <summary>Waits for a dialogue and clicks through it.</summary>

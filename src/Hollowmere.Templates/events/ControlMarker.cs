@@ -1,12 +1,18 @@
+using static System.Runtime.InteropServices.CollectionsMarshal;
+
 namespace Hollowmere.Templates;
 
 /// <summary>
 /// Keeps its rectangle over a panel's control, the first of that name, and its child "Pointer" beside it, over no text.
-/// While the control is not on screen it has no size.
+/// While the control is not on screen it has no size. The pointer moves only when the control or the texts around it do.
 /// </summary>
 internal sealed class ControlMarker : Component
 {
-    private readonly List<Rect> texts = [];
+    private List<Rect> texts = [];
+
+    // What the pointer was last placed for: the control, the window and the texts, which are kept in the same order.
+    private List<Rect> placedTexts = [];
+    private (Rect Control, Rect Window)? placedFor;
     private SceneObject pointer = null!;
     private ScrollView? heldList;
 
@@ -15,7 +21,11 @@ internal sealed class ControlMarker : Component
 
     protected override void OnCreate() => pointer = Object["Pointer"];
 
-    protected override void OnEnable() => Follow();
+    protected override void OnEnable()
+    {
+        placedFor = null;
+        Follow();
+    }
 
     protected override void OnFrame() => Follow();
 
@@ -35,9 +45,17 @@ internal sealed class ControlMarker : Component
         var window = In(space, Panels.canvas.Get<Canvas>().LocalBounds.Transform(Panels.canvas.ToWorldMatrix));
         texts.Clear();
         GatherTexts(Panels.canvas, window, true, space, Object.GetInParents<BasePanel>()!.Object);
-        var placement = PointerPlacement.Choose(bounds, window, texts);
+        if (placedFor != (bounds, window) || !AsSpan(texts).SequenceEqual(AsSpan(placedTexts)))
+            Place(bounds, window);
+    }
+
+    private void Place(Rect bounds, Rect window)
+    {
+        var placement = PointerPlacement.Choose(bounds, window, AsSpan(texts));
         pointer.LocalScale = placement.Away * new Vector2(1, -1);
         pointer.LocalPosition = placement.Corner - bounds.Center;
+        placedFor = (bounds, window);
+        (placedTexts, texts) = (texts, placedTexts);
     }
 
     // What shows of the text on the canvas, but for the guide's own, in the order it is drawn.
@@ -50,10 +68,7 @@ internal sealed class ControlMarker : Component
         if (branch.TryGet<Clip>() is not null)
             shown = shown.Intersect(branch.Rect.BoundsIn(space));
         if (opaque && branch.TryGet<Image>() is { } image && IsBody(image))
-        {
-            var body = branch.Rect.BoundsIn(space);
-            texts.RemoveAll(text => body.Contains(text.Min) && body.Contains(text.Max));
-        }
+            RemoveTextsUnder(branch.Rect.BoundsIn(space));
         if (branch.TryGet<Label>() is { Text.Length: > 0, Color.A: > 0 } label)
         {
             var text = In(space, label.TextBounds.Transform(branch.ToWorldMatrix)).Intersect(shown);
@@ -62,6 +77,17 @@ internal sealed class ControlMarker : Component
         }
         for (int i = 0; i < branch.Children.Count; i++)
             GatherTexts(branch.Children[i], shown, opaque, space, guide);
+    }
+
+    private void RemoveTextsUnder(Rect body)
+    {
+        int kept = 0;
+        for (int i = 0; i < texts.Count; i++)
+        {
+            if (!body.Contains(texts[i].Min) || !body.Contains(texts[i].Max))
+                texts[kept++] = texts[i];
+        }
+        texts.RemoveRange(kept, texts.Count - kept);
     }
 
     // The body of a window or a card, which hides and holds back what lies under it.

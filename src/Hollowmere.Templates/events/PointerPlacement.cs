@@ -25,19 +25,24 @@ internal static class PointerPlacement
 
     private static readonly Vector2[] Turns = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
+    // The corner and the middles of the two edges beside it.
+    private const int PlacesPerTurn = 3;
+
     /// <summary>The corner of the hand's square by its fingertip, and the way the hand leans from it: ±1 on each axis.</summary>
     public readonly record struct Placement(Vector2 Corner, Vector2 Away);
 
     /// <summary>The first place on screen that covers no text, else the one on screen that covers the least.</summary>
-    public static Placement Choose(Rect control, Rect window, IReadOnlyList<Rect> texts)
+    public static Placement Choose(Rect control, Rect window, ReadOnlySpan<Rect> texts)
     {
         var middleward = new Vector2(
             Side(window.Center.X - control.Center.X),
             Side(window.Center.Y - control.Center.Y)
         );
+        Span<Placement> candidates = stackalloc Placement[Turns.Length * PlacesPerTurn];
+        Candidates(control, middleward, candidates);
         Placement? best = null;
         float leastCovered = float.PositiveInfinity;
-        foreach (var placement in Candidates(control, middleward))
+        foreach (var placement in candidates)
         {
             if (!IsInside(placement, window))
                 continue;
@@ -47,29 +52,29 @@ internal static class PointerPlacement
             if (covered < leastCovered)
                 (best, leastCovered) = (placement, covered);
         }
-        return best ?? Candidates(control, middleward).First();
+        return best ?? candidates[0];
     }
 
-    /// <summary>What the glove may cover as it sways, in the space of the control and the window.</summary>
-    public static IEnumerable<Rect> Footprint(Placement placement) =>
-        Glove.Select(part =>
-        {
-            var (from, to) = (At(placement, part.Min), At(placement, part.Max));
-            var swayed = placement.Away * Sway;
-            return Rect.Enclosing([from, to, from + swayed, to + swayed]);
-        });
+    /// <summary>What a part of the glove may cover as it sways, in the space of the control and the window.</summary>
+    private static Rect Footprint(Placement placement, Rect part)
+    {
+        var (from, to) = (At(placement, part.Min), At(placement, part.Max));
+        var swayed = placement.Away * Sway;
+        return Rect.Enclosing([from, to, from + swayed, to + swayed]);
+    }
 
     // For each way of leaning, the fingertip on the corner on that side, then on the middles of the two edges there.
-    private static IEnumerable<Placement> Candidates(Rect control, Vector2 middleward)
+    private static void Candidates(Rect control, Vector2 middleward, Span<Placement> candidates)
     {
         float reach = Math.Min(control.Width, control.Height) * Reach;
-        foreach (var turn in Turns)
+        for (int turn = 0; turn < Turns.Length; turn++)
         {
-            var away = middleward * turn;
+            var away = middleward * Turns[turn];
             var edge = control.Center + away * (control.Size / 2 - new Vector2(reach));
-            yield return Pointing(edge, away);
-            yield return Pointing(edge with { X = control.Center.X }, away);
-            yield return Pointing(edge with { Y = control.Center.Y }, away);
+            var places = candidates.Slice(turn * PlacesPerTurn, PlacesPerTurn);
+            places[0] = Pointing(edge, away);
+            places[1] = Pointing(edge with { X = control.Center.X }, away);
+            places[2] = Pointing(edge with { Y = control.Center.Y }, away);
         }
     }
 
@@ -78,18 +83,27 @@ internal static class PointerPlacement
     private static Vector2 At(Placement placement, Vector2 fraction) =>
         placement.Corner + placement.Away * new Vector2(fraction.X, fraction.Y) * HandSize;
 
-    private static bool IsInside(Placement placement, Rect window) =>
-        Footprint(placement).All(part => window.Contains(part.Min) && window.Contains(part.Max));
+    private static bool IsInside(Placement placement, Rect window)
+    {
+        foreach (var part in Glove)
+        {
+            var covered = Footprint(placement, part);
+            if (!window.Contains(covered.Min) || !window.Contains(covered.Max))
+                return false;
+        }
+        return true;
+    }
 
-    private static float Covered(Placement placement, IReadOnlyList<Rect> texts)
+    private static float Covered(Placement placement, ReadOnlySpan<Rect> texts)
     {
         float covered = 0;
-        foreach (var part in Footprint(placement))
+        foreach (var part in Glove)
         {
+            var footprint = Footprint(placement, part);
             foreach (var text in texts)
             {
-                if (part.Overlaps(text))
-                    covered += Area(part.Intersect(text));
+                if (footprint.Overlaps(text))
+                    covered += Area(footprint.Intersect(text));
             }
         }
         return covered;

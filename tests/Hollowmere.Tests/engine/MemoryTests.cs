@@ -40,6 +40,21 @@ public class MemoryTests
         Assert.Equal(Play.ReferenceBuildings, Buildings.ListArchitcture.Count(built => !built.Config.IsRoad));
     }
 
+    [Fact]
+    public void The_guide_makes_no_garbage_while_its_hand_points()
+    {
+        using var game = Play.NewGame();
+        game.ReadDialogue();
+        List<(int, long)> made = [];
+
+        do made.Add(
+            (game.WaitForSpotlight().GuideStep!.ID, Allocations.Fewest(runs: 5, steps: 100, () => game.Frames()))
+        );
+        while (game.FollowGuideStep().IsGuided);
+
+        Assert.Equal([(101, 0), (102, 0), (103, 0)], made);
+    }
+
     private static void GoRound(Play game, Action? inEachScene = null)
     {
         foreach (var scene in new[] { SENCE_HOME, SENCE_FAEMS, SENCE_PARADISE })

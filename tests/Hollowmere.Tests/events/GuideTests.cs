@@ -1,3 +1,5 @@
+using static Hollowmere.Templates.Kit;
+
 namespace Hollowmere.Tests;
 
 public sealed class GuideTests
@@ -69,6 +71,32 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_words_before_each_guide_name_the_control_that_its_hand_points_at_first()
+    {
+        using var game = Play.NewGame();
+        var words = Play.GuidesAfterDialogues()
+            .ToDictionary(
+                pair => pair.Value,
+                pair => string.Concat(PoltMgr.LinesOf(DialogueOf(pair.Key)).Select(line => line.Text))
+            );
+        var unseen = words.Keys.ToHashSet();
+        List<string> faults = [];
+
+        new Autoplayer(game).PlayUntil(() =>
+        {
+            if (game.GuideStep is { } step && unseen.Remove(step.ID))
+            {
+                var caption = game.WaitForSpotlight().Find(step.TargetName).GetAllInChildren<Label>()[0].Text!;
+                if (!words[step.ID].Contains(caption, StringComparison.Ordinal))
+                    faults.Add($"{step.ID} points at {caption}, of which the words say nothing: {words[step.ID]}");
+            }
+            return unseen.Count == 0;
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void A_guide_whose_control_lies_under_a_window_gives_up()
     {
         using var game = Play.NewGame();
@@ -95,6 +123,53 @@ public sealed class GuideTests
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Tip);
         Assert.False(game.Wait(0.5.Seconds()).IsGuided);
         Assert.Equal("", Hub.OpenStr);
+    }
+
+    [Fact]
+    public void A_guide_gives_up_on_a_refusal_whose_tip_covers_its_control_at_once()
+    {
+        using var game = Play.Park(money: 0);
+        ToolsUtil.ShowTip("");
+        game.Frames(2).Click("TipsPanelUI/BG/Button");
+        Hub.Director.AddPolt(FirstBuildingGuide);
+        game.FollowGuideStep().FollowGuideStep().WaitForSpotlight();
+
+        game.ClickAt(game.SpotlightPoint);
+
+        Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Tip);
+        Assert.False(game.Wait(0.5.Seconds()).IsGuided);
+    }
+
+    // A control may answer its click after a tween or a routine of its own; one that has not answered a second later
+    // refuses it, and one that swallows it refuses it at once.
+    [Theory]
+    [InlineData(4 / 60f, true, 2.0, true)]
+    [InlineData(7 / 60f, true, 2.0, true)]
+    [InlineData(0.3f, true, 2.0, true)]
+    [InlineData(0.9f, true, 2.0, true)]
+    [InlineData(1.5f, true, 2.0, false)]
+    [InlineData(0.3f, false, 0.5, false)]
+    public void A_control_may_answer_its_click_within_a_second(
+        float answerAfter,
+        bool interactable,
+        double lookAfter,
+        bool movesOn
+    )
+    {
+        using var game = Play.Park();
+        var steps = Guide((GuideStepKind.Point, "Late"), (GuideStepKind.WaitForClick, "Never"));
+        var late = Invisible("Late").Clickable().Instantiate(game.WaitForSpotlight().Find("PlaceBtn")).Get<Button>();
+        late.Interactable = interactable;
+        late.Clicked += () =>
+            MiscUtils.InvokeForUnrealTime(
+                late,
+                () => Bus.EventTrigger(CommonMsg.OnTouchBaseClick, "Late"),
+                answerAfter
+            );
+
+        game.ClickAt(game.SpotlightPoint).Wait(lookAfter.Seconds());
+
+        Assert.Equal(movesOn ? steps[1] : null, game.GuideStep);
     }
 
     [Fact]
@@ -214,6 +289,9 @@ public sealed class GuideTests
             }
         }
     }
+
+    private static EventPlotData DialogueOf(int storyStep) =>
+        Tables.Dialogs[Tables.StorySteps[storyStep].NowEventPlay.PlayID];
 
     // Plays the road guide with other steps in place of its own.
     private static List<EventGuideData> Guide(params (GuideStepKind Kind, string Target)[] steps)

@@ -6,6 +6,9 @@ public sealed class GuidePanelMgr : BasePanel
     private const float SecondsBeforeGivingUp = 4;
     private const float SecondsBetweenLooks = 0.25f;
 
+    // A control may answer a click after a tween or a short routine of its own.
+    private const float SecondsForAnAnswer = 1;
+
     private static readonly Color Veil = Color.From(0.5f, 0.5f, 0.5f, 0.5f);
     private static readonly RunLocal<int> stepId = new(() => 0);
 
@@ -16,8 +19,11 @@ public sealed class GuidePanelMgr : BasePanel
     private bool isAnnouncing;
     private bool endsAfterAnnouncing;
     private int stepBeforeThisFrame;
-    private bool isRefused;
     private bool isPressedOnTarget;
+    private int tipsBeforePress;
+
+    // The time of the first click on the pointed control that left the step in place, and the tips shown before it.
+    private (double At, int Tips)? click;
 
     public EventGuideData PlayData { get; private set; } = new();
 
@@ -60,7 +66,7 @@ public sealed class GuidePanelMgr : BasePanel
         SetData(id);
         if (Tables.GuideSteps.Find(id) is not { } step)
             return;
-        (PlayData, WaitEventString, isRefused) = (step, "", false);
+        (PlayData, WaitEventString, click) = (step, "", null);
         playing?.Stop();
         playing = StartRoutine(Play(step));
     }
@@ -82,13 +88,9 @@ public sealed class GuidePanelMgr : BasePanel
             case GuideStepKind.Point:
                 PointAt(step);
 
-                // With its control gone, under a window that came between, or refusing what the player lacks,
-                // the overlay would hold the player for good.
-                for (
-                    float lost = 0;
-                    lost < SecondsBeforeGivingUp && !isRefused;
-                    lost = IsDeadEnd() ? lost + SecondsBetweenLooks : 0
-                )
+                // With its control gone or under a window that came between, the overlay would hold the player for
+                // good. A click that the control refuses ends the chain from the frame that sees it.
+                for (float lost = 0; lost < SecondsBeforeGivingUp; lost = IsDeadEnd() ? lost + SecondsBetweenLooks : 0)
                     yield return WaitForUtils.WaitForSecond(SecondsBetweenLooks);
                 End();
                 break;
@@ -107,22 +109,40 @@ public sealed class GuidePanelMgr : BasePanel
         }
     }
 
-    // A click on the pointed control (pressed and let go on it, no drag) that left its step in place was refused, as a
-    // build is without its price. A drag that ends there, as in a list, is no click and refuses nothing.
+    // A click on the pointed control (pressed and let go on it, no drag) that leaves its step in place was refused
+    // when the control says so, by a tip (as a build without its price) or by swallowing the click, or when no answer
+    // has come a second later. A drag that ends there, as in a list, is no click and refuses nothing.
     protected override void OnFrame()
     {
-        var input = Object.Stage.Input;
         bool isPointStep = PlayData.TargetType == GuideStepKind.Point && stepBeforeThisFrame == PlayData.ID;
-        if (input.WasPressed(InputState.LeftButton))
-            isPressedOnTarget = isPointStep && IsPointedAt(input.Position);
-        else if (input.WasReleased(InputState.LeftButton))
-        {
-            if (isPointStep && isPressedOnTarget && !input.HasDragged && IsPointedAt(input.Position))
-                isRefused = true;
-            isPressedOnTarget = false;
-        }
         stepBeforeThisFrame = PlayData.ID;
+        bool isSwallowed = WatchForClick(Object.Stage.Input, isPointStep);
+        if (isPointStep && click is { } clicked && (isSwallowed || IsRefused(clicked)))
+            End();
     }
+
+    // Notes a click on the pointed control, and answers whether this frame saw one that the control swallowed.
+    private bool WatchForClick(InputState input, bool isPointStep)
+    {
+        if (input.WasPressed(InputState.LeftButton))
+            (isPressedOnTarget, tipsBeforePress) = (isPointStep && IsPointedAt(input.Position), ToolsUtil.TipsAsked);
+        if (!input.WasReleased(InputState.LeftButton))
+            return false;
+        // The tip of a refusal may already lie over the control.
+        bool isClick =
+            isPointStep
+            && isPressedOnTarget
+            && !input.HasDragged
+            && (ToolsUtil.TipsAsked != tipsBeforePress || IsPointedAt(input.Position));
+        isPressedOnTarget = false;
+        if (!isClick)
+            return false;
+        click ??= (Clock.Elapsed, tipsBeforePress);
+        return PointerRouter.PressTargetAt(input.Position)?.TryGet<Control>() is { Interactable: false };
+    }
+
+    private static bool IsRefused((double At, int Tips) click) =>
+        ToolsUtil.TipsAsked != click.Tips || Clock.Elapsed - click.At >= SecondsForAnAnswer;
 
     private void PointAt(EventGuideData step)
     {

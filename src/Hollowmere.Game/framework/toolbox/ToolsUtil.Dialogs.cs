@@ -22,9 +22,13 @@ public static partial class ToolsUtil
             [confirmed, cancelled]
         );
 
+    /// <summary>How many messages have been queued in this run: a control that refuses a click says why in one.</summary>
+    public static int TipsAsked => tips.Value.Asked;
+
     /// <summary>Queues a message; they are shown one at a time.</summary>
     public static void ShowTip(string? str)
     {
+        tips.Value.Asked++;
         tips.Value.listMaxTip.Enqueue(str ?? "");
         UpdataShowMaxTip();
     }
@@ -56,5 +60,6 @@ public static partial class ToolsUtil
         /// <summary>The one on screen first.</summary>
         public readonly Queue<string> listMaxTip = [];
         public bool IsShowMaxTip;
+        public int Asked;
     }
 }
