@@ -30,7 +30,10 @@ internal static partial class TaskTemplates
                 PrimaryButton("BtnTestApply", icon: "exam", label: "TestApplyText")
                     .Size(460, Theme.ButtonHeight)
                     .Pin(Anchors.Bottom, 0, 66),
-                LockedFace("BtnLock", "条件不足").Size(460, Theme.ButtonHeight).Pin(Anchors.Bottom, 0, 66)
+                LockedFace("BtnLock", "条件不足")
+                    .SwallowsClicks()
+                    .Size(460, Theme.ButtonHeight)
+                    .Pin(Anchors.Bottom, 0, 66)
             ),
             Group(
                 "Testing",

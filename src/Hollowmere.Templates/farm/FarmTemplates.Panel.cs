@@ -67,6 +67,7 @@ internal static partial class FarmTemplates
             )
             .Size(241, 230)
             .Toggling(onFace: "Chosen")
+            .With<LockedTip>()
             .With<FarmSecret>();
 
     private static Node GradeMark(int stars) =>

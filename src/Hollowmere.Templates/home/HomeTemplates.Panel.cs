@@ -8,7 +8,10 @@ internal static partial class HomeTemplates
     private const float SecondRow = -106;
     private const float TabSize = 168;
     private const float TabPitch = 204;
-    private const float NoticeWidth = 680;
+
+    // The notice begins beyond the new-task marker at the far end of its nudge, and ends short of the event button.
+    private const float NoticeLeft = 228;
+    private const float NoticeWidth = 546;
 
     private static Node HomePanel() =>
         Panel<HomePanelUI>(
@@ -102,11 +105,11 @@ internal static partial class HomeTemplates
                 Picture("Red", Art.Surface("round", Tone.Rose), 34).At(-50, 44)
             );
 
-    // It slides out from behind the task button.
+    // It slides out from beside the task button's marks.
     private static Node TaskNotice() =>
         new Node(
             "TaskOver",
-            Tile("TaskOverShow", Text("ShowText", size: 32).Stretch(120, 0, 24, 8))
+            Tile("TaskOverShow", Text("ShowText", size: 32).Stretch(24, 0, 24, 8))
                 .Size(NoticeWidth, 84)
                 .Pin(Anchors.Left)
                 .Untouchable()
@@ -114,7 +117,7 @@ internal static partial class HomeTemplates
             .Size(NoticeWidth, 84)
             .Pin(Anchors.TopLeft)
             .Pivot(Anchors.Left)
-            .At(84, -244)
+            .At(NoticeLeft, -244)
             .With<Clip>();
 
     private static Node EventButton() =>

@@ -2,8 +2,8 @@ namespace Hollowmere.Templates;
 
 internal static partial class ParkUiTemplates
 {
-    // Above the markers, which take the orders of their buildings.
-    private const int FloatingOrder = 1_000_000;
+    // Over the buildings and beneath the markers, which take their buildings' orders on the layer above them.
+    private const int BeneathMarkers = -1_000_000;
     private const float BalloonCentre = 1.28f;
     private const float RingSize = 150;
     private const float RingDrop = RingSize / 2 + 6;
@@ -50,7 +50,7 @@ internal static partial class ParkUiTemplates
             Decal("Icon", null),
             WorldText("Num", 0.8f, order: 1).At(0.6f, -0.15f).With<TextView>(view => view.Align = Anchors.Left)
         )
-            .SortedAsOne(SortLayers.OnArchitecture, FloatingOrder)
+            .SortedAsOne(SortLayers.OnArchitecture, BeneathMarkers)
             .With<OutOrCostItem>();
 
     // The ring hangs below the point it follows, which is where the building's balloon begins, so as to leave it clear.

@@ -221,10 +221,7 @@ internal static partial class ParkUiTemplates
             CrewNeeded().Box(28, 334, 500, 64),
             PushButton("lvupbtn", Tone.Gold, icon: "upgrade", label: "lvupbtnText").Box(560, 282, 260, 110),
             LockedFace("btnlock", "条件不足").SwallowsClicks().Box(560, 282, 260, 110),
-            LockedFace("Locked", "尚未开放")
-                .SwallowsClicks()
-                .With<BtnUnlockBase>(cover => cover.UnlockType = UNLOCKBTNTYPE_PARK_BUILDLVUP)
-                .Box(560, 282, 260, 110)
+            LockedFace("Locked", "尚未开放").OpensWith(UNLOCKBTNTYPE_PARK_BUILDLVUP).Box(560, 282, 260, 110)
         );
 
     private static Node EffectLine() =>

@@ -104,13 +104,19 @@ public static partial class Kit
     public static Node LockCover(string name, UNLOCKBTNTYPE feature, bool round = false, float padlockRise = 0) =>
         Surface(name, Art.Surface(round ? "disc" : "rounded"), Icon("Padlock", "lock").At(0, padlockRise))
             .Colored(Theme.Ink.WithAlpha(0.6f))
+            .OpensWith(feature);
+
+    /// <summary>Swallows the clicks on its parent and says what opens it, until the feature is unlocked and it is gone.</summary>
+    public static Node OpensWith(this Node cover, UNLOCKBTNTYPE feature) =>
+        cover
             .SwallowsClicks()
-            .With<BtnUnlockBase>(cover => cover.UnlockType = feature);
+            .With<BtnUnlockBase>(unlocked => unlocked.UnlockType = feature)
+            .With<LockedTip>(tip => tip.Why = () => LockTips.Feature(feature));
 
     public static Node Colored(this Node node, Color color) => node.Setup(made => made.View!.Color = color);
 
     public static Node Untouchable(this Node node) => node.With<Image>(image => image.TakesPointer = false);
 
-    /// <summary>Keeps a click from reaching the button that this lies on.</summary>
-    public static Node SwallowsClicks(this Node node) => node.With<EventTriggerListener>();
+    /// <summary>Keeps a click from reaching the button that this lies on; the code may answer it with what opens the button.</summary>
+    public static Node SwallowsClicks(this Node node) => node.With<LockedTip>();
 }

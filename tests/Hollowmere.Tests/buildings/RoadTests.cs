@@ -12,20 +12,47 @@ public class RoadTests
         Buildings.DelectRepeatRoad();
     }
 
-    // Around (48, 15), by column and row. Those that touch it only at a corner must change nothing.
-    public static TheoryData<(int Column, int Row)[]> Neighbourhoods =>
-        [
-            [(1, 1), (-1, -1), (1, -1), (-1, 1)],
-            [(0, 1)],
-            [(1, 0), (0, -1), (1, -1)],
-            [(0, 1), (1, 0)],
-            [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (-1, -1), (1, -1), (-1, 1)],
-        ];
+    // Around (48, 15), by column and row; then the piece each laid cell shows, the centre first, and the centre's once
+    // the first neighbour is gone. The bits, from 1: rows up, columns up, rows down, columns down. Those that touch a cell
+    // only at a corner change nothing.
+    public static TheoryData<(int Column, int Row)[], string[], string> Neighbourhoods =>
+        new()
+        {
+            {
+                [(1, 1), (-1, -1), (1, -1), (-1, 1)],
+                ["30001_base", "30001_base", "30001_base", "30001_base", "30001_base"],
+                "30001_base"
+            },
+            { [(0, 1)], ["30001_base_1", "30001_base_4"], "30001_base" },
+            {
+                [(1, 0), (0, -1), (1, -1)],
+                ["30001_base_6", "30001_base_12", "30001_base_3", "30001_base_9"],
+                "30001_base_4"
+            },
+            { [(0, 1), (1, 0)], ["30001_base_3", "30001_base_4", "30001_base_8"], "30001_base_2" },
+            {
+                [(0, 1), (1, 0), (0, -1), (-1, 0), (1, 1), (-1, -1), (1, -1), (-1, 1)],
+                [
+                    "30001_base_15",
+                    "30001_base_14",
+                    "30001_base_13",
+                    "30001_base_11",
+                    "30001_base_7",
+                    "30001_base_12",
+                    "30001_base_3",
+                    "30001_base_9",
+                    "30001_base_6",
+                ],
+                "30001_base_14"
+            },
+        };
 
     [Theory]
     [MemberData(nameof(Neighbourhoods))]
     public void A_road_piece_joins_the_pieces_beside_it_and_none_that_touches_it_only_at_a_corner(
-        (int Column, int Row)[] around
+        (int Column, int Row)[] around,
+        string[] pieces,
+        string centreWithoutTheFirst
     )
     {
         using var game = Play.Park();
@@ -33,26 +60,14 @@ public class RoadTests
         foreach (var cell in laid)
             game.Pave(cell, cell);
 
-        foreach (var cell in laid)
-            Assert.Equal(PieceFor(cell, laid), ShownAt(cell));
+        Assert.Equal(pieces, laid.Select(ShownAt));
 
         var gone = laid[1];
         Buildings.RemoveData(Play.BuildingAt(gone.Column, gone.Row)!.Id, isMaSet: true);
-        Assert.Equal(PieceFor((48, 15), [.. laid.Except([gone])]), ShownAt((48, 15)));
+        Assert.Equal(centreWithoutTheFirst, ShownAt((48, 15)));
 
         static string ShownAt((int Column, int Row) cell) =>
             Play.BuildingAt(cell.Column, cell.Row)!.Pbf.ShowChild.ListChild[0].Picture.Sprite!.Name;
-
-        // Its edges in the order of the bits: rows up, columns up, rows down, columns down.
-        static string PieceFor((int Column, int Row) cell, (int Column, int Row)[] roads)
-        {
-            (int Column, int Row)[] sides = [(0, 1), (1, 0), (0, -1), (-1, 0)];
-            int joins = Enumerable
-                .Range(0, 4)
-                .Where(side => roads.Contains((cell.Column + sides[side].Column, cell.Row + sides[side].Row)))
-                .Sum(side => 1 << side);
-            return joins == 0 ? $"{Kinds.Road}_base" : $"{Kinds.Road}_base_{joins}";
-        }
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public sealed class FarmPlayTests
     private const int Swamp = 10002;
     private const int Lure = 83001;
     private const int FarmGuide = 71029;
+    private const int PumpkinImp = 10003;
 
     private static FarmMapMgr View => FarmsSenceMgr.GetInstance().FarmMap;
 
@@ -88,6 +89,26 @@ public sealed class FarmPlayTests
             Assert.Equal(tip, game.Click(control).Tip);
             game.Click("BtnBack");
         }
+    }
+
+    [Fact]
+    public void The_star_entries_and_the_slot_show_the_servant_that_goes_or_anyone_when_none_is_free()
+    {
+        using var game = Farm();
+        foreach (var servant in Player.ServantBig.Where(servant => servant.Kind.Start == 1).ToList())
+            Servants.RemoveBagAt(servant.id);
+        Servants.AddNewServant(PumpkinImp, 1);
+
+        game.Click("btnExplore").Click("BG/servant");
+        Assert.Equal(
+            [$"{PumpkinImp}", "anyone", "anyone", "anyone"],
+            Enumerable.Range(1, 4).Select(star => game.Find($"Star_{star}/IconBg/Icon").Get<Image>().Sprite!.Name)
+        );
+
+        game.Click("Star_1");
+        Assert.Equal($"{PumpkinImp}", game.Find("BG/servant/add").Get<Image>().Sprite!.Name);
+        game.Click("btnGo");
+        Assert.Equal(PumpkinImp, Player.ServantIng.Single().ExclId);
     }
 
     [Fact]

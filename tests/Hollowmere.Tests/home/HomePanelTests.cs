@@ -108,6 +108,34 @@ public class HomePanelTests
         Assert.Contains(Sounds.BG_Home, game.Heard);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_finished_task_notice_covers_none_of_the_task_buttons_marks_nor_the_event_button(
+        int width,
+        int height
+    )
+    {
+        using var game = Play.Park(configure: options => options with { ScreenSize = new(width, height) });
+        game.BeginParkEvent(Guests.SchoolTrip);
+        Hub.TaskMgr.AddTaskById(Tables.Tasks.Rows.MaxBy(row => ToolsUtil.GetTipsName(row.Desc).Length)!.ID);
+        HomePanel!.ShowOrHideTaskNew(true);
+        HomePanel.ShowOrHideTaskOver(true);
+        HomePanel.ShowOrHideTaskRed(true);
+        Bus.EventTrigger(CommonMsg.ShowTaskOver, Player.ListTask[^1]);
+        string[] neighbours = ["BtnTask/NewBg/New", "BtnTask/Over", "BtnTask/Red", "UpPanel/EventBtn"];
+
+        // Out for three seconds, while the new-task marker goes to and fro.
+        game.Wait(1.Seconds());
+        for (int step = 0; step < 30; step++)
+        {
+            var notice = game.Find("TaskOver/TaskOverShow").Rect.WorldBounds;
+            Assert.All(neighbours, name => Assert.False(notice.Overlaps(game.Find(name).Rect.WorldBounds), name));
+            game.Wait(0.1.Seconds());
+        }
+        Assert.Empty(game.Blemishes());
+    }
+
     [Fact]
     public void The_finished_badge_stands_still_once_hidden_however_often_it_was_shown()
     {

@@ -45,6 +45,32 @@ public class MarkerTests
         Assert.Empty(Bubbles);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bubble_leaves_its_buildings_marker_clear_and_is_drawn_beneath_every_marker(bool gain)
+    {
+        using var game = Play.Park();
+        var site = game.Place(Kinds.Carousel);
+        game.WaitUntil(() => Bubbles.Count == 0);
+        var marker = site.harvestTop!.Object;
+        var bubbles = OutOrCostMgr.GetInstance();
+
+        if (gain)
+            bubbles.CreatHarve(site.Core, PLAYERDATA_TYPE_MONEY, 35, 0);
+        else
+            bubbles.CreatUseItemHarve(site.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
+        var bubble = Bubbles.Single().Object;
+
+        // Until a gain sets off for its counter, after its hop, bounce and rest, or a cost is gone.
+        for (int frame = 0; frame < 1.4f * 60 && Bubbles.Count > 0; frame++)
+        {
+            Assert.False(DrawnBounds(bubble).Overlaps(DrawnBounds(marker)), $"frame {frame}");
+            game.Frames();
+        }
+        Assert.True(DrawnAt(bubble.Get<SortGroup>()).CompareTo(DrawnAt(marker.Get<SpriteView>("BG"))) < 0);
+    }
+
     [Fact]
     public void The_hide_button_hides_markers_without_collecting_until_the_park_is_opened_again()
     {
@@ -107,4 +133,15 @@ public class MarkerTests
         HarvestTopMgr.GetInstance().CreatParkImageHavestTop(teaHouse);
         return teaHouse;
     }
+
+    private static Rect DrawnBounds(SceneObject thing) =>
+        Rect.Enclosing([
+            .. thing
+                .GetAllInChildren<View>()
+                .Where(view => view.Object.IsActive)
+                .SelectMany(view => new[] { view.WorldBounds.Min, view.WorldBounds.Max }),
+        ]);
+
+    private static (int Layer, int Order) DrawnAt(Sorted sorted) =>
+        (Array.IndexOf(SortLayers.All, sorted.SortLayer), sorted.SortOrder);
 }

@@ -18,6 +18,16 @@ public sealed class VisitorTests
     private static void AssertOnItsCell(VisitorBase visitor) =>
         Assert.True(Vector2.Distance(ParkCells.PositionOf(visitor.Target), visitor.Object.Position) < 0.2f);
 
+    private static TextView SkillName(VisitorBase visitor) => visitor.Object.Get<TextView>("Skillname");
+
+    private static VisitorBase WithSkillName(VisitorBase visitor)
+    {
+        visitor.VisitorBaseData.SkillBuff.SkillID = Tables.Skills.Rows[0].ID;
+        visitor.ShowOrHideSkillName(true);
+        Assert.True(SkillName(visitor).Object.IsActive);
+        return visitor;
+    }
+
     [Fact]
     public void A_visitor_walks_to_a_building_pays_comes_out_pleased_and_leaves_by_the_gate()
     {
@@ -63,6 +73,39 @@ public sealed class VisitorTests
         var next = game.Arrive();
         Assert.Same(cat, next);
         Assert.Equal(1, next.image.sprimage.Alpha);
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 0)]
+    [InlineData(0.4f, 0.4f)]
+    [InlineData(1.7f, 1)]
+    public void A_figure_fades_no_further_than_gone_or_whole_and_never_its_skill_name(float fill, float alpha)
+    {
+        using var game = ParkWithAvenue();
+        var cat = WithSkillName(game.Arrive());
+
+        cat.UpdataTransparent(fill);
+
+        Assert.Equal((alpha, 1), (cat.image.sprimage.Alpha, SkillName(cat).Alpha));
+    }
+
+    [Fact]
+    public void A_leaver_with_a_skill_fades_and_its_skill_name_stays_clear()
+    {
+        using var game = ParkWithAvenue();
+        var cat = WithSkillName(game.Arrive());
+        cat.VisitorBaseData.ActualStrength = 1;
+        List<(float Figure, float Name)> seen = [];
+
+        game.WaitUntil(() =>
+        {
+            if (cat.now_type == VISITOR_TYPE_GOAWAY)
+                seen.Add((cat.image.sprimage.Alpha, SkillName(cat).Alpha));
+            return !Visitors.All.Any();
+        });
+
+        Assert.InRange(seen[^1].Figure, 0, 0.1f);
+        Assert.All(seen, step => Assert.Equal(1, step.Name));
     }
 
     [Fact]

@@ -41,8 +41,9 @@ internal sealed class FarmTour : ITour
         Ledger.AddData(PLAYERDATA_TYPE_EXPLORATIONBIT, 5);
         foreach (var realm in Tables.Realms.Skip(1))
             Ledger.AddData(PLAYERDATA_TYPE_FARM, 1 + realm.ID % 3, realm.ID);
-        foreach (var kind in Tables.ServantKinds.DistinctBy(kind => kind.Start))
-            Ledger.AddData(PLAYERDATA_TYPE_SERVANT, 2, kind.ID);
+        // Each star but the top one has a kind of its own to send, which the star picker shows.
+        foreach (var kind in Tables.ServantKinds.Where(kind => kind.Start < ServantData.TopStar).Reverse())
+            Ledger.AddData(PLAYERDATA_TYPE_SERVANT, 1, kind.ID);
         foreach (var tool in Tables.Items.Take(6))
             Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 2, tool.ID);
     }

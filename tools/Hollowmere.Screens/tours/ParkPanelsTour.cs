@@ -42,9 +42,11 @@ internal sealed class ParkPanelsTour : ITour
 
         var site = game.BuyFromMenu(Kinds.Carousel);
         album.Snap(game.LookAt(site).Wait(0.3.Seconds()), "park-construction");
+        album.Snap(Floating(game, site, gain: false, 0.05f), "park-paid");
         album.Snap(game.Skip(20.Seconds()).OpenPanelOf(site), "park-progress");
         game.Click("BtnBack").Finish(site).LookAt(site).Wait(0.9.Seconds());
         album.Snap(game, "park-gains");
+        album.Snap(Floating(game, site, gain: true, 0.25f), "park-gains-hop");
         album.Snap(game.PressAt(game.ScreenPointOf(site.Core)).Wait(0.7.Seconds()), "park-long-press");
         album.Snap(game.Wait(1.Seconds()).Release(), "park-moving");
         game.Click("btncancel");
@@ -69,5 +71,17 @@ internal sealed class ParkPanelsTour : ITour
         album.Snap(game.Click("ToolVIsitorItem/Btn"), "park-automatic");
         album.Snap(game.Click("btnback").OpenPanelOf(game.Build(Kinds.Lamp)), "park-bonus");
         album.Snap(game.Click("btnback").OpenPanelOf(game.PlaceAt(Kinds.Circus, 46, 12)), "park-time-limited");
+    }
+
+    // A price as it begins to sink from where the building's marker stands, or a reward at the top of its hop.
+    private static Play Floating(Play game, ArchitectureMap building, bool gain, float seconds)
+    {
+        var bubbles = OutOrCostMgr.GetInstance();
+        game.WaitUntil(() => bubbles.Shown.Count == 0);
+        if (gain)
+            bubbles.CreatHarve(building.Core, PLAYERDATA_TYPE_MONEY, 35, 0);
+        else
+            bubbles.CreatUseItemHarve(building.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
+        return game.Wait(TimeSpan.FromSeconds(seconds));
     }
 }

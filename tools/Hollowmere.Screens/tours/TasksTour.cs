@@ -5,9 +5,29 @@ internal sealed class TasksTour : ITour
     public void Walk(Album album)
     {
         using var game = Play.Park(level: 20);
+        Notice(album, game);
         Tasks(album, game);
         Assessments(album, game);
         ParkEvents(album, game);
+    }
+
+    // The notice of a finished task beside all three marks of the task button and a park event's button.
+    private static void Notice(Album album, Play game)
+    {
+        game.BeginParkEvent(Guests.SchoolTrip);
+        Hub.TaskMgr.AddTaskById(Tables.Tasks.Rows.MaxBy(row => ToolsUtil.GetTipsName(row.Desc).Length)!.ID);
+        HomePanel!.ShowOrHideTaskNew(true);
+        HomePanel.ShowOrHideTaskOver(true);
+        HomePanel.ShowOrHideTaskRed(true);
+        Bus.EventTrigger(CommonMsg.ShowTaskOver, Player.ListTask[^1]);
+        album.Snap(game.Wait(1.5.Seconds()), "tasks-notice");
+        Player.ListTask.Clear();
+        Bus.EventTrigger(CommonMsg.EventGameEndUI);
+        Hub.EventGame.EndEvent();
+        game.Wait(4.Seconds());
+        HomePanel.ShowOrHideTaskNew(false);
+        HomePanel.ShowOrHideTaskOver(false);
+        HomePanel.ShowOrHideTaskRed(false);
     }
 
     private static void Tasks(Album album, Play game)

@@ -25,8 +25,10 @@ internal sealed class VisitorsTour : ITour
             visitor.CreatMood((Mood)(shown++ % 3));
         album.Snap(game.LookAt(51, 11), "visitors-moods");
 
-        // Out through the gate and along the pier to where it is gone.
+        // Out through the gate and along the pier to where it is gone; the name of its skill does not fade with it.
         var leaver = game.Arrive();
+        leaver.VisitorBaseData.SkillBuff.SkillID = Tables.Skills.Rows[0].ID;
+        leaver.ShowOrHideSkillName(true);
         game.Wait(1.Seconds());
         leaver.Ps = VISITOR_TYPE_GOAWAY;
         game.WaitUntil(() => leaver.Target.y == 3);

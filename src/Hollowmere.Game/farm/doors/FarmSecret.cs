@@ -29,6 +29,7 @@ public sealed class FarmSecret : Component
         Object.Rect.Opacity = 1;
         Object["Lock"].SetActive(!door.IsOpenDoor);
         Object["Level"].SetActive(door.IsOpenDoor);
+        Object.Get<LockedTip>().Why = () => DoorData.IsOpenDoor ? "" : LockTips.Door(DoorData);
     }
 
     public void Show(FarmData? realm)

@@ -76,6 +76,10 @@ public sealed class ServantMgr : BaseManager<ServantMgr>
     public Servant? GetStartServant(int Start, int Garden) =>
         Filed(Garden, Start)?.Find(servant => servant.ArchitectureId == Free);
 
+    /// <summary>The picture of the servant that a job of that star would take now; of anyone when none is free.</summary>
+    public Sprite? PictureOfNext(int Start, int Garden) =>
+        GetStartServant(Start, Garden)?.Kind.Picture ?? ServantData.PictureOfAnyone;
+
     public void ServantGoWark(Servant x)
     {
         RemoveBagAt(x.id);

@@ -58,7 +58,10 @@ public sealed partial class ParkExplorePanelUI
 
         bool affordable = Ledger.HadDataEnough(currency, way.Num);
         price.Get<Label>($"{name}num").Text = ToolsUtil.ColorPrice(way.Num, affordable);
-        Object[$"Unlock/chooses/{name}/luck"].SetActive(!affordable || !Park.GetStartServant(maskid, way));
+        var cover = Object[$"Unlock/chooses/{name}/luck"];
+        cover.SetActive(!affordable || !Park.GetStartServant(maskid, way));
+        cover.Get<LockedTip>().Why = () =>
+            LockTips.Lacking([new(currency, way.Num)], way.SeventStar, Park.GetStartServant(maskid, way));
     }
 
     private void AskForDiamonds(Unlock way) =>

@@ -90,12 +90,18 @@ internal sealed class AnnexSlots(SceneObject row, Action changed)
             Ledger.AddLimitTools(stone.ItemId, (int)left);
     }
 
-    // Slots open one by one with the stars of a building at its top level.
+    // Slots open one by one with the stars of a building at its top level: the first with the level itself.
     private void InitSubbtns(BuildConfigData kind)
     {
         int open = kind.Level == BuildConfigData.TopLevel ? kind.Star : 0;
         for (int slot = 0; slot < row.Children.Count; slot++)
-            row.Children[slot]["btnluck"].SetActive(slot >= open);
+        {
+            var cover = row.Children[slot]["btnluck"];
+            cover.SetActive(slot >= open);
+            int star = slot + 1;
+            cover.Get<LockedTip>().Why = () =>
+                star == 1 ? LockTips.BuildingLevel(BuildConfigData.TopLevel) : LockTips.BuildingStar(star);
+        }
     }
 
     private void Draw(ArchitectureMapData record)

@@ -60,6 +60,7 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
         listoutput = new ReusedRows(front["bg/income/data/incomedata"]);
         buildicon = new BuildingPicture(front["Picture/icon"], PreviewScale);
         builddescicon = new BuildingPicture(back["Picture/descicon"], PreviewScale);
+        front["lock/Cover"].Get<LockedTip>().Why = () => LockTips.Build(configdata);
     }
 
     protected override void OnClick(string btnName)

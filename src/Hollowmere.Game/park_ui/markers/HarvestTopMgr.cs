@@ -3,7 +3,8 @@ namespace Hollowmere.Game;
 /// <summary>The parent of the harvest markers, which decides whether a building has one.</summary>
 public sealed class HarvestTopMgr : SingletonMono<HarvestTopMgr>
 {
-    private const float MarkerHeight = 3;
+    /// <summary>How far above its building's core a new marker's tip stands; it bobs up from there.</summary>
+    internal const float MarkerHeight = 3;
 
     public int Type { get; private set; }
 

@@ -22,6 +22,8 @@ public sealed class DispatchEffectUI : GuidedPanel
         servants = Object["BG/servants/Viewport/Content"].Children;
         listcost = new ReusedRows(Control<Image>("costitem").Object);
         listout = new ReusedRows(Object["BG/effect/have/Outs/outitem"]);
+        Object["BG/effect/have/luck"].Get<LockedTip>().Why = () =>
+            architecture is { } building ? LockTips.Run(building, configdata.Cost) : "";
         SetText("withouttip", ToolsUtil.GetUIText(UiText.ChooseServant));
         SetText("CostText", ToolsUtil.GetUIText(UiText.Cost));
         SetText("OutText", ToolsUtil.GetUIText(UiText.Yield));

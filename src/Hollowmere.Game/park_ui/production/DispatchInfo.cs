@@ -50,15 +50,21 @@ public sealed class DispatchInfo : BuildingSection
         CreatDispatchItem();
     }
 
-    /// <summary>Covers the shifts that are not open yet.</summary>
+    /// <summary>Covers the shifts that are not open yet, and says at which level each opens.</summary>
     private void CreatDispatchItem()
     {
         for (int place = 0; place < ServantChoose.Children.Count; place++)
-            ServantChoose.Children[place]["Btnluck"].SetActive(!IsOpen(place));
+        {
+            var cover = ServantChoose.Children[place]["Btnluck"];
+            cover.SetActive(!IsOpen(place));
+            int opensAt = OpensAt(place);
+            cover.Get<LockedTip>().Why = () => opensAt > 0 ? LockTips.BuildingLevel(opensAt) : "";
+        }
     }
 
-    // The n-th output there is opens at level n.
-    private bool IsOpen(int place) =>
-        Kind.OutPutItem.ElementAtOrDefault(place) > 0
-        && Kind.Level >= Kind.OutPutItem.Take(place + 1).Count(output => output > 0);
+    private bool IsOpen(int place) => OpensAt(place) is > 0 and var level && Kind.Level >= level;
+
+    // The n-th output there is opens at level n; 0 where there is none.
+    private int OpensAt(int place) =>
+        Kind.OutPutItem.ElementAtOrDefault(place) > 0 ? Kind.OutPutItem.Take(place + 1).Count(output => output > 0) : 0;
 }

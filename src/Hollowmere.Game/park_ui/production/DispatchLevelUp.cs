@@ -18,6 +18,8 @@ public sealed class DispatchLevelUp : BuildingSection
         listcost = new ReusedRows(Object["Costs/costitem"]);
         listincomes = new ReusedRows(Object["income/incomes/incomeitem"]);
         buildicon = new BuildingPicture(Object["Picture/buildicon"], PreviewScale);
+        Object["btnlock"].Get<LockedTip>().Why = () =>
+            LockTips.Run(architectureMap, lvupconfig.Cost, lvupconfig.Crew());
         SetTexts(
             ("costtext", UiText.Cost),
             ("incometext", UiText.LevelUpEffects),

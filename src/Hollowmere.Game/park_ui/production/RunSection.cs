@@ -17,6 +17,12 @@ public abstract class RunSection : BuildingSection
 
     private bool IsSoldOut => onclickbtn || Record.IsDouble;
 
+    public override void InitPanel()
+    {
+        base.InitPanel();
+        Object["Offer/luck"].Get<LockedTip>().Why = () => LockTips.SpeedUp(doubled: Record.IsDouble);
+    }
+
     public override void ShowMe()
     {
         base.ShowMe();

@@ -24,6 +24,7 @@ public sealed class BuildProcessPanelUI : GuidedPanel
     {
         base.InitPanel();
         tools = new TimeTools(Object["BG/usetool/tools"], ItemIds.FirstBuildSpeedUp);
+        Object["BG/centrepanel/luck"].Get<LockedTip>().Why = () => LockTips.SpeedUp(doubled: IsRun && Record.IsDouble);
     }
 
     public override void ShowMe()

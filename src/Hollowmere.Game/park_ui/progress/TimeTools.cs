@@ -7,8 +7,18 @@ public static partial class ItemIds
 }
 
 /// <summary>A row of buttons that stand for tools with consecutive ids, each of which takes minutes off a countdown.</summary>
-public sealed class TimeTools(SceneObject row, int firstItemId)
+public sealed class TimeTools
 {
+    private readonly SceneObject row;
+    private readonly int firstItemId;
+
+    public TimeTools(SceneObject row, int firstItemId)
+    {
+        (this.row, this.firstItemId) = (row, firstItemId);
+        foreach (var (i, button) in row.Children.Index())
+            button["luck"].Get<LockedTip>().Why = () => LockTips.NoneHeld(firstItemId + i);
+    }
+
     public void Draw()
     {
         for (int i = 0; i < row.Children.Count; i++)

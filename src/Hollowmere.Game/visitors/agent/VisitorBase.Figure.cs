@@ -88,7 +88,8 @@ public sealed partial class VisitorBase
         visitorMood?.SetLay(order);
     }
 
-    public void UpdataTransparent(float fill) => image.sprimage.Alpha = skillName.Alpha = fill;
+    /// <summary>Fades the figure alone: the name of its skill stays readable.</summary>
+    public void UpdataTransparent(float fill) => image.sprimage.Alpha = Math.Clamp(fill, 0, 1);
 
     private void FindParts() =>
         (image, skillName) = (Object.Get<VisitorAnimator>("Image"), Object.Get<TextView>("Skillname"));

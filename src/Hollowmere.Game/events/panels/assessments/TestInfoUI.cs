@@ -51,6 +51,7 @@ public sealed class TestInfoUI : GuidedPanel
         listpickupreward = new(CommonPath.TestRewardOutput, NotApply["TesRewards/Rewards/Outputs"]);
         testPlayingConditions = new(CommonPath.TestingCondition, Testing["TestingConditionS/Viewport/Content"]);
         listPlayingreward = new(CommonPath.TestRewardOutput, Testing["TestingRewards/Rewards/Outputs"]);
+        Control<Image>("BtnLock").Object.Get<LockedTip>().Why = () => LockTips.Assessment(assessTaskData.Row);
     }
 
     private void Register(bool on)
