@@ -5,9 +5,7 @@ internal sealed class TextPainter(GlyphSheet sheet)
 {
     private const float LargestEm = 160;
 
-    public Gpu.Texture2D Sheet => sheet.Texture;
-
-    public void BeginFrame() => sheet.ClearIfFull();
+    public void BeginFrame() => sheet.BeginFrame();
 
     public void AddQuads(GlyphRun run, ReadOnlySpan<Glyph> all, List<Vertex> vertices)
     {
