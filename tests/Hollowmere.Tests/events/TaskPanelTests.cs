@@ -171,6 +171,37 @@ public sealed class TaskPanelTests
         );
     }
 
+    // Six in a row made their names some 18 units high: they go on in lines, and the card grows to hold them.
+    [Fact]
+    public void Every_task_s_rewards_are_in_view_at_full_size_above_the_button()
+    {
+        using var game = Play.Park();
+        foreach (var row in Tables.Tasks.Rows.Where(row => row.Type != TaskKind.Silent && row.TaskRewards.Count > 0))
+        {
+            Panels.ShowPanel<TaskRewardPanelUI>(
+                CommonPath.UICommon_ab,
+                CommonPath.TaskRewardPanelUI,
+                E_UI_Layer.Mid,
+                panel => panel!.TaskData = row
+            );
+            var card = game.Frames(2).Find($"{CommonPath.TaskRewardPanelUI}/BG").Rect;
+            var view = game.Find("rewards/Viewport").Rect.WorldBounds;
+            float fullSize = card.WorldBounds.Width / card.Width;
+
+            Assert.All(
+                game.FindAll(CommonPath.RewardItem).Select(entry => entry.Rect),
+                entry =>
+                {
+                    Assert.Equal(entry.WorldBounds, entry.WorldBounds.Intersect(view));
+                    Assert.Equal(fullSize, entry.WorldBounds.Width / entry.Width, fullSize / 1000);
+                }
+            );
+            Assert.True(game.Find("BtnBack").Rect.WorldBounds.Max.Y < view.Min.Y, $"{row.ID}");
+            Assert.Empty(game.Blemishes());
+            Panels.HidePanel(CommonPath.TaskRewardPanelUI);
+        }
+    }
+
     // Any layout that holds the named controls serves, so one more control must leave them as they are.
     [Theory]
     [InlineData("Mask", "", true, "Mask")]
