@@ -48,10 +48,11 @@ public sealed partial class Play
             _ => null,
         };
 
-    // Smaller than the look's smallest text, in canvas units, once settled: a pulse or a pop may pass through any size.
+    // Smaller than the look's smallest text, in canvas units, once settled: a pulse or a pop may pass through any size,
+    // and what is folded flat shows nothing.
     private static bool IsTooSmall(Label label)
     {
-        if (label.Text.Length == 0 || label.ShownOnCanvas >= Theme.SmallText - 0.5f)
+        if (label.Text.Length == 0 || label.ShownOnCanvas is < 0.5f or >= Theme.SmallText - 0.5f)
             return false;
         for (var branch = label.Object; branch is not null; branch = branch.Parent)
         {

@@ -27,6 +27,7 @@ public class BlemishTests
                 () => Text("Shown", "金币", 40).Size(300, 60).Scaled(0.7f),
                 null
             },
+            { "folded flat", () => Text("Shown", "金币").Size(300, 60).Scaled(1, 0), null },
             { "an image without its sprite", () => Picture("Shown", null, 64), "has no sprite" },
             { "a drawn image", () => Icon("Shown", "coin"), null },
             { "hidden", () => Text("Shown", "{0}{0}{0}{0}{0}{0}").Size(10, 10).Hidden(), null },
