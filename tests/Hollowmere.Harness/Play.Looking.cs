@@ -41,10 +41,26 @@ public sealed partial class Play
         {
             Label { Overflows: true } label => $"\"{label.Text}\" overflows its box",
             Label { LacksGlyph: true } label => $"\"{label.Text}\" lacks a glyph",
+            Label label when IsTooSmall(label) =>
+                $"\"{label.Text}\" is drawn at {label.ShownOnCanvas:0.#}, too small to read",
             Label label when Placeholder().IsMatch(label.Text) => $"\"{label.Text}\" shows a placeholder",
             Image { Sprite: null, Solid: false } and not SpotlightImage => "has no sprite",
             _ => null,
         };
+
+    // Smaller than the look's smallest text, in canvas units, once settled: a pulse or a pop may pass through any size,
+    // and what is folded flat shows nothing.
+    private static bool IsTooSmall(Label label)
+    {
+        if (label.Text.Length == 0 || label.ShownOnCanvas is < 0.5f or >= Theme.SmallText - 0.5f)
+            return false;
+        for (var branch = label.Object; branch is not null; branch = branch.Parent)
+        {
+            if (branch.IsTweened())
+                return false;
+        }
+        return true;
+    }
 
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColorMarks();

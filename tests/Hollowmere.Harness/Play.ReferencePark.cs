@@ -8,6 +8,10 @@ public sealed partial class Play
     public const int ReferenceVisitors = 500;
 
     private const int StreetSpacing = 4;
+    private const int FramesANotch = 6;
+
+    // Of the buildings from one end of the park to the other, which the zoom sweep looks at.
+    private static readonly float[] SweptPlaces = [0.1f, 0.5f, 0.9f];
 
     private static readonly TimeSpan FillingTime = 2.Minutes();
 
@@ -47,6 +51,61 @@ public sealed partial class Play
         FollowCamera.Main.OrthographicSize = MapController.GetInstance().OrthographicSizeMax;
         return Frames(2);
     }
+
+    /// <summary>
+    /// At places from one end of the park to the other, the wheel turned over the map a notch at a time all the way in,
+    /// all the way out and back to where it began, each notch held for a few frames in which a bag in view is collected
+    /// so that its amount flies; yields after every frame.
+    /// </summary>
+    public IEnumerable<Stage> ZoomSweep()
+    {
+        var map = MapController.GetInstance();
+        var byPlace = Buildings.ListArchitcture.Select(building => building.Core.Position).OrderBy(at => at.X).ToList();
+        foreach (float share in SweptPlaces)
+        {
+            FollowCamera.Main.Position = byPlace[(int)(share * (byPlace.Count - 1))];
+            float start = FollowCamera.Main.OrthographicSize;
+            (float Until, int Notch)[] legs = [(map.OrthographicSizeMin, 1), (map.OrthographicSizeMax, -1), (start, 1)];
+            foreach (var (until, notch) in legs)
+            {
+                while (
+                    notch > 0 ? FollowCamera.Main.OrthographicSize > until : FollowCamera.Main.OrthographicSize < until
+                )
+                {
+                    float before = FollowCamera.Main.OrthographicSize;
+                    Stage.Input.QueueMove(Stage.ScreenSize / 2);
+                    Stage.Input.QueueWheel(notch);
+                    yield return Frames().Stage;
+                    if (BagInView() is { } bag)
+                    {
+                        Stage.Input.QueueMove(bag);
+                        Stage.Input.QueueButton(InputState.LeftButton, down: true);
+                        yield return Frames().Stage;
+                        Stage.Input.QueueButton(InputState.LeftButton, down: false);
+                    }
+                    for (int frame = 2; frame < FramesANotch; frame++)
+                        yield return Frames().Stage;
+                    if (FollowCamera.Main.OrthographicSize == before)
+                        throw new PlayException(
+                            $"The wheel zooms nothing. Open: {string.Join(", ", Panels.ShowPanelDic)}."
+                        );
+                }
+            }
+        }
+    }
+
+    // Where a click collects the first bag in view, clear of the interface, that there is room for.
+    private static Vector2? BagInView() =>
+        Buildings
+            .ListArchitcture.Where(Managers.Park.CanOnClickGetHarvest)
+            .Select(building => building.harvestTop?.Object)
+            .Where(marker => marker is { IsActive: true })
+            .Select(marker => Camera.Main.WorldToScreen(marker!.Position + Vector2.UnitY))
+            .Where(point =>
+                new Rect(Vector2.Zero, Camera.Main.PixelSize).Contains(point) && Canvas.HitTest(point) is null
+            )
+            .Select(point => (Vector2?)point)
+            .FirstOrDefault();
 
     // Outwards from the entrance, so that any number of them hangs together.
     private static IEnumerable<Acre> Streets()

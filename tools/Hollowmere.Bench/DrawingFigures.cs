@@ -3,7 +3,10 @@ using Gpu = Microsoft.Xna.Framework.Graphics;
 
 namespace Hollowmere.Bench;
 
-/// <summary>Whole frames of the reference park, zoomed fully out, in turn with a bare batch of the same quads.</summary>
+/// <summary>
+/// Whole frames of the reference park, zoomed fully out, in turn with a bare batch of the same quads; then the glyph
+/// sheet.
+/// </summary>
 internal static class DrawingFigures
 {
     public const string Group = "drawing";
@@ -33,10 +36,14 @@ internal static class DrawingFigures
     private static List<Figure> MeasureHere()
     {
         using var window = new ToolWindow();
+        return [.. Batching(window.GraphicsDevice), .. GlyphFigures.Measure(window.GraphicsDevice)];
+    }
+
+    private static List<Figure> Batching(Gpu.GraphicsDevice device)
+    {
         using var game = Play.Park(configure: options => options with { ScreenSize = WindowFigures.Size });
         game.WithReferencePark().ZoomFullyOut();
 
-        var device = window.GraphicsDevice;
         using var target = new Gpu.RenderTarget2D(device, (int)WindowFigures.Size.X, (int)WindowFigures.Size.Y);
         var (drawer, renderer) = (new SceneDrawer(), new Renderer(device, game.Stage.Options.Font));
         using var bare = new BareBatch(device);

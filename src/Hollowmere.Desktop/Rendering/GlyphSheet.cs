@@ -1,8 +1,13 @@
 namespace Hollowmere.Desktop;
 
-/// <summary>White glyphs and their outlines, rasterised on first use and shelved on one texture.</summary>
-internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
+/// <summary>
+/// White glyphs and their outlines, rasterised on first use and shelved on one square texture, which it fills through
+/// <paramref name="upload"/>. When the shelves run out, what is still wanted is rasterised again on a cleared sheet.
+/// </summary>
+internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> upload)
 {
+    public const int Side = 2048;
+
     /// <summary>Outline widths are counted in these fractions of a pixel.</summary>
     public const int OutlineSteps = 2;
 
@@ -12,30 +17,35 @@ internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
     // Sizes are kept to these fractions of a pixel, which no eye can tell apart.
     private const int EmSteps = 4;
 
-    private const int Side = 2048;
-
     private readonly GlyphRasteriser font = new(face.Path);
     private readonly Dictionary<(int Codepoint, int Em, int Outline, int Phase), (Rect Box, Rect Source)> shelved = [];
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
     private bool full;
+    private bool lackedThisFrame;
 
-    public Gpu.Texture2D Texture { get; } = new(device, Side, Side);
+    /// <summary>What the sheet has done since it was made.</summary>
+    public GlyphSheetCounts Counts { get; private set; }
 
     /// <summary>Between frames, so that no quad already made points at a reused place.</summary>
-    public void ClearIfFull()
+    public void BeginFrame()
     {
+        lackedThisFrame = false;
         if (!full && shelfY < Side * 3 / 4)
             return;
         shelved.Clear();
         (shelfX, shelfY, shelfHeight, full) = (0, 0, 0, false);
+        Counts = Counts with { Clears = Counts.Clears + 1 };
     }
 
     /// <summary>The size in pixels nearest to that one at which glyphs are rasterised.</summary>
     public static float Em(float pixels) => MathF.Round(pixels * EmSteps) / EmSteps;
 
-    /// <summary>The glyph's box in pixels from its pen, y down, and its texture coordinates.</summary>
+    /// <summary>
+    /// The glyph's box in pixels from its pen, y down, and its texture coordinates; empty for a blank, and for a glyph
+    /// that found no room until the sheet is cleared.
+    /// </summary>
     /// <param name="em">As given by <see cref="Em"/>.</param>
     /// <param name="phase">How many of the <see cref="Phases"/> of a pixel the glyph is shifted to the right.</param>
     public (Rect Box, Rect Source) Find(int codepoint, float em, int outline, int phase)
@@ -73,14 +83,21 @@ internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
         var box = font.BoxOf(codepoint, em, shift);
         int margin = (int)MathF.Ceiling(outline) + 1;
         var (width, height) = (box.Width + 2 * margin, box.Height + 2 * margin);
-        if (box.Width <= 0 || Reserve(width, height) is not { } place)
+        if (box.Width <= 0)
             return default;
+        if (Reserve(width, height) is not { } place)
+        {
+            Counts = Counts with { FramesLackingGlyph = Counts.FramesLackingGlyph + (lackedThisFrame ? 0 : 1) };
+            lackedThisFrame = true;
+            return default;
+        }
+        Counts = Counts with { Rasterised = Counts.Rasterised + 1 };
 
         byte[] coverage = new byte[width * height];
         font.Draw(codepoint, em, shift, box, coverage.AsSpan(margin * width + margin), stride: width);
         if (outline > 0)
             coverage = Thicken(coverage, width, outline);
-        Texture.SetData(0, place, Array.ConvertAll(coverage, alpha => alpha * 0x01010101u), 0, coverage.Length);
+        upload(place, Array.ConvertAll(coverage, alpha => alpha * 0x01010101u));
         return (
             new Rect(box.Left - margin, box.Top - margin, width, height),
             new Rect((float)place.X / Side, (float)place.Y / Side, (float)width / Side, (float)height / Side)
@@ -99,3 +116,8 @@ internal sealed class GlyphSheet(Gpu.GraphicsDevice device, FontFace face)
         return place;
     }
 }
+
+/// <param name="Rasterised">Copies of glyphs put on the sheet, each at one size, outline and shift.</param>
+/// <param name="Clears">How often the sheet was cleared to make room; what is shown is then rasterised again.</param>
+/// <param name="FramesLackingGlyph">Frames that left out a glyph because it found no room.</param>
+public readonly record struct GlyphSheetCounts(int Rasterised, int Clears, int FramesLackingGlyph);

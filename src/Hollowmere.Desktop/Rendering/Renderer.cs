@@ -28,6 +28,8 @@ public sealed class Renderer
     private readonly Gpu.IndexBuffer indices;
     private readonly Gpu.RasterizerState clipping = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
     private readonly TextureCache textures;
+    private readonly Gpu.Texture2D glyphTexture;
+    private readonly GlyphSheet glyphs;
     private readonly TextPainter text;
     private readonly List<Batch> batches = [];
     private readonly QuadBatcher<Material> batcher = new();
@@ -42,7 +44,9 @@ public sealed class Renderer
         this.device = device;
         effect = new Gpu.BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };
         textures = new TextureCache(device);
-        text = new TextPainter(new GlyphSheet(device, font));
+        glyphTexture = new Gpu.Texture2D(device, GlyphSheet.Side, GlyphSheet.Side);
+        glyphs = new GlyphSheet(font, (place, pixels) => glyphTexture.SetData(0, place, pixels, 0, pixels.Length));
+        text = new TextPainter(glyphs);
         indices = new Gpu.IndexBuffer(
             device,
             Gpu.IndexElementSize.SixteenBits,
@@ -57,6 +61,9 @@ public sealed class Renderer
 
     /// <summary>How many calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>What the glyph sheet has done since the renderer was made.</summary>
+    public GlyphSheetCounts GlyphCounts => glyphs.Counts;
 
     /// <summary>The last frame as the graphics card got it.</summary>
     public IReadOnlyList<Batch> Batches => batches;
@@ -106,7 +113,7 @@ public sealed class Renderer
                 var command in CollectionsMarshal.AsSpan(list.Commands).Slice(pass.FirstCommand, pass.CommandCount)
             )
                 batcher.Add(
-                    new Material(command.Texture is null ? text.Sheet : textures.Of(command.Texture), command.Clip),
+                    new Material(command.Texture is null ? glyphTexture : textures.Of(command.Texture), command.Clip),
                     QuadsOf(command, list)
                 );
             for (int i = 0; i < batcher.Count; i++)

@@ -1,19 +1,22 @@
 namespace Hollowmere.Desktop;
 
-/// <summary>Turns glyph runs into quads on the glyph sheet, rasterised at their size on screen.</summary>
+/// <summary>
+/// Turns glyph runs into quads on the glyph sheet, rasterised at their size on screen: the interface's to a quarter of a
+/// pixel, the map's to a whole one, since zooming and growing markers show it at every size, and a copy for every quarter
+/// would soon fill the sheet.
+/// </summary>
 internal sealed class TextPainter(GlyphSheet sheet)
 {
     private const float LargestEm = 160;
 
-    public Gpu.Texture2D Sheet => sheet.Texture;
-
-    public void BeginFrame() => sheet.ClearIfFull();
+    public void BeginFrame() => sheet.BeginFrame();
 
     public void AddQuads(GlyphRun run, ReadOnlySpan<Glyph> all, List<Vertex> vertices)
     {
         var glyphs = all.Slice(run.First, run.Count);
         float scale = new Vector2(run.ToPixels.M21, run.ToPixels.M22).Length();
-        float em = GlyphSheet.Em(Math.Min(LargestEm, run.Size * scale));
+        float pixels = Math.Min(LargestEm, run.Size * scale);
+        float em = run.InWorld ? MathF.Round(pixels) : GlyphSheet.Em(pixels);
         if (em < 2)
             return;
 
@@ -35,14 +38,17 @@ internal sealed class TextPainter(GlyphSheet sheet)
             * run.ToPixels;
         int phase = 0;
         // Upright text at its rasterised size sits on whole rows, and on the pen to a fraction of a pixel across, drawn
-        // from a copy shifted by that fraction: it stays crisp and its characters stay evenly spaced.
+        // from a copy shifted by that fraction: it stays crisp and its characters stay evenly spaced. The map's text,
+        // which moves and zooms, keeps to whole pixels.
         if (toPixels is { M12: 0, M21: 0, M11: > 0.9f and < 1.1f, M22: > 0.9f and < 1.1f })
         {
             var pen = toPixels.Translation;
+            int steps = run.InWorld ? 1 : GlyphSheet.Phases;
             float column = MathF.Floor(pen.X);
-            phase = (int)MathF.Round((pen.X - column) * GlyphSheet.Phases);
-            if (phase == GlyphSheet.Phases)
-                (column, phase) = (column + 1, 0);
+            int step = (int)MathF.Round((pen.X - column) * steps);
+            if (step == steps)
+                (column, step) = (column + 1, 0);
+            phase = step * (GlyphSheet.Phases / steps);
             toPixels = Matrix3x2.CreateTranslation(column, MathF.Round(pen.Y));
         }
 

@@ -42,13 +42,15 @@ public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Text
 
 /// <summary>A range of glyphs. Sizes and pens are in the run's own space, y up; all outlines go under all faces.</summary>
 /// <param name="Size">The height of the em.</param>
+/// <param name="InWorld">On the map, where zooming and growing markers show it at every size, and not on the interface.</param>
 public readonly record struct GlyphRun(
     int First,
     int Count,
     float Size,
     Matrix3x2 ToPixels,
     float OutlineWidth,
-    Color OutlineColor
+    Color OutlineColor,
+    bool InWorld = false
 );
 
 /// <param name="Pen">The glyph's origin on the baseline.</param>

@@ -91,12 +91,21 @@ public sealed class Painter
             new(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
     }
 
-    public void DrawGlyphs(ReadOnlySpan<Glyph> glyphs, float size, float outlineWidth, Color outline)
+    /// <param name="inWorld">See <see cref="GlyphRun.InWorld"/>.</param>
+    public void DrawGlyphs(
+        ReadOnlySpan<Glyph> glyphs,
+        float size,
+        float outlineWidth,
+        Color outline,
+        bool inWorld = false
+    )
     {
         if (glyphs.IsEmpty)
             return;
         Extend(null, list.Runs.Count);
-        list.Runs.Add(new GlyphRun(list.Glyphs.Count, glyphs.Length, size, ToPixels, outlineWidth, Faded(outline)));
+        list.Runs.Add(
+            new GlyphRun(list.Glyphs.Count, glyphs.Length, size, ToPixels, outlineWidth, Faded(outline), inWorld)
+        );
         foreach (var glyph in glyphs)
             list.Glyphs.Add(glyph with { Top = Faded(glyph.Top), Bottom = Faded(glyph.Bottom) });
     }

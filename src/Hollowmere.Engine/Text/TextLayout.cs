@@ -17,6 +17,11 @@ internal sealed class TextLayout(FontFace font)
     private const string NeverFirst = "，。、！？；：）》」』】〕〗］｝〉”’…—～·・％‰℃々,.!?;:)]}% ";
     private const string NeverLast = "（《「『【〔〖［｛〈“‘￥([{";
 
+    // A name in these marks, no longer than this, goes whole onto the next line rather than being parted, when it fits.
+    private const string WordOpenings = "「『《“";
+    private const string WordClosings = "」』》”";
+    private const int LongestWholeWord = 5;
+
     // Marks that Chinese shares with Latin text, and where each sits in a whole em: 0 at the left, 1 at the right.
     private const string SharedMarks = "·“‘”’";
     private static readonly float[] SharedMarkPlaces = [0.5f, 1, 1, 0, 0];
@@ -24,6 +29,10 @@ internal sealed class TextLayout(FontFace font)
     private readonly List<Character> characters = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly Stack<Color?> colors = [];
+
+    // Short names in marks, from the opening mark to the closing one; and those of them that a line can hold.
+    private readonly List<(int Open, int Close)> words = [];
+    private readonly List<(int Open, int Close)> wholeWords = [];
     private string text = "";
     private float wrappedAt = float.NaN;
 
@@ -94,6 +103,24 @@ internal sealed class TextLayout(FontFace font)
             rest = rest[length..];
         }
         WidenMarksAmongWide();
+        FindWords();
+    }
+
+    private void FindWords()
+    {
+        words.Clear();
+        for (int open = 0; open < characters.Count; open++)
+        {
+            int kind = WordOpenings.IndexOf((char)characters[open].Codepoint);
+            for (int close = open + 2; kind >= 0 && close <= open + LongestWholeWord + 1; close++)
+            {
+                int codepoint = close < characters.Count ? characters[close].Codepoint : '\n';
+                if (codepoint == WordClosings[kind])
+                    words.Add((open, close));
+                if (codepoint == WordClosings[kind] || codepoint == '\n')
+                    break;
+            }
+        }
     }
 
     // A Latin font's dot and quotes are narrow; among Chinese characters each takes a whole em, as a Chinese comma does,
@@ -126,14 +153,18 @@ internal sealed class TextLayout(FontFace font)
 
     private void Wrap(float limit)
     {
+        wholeWords.Clear();
+        foreach (var word in words)
+        {
+            if (WidthOf(word.Open, word.Close + 1) <= limit + 0.001f)
+                wholeWords.Add(word);
+        }
         lines.Clear();
         float widest = 0;
         for (int start = 0; start < characters.Count; )
         {
             int end = WithoutStraggler(start, FindLineEnd(start, limit));
-            float width = 0;
-            for (int i = start; i < end; i++)
-                width += characters[i].Advance;
+            float width = WidthOf(start, end);
             lines.Add((start, end, width));
             widest = Math.Max(widest, width);
             start = end;
@@ -148,7 +179,7 @@ internal sealed class TextLayout(FontFace font)
         {
             if (characters[i].Codepoint == '\n')
                 return i + 1;
-            if (i > start && MayBreak(characters[i - 1].Codepoint, characters[i].Codepoint))
+            if (i > start && BreaksBefore(i))
                 lastBreak = i;
             width += characters[i].Advance;
             if (width > limit + 0.001f && i > start)
@@ -168,10 +199,28 @@ internal sealed class TextLayout(FontFace font)
             last++;
         for (int earlier = Math.Min(end, last - ShortestLastLine); earlier >= end - ShortestLastLine; earlier--)
         {
-            if (MayBreak(characters[earlier - 1].Codepoint, characters[earlier].Codepoint))
+            if (BreaksBefore(earlier))
                 return earlier;
         }
         return end;
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += characters[i].Advance;
+        return width;
+    }
+
+    private bool BreaksBefore(int i)
+    {
+        foreach (var (open, close) in wholeWords)
+        {
+            if (open < i && i <= close)
+                return false;
+        }
+        return MayBreak(characters[i - 1].Codepoint, characters[i].Codepoint);
     }
 
     // Between two wide characters or after a space. A run of narrow ones (a number with its signs, a word) is never

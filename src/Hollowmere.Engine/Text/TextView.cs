@@ -27,7 +27,8 @@ public sealed class TextView : View
             System.Runtime.InteropServices.CollectionsMarshal.AsSpan(glyphs),
             FontSize,
             OutlineWidth,
-            OutlineColor.WithAlpha(Alpha)
+            OutlineColor.WithAlpha(Alpha),
+            inWorld: true
         );
     }
 }

@@ -6,6 +6,8 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    public bool Changes(SceneObject target) => tweens.Exists(tween => tween.IsPlaying && tween.Target == target);
+
     public void KillAllOf(SceneObject target)
     {
         foreach (var tween in tweens)

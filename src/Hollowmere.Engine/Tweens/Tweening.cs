@@ -73,6 +73,9 @@ public static class Tweening
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Number(image.Object, seconds, () => image.Fill, amount, value => image.Fill = value);
 
+    /// <summary>Whether a tween under way changes this object, or a sequence under way is owned by it.</summary>
+    public static bool IsTweened(this SceneObject target) => target.Stage.Tweens.Changes(target);
+
     /// <summary>Kills the tweens that change this object, and the sequences owned by it.</summary>
     public static void KillTweens(this SceneObject target) => target.Stage.Tweens.KillAllOf(target);
 

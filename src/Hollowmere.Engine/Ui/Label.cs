@@ -51,6 +51,19 @@ public sealed class Label : Graphic
     public bool Overflows => !FitsAt(ShownFontSize);
     public bool LacksGlyph => LaidAt(FontSize).LacksGlyph;
 
+    /// <summary>The height of the em as drawn, once shrunk to fit, in canvas units.</summary>
+    public float ShownOnCanvas
+    {
+        get
+        {
+            var (own, canvas) = (Object.ToWorldMatrix, Object.GetInParents<Canvas>()?.Object.ToWorldMatrix);
+            float scale = canvas is { } root ? Height(own) / Height(root) : 1;
+            return ShownFontSize * scale;
+
+            static float Height(Matrix3x2 toWorld) => new Vector2(toWorld.M21, toWorld.M22).Length();
+        }
+    }
+
     private TextLayout Layout => field ??= new TextLayout(Object.Stage.Options.Font);
 
     private float ShownFontSize

@@ -23,6 +23,9 @@ public sealed class Layout : Component
     /// <summary>The rectangle follows the children: a row's width, a column's or grid's height.</summary>
     public bool Hugs { get; set; }
 
+    /// <summary>In a grid, a last row that is short sits in the middle under the others, rather than at their start.</summary>
+    public bool CentresLastRow { get; set; }
+
     /// <summary>Arranges a branch now, for code that reads places or sizes before the frame ends.</summary>
     public static void Rebuild(SceneObject root)
     {
@@ -44,7 +47,7 @@ public sealed class Layout : Component
 
     private void Arrange()
     {
-        var (needed, cell) = Measure();
+        var (needed, cell, count) = Measure();
         if (Hugs && Kind == LayoutKind.Row)
             Object.Rect.Width = needed.X + Padding.Total.X;
         else if (Hugs)
@@ -54,6 +57,8 @@ public sealed class Layout : Component
         Vector2 TopLeftOf(Vector2 size) => room.Min + (room.Size - size) * Align + new Vector2(0, size.Y);
 
         var (start, index) = (TopLeftOf(needed), 0);
+        int lastRow = (count - 1) / Columns * Columns;
+        float shortBy = CentresLastRow ? (Columns - (count - lastRow)) * (cell.X + Spacing.X) / 2 : 0;
         foreach (var child in Object.ChildSpan)
         {
             if (!IsArranged(child))
@@ -65,7 +70,9 @@ public sealed class Layout : Component
                 {
                     LayoutKind.Row => new Vector2(start.X, TopLeftOf(size).Y),
                     LayoutKind.Column => new Vector2(TopLeftOf(size).X, start.Y),
-                    _ => start + (cell + Spacing) * new Vector2(index % Columns, -(index / Columns)),
+                    _ => start
+                        + (cell + Spacing) * new Vector2(index % Columns, -(index / Columns))
+                        + new Vector2(index >= lastRow ? shortBy : 0, 0),
                 }
             );
             if (Kind != LayoutKind.Grid)
@@ -74,7 +81,7 @@ public sealed class Layout : Component
         }
     }
 
-    private (Vector2 Needed, Vector2 Cell) Measure()
+    private (Vector2 Needed, Vector2 Cell, int Count) Measure()
     {
         var (sum, largest, count) = (Vector2.Zero, Vector2.Zero, 0);
         foreach (var child in Object.ChildSpan)
@@ -88,6 +95,6 @@ public sealed class Layout : Component
         }
         var cells = new Vector2(Columns, (count + Columns - 1) / Columns);
         var needed = Kind == LayoutKind.Grid ? (largest + Spacing) * cells : sum;
-        return (Vector2.Max(needed - Spacing, Vector2.Zero), largest);
+        return (Vector2.Max(needed - Spacing, Vector2.Zero), largest, count);
     }
 }

@@ -88,6 +88,16 @@ public sealed class UiRect
     private Rect ParentBounds => owner.Parent is { HasRect: true } parent ? parent.Rect.Bounds : default;
     private Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentBounds.Size;
 
+    /// <summary>How far the edges lie inside the anchors.</summary>
+    public Edges Margins
+    {
+        get
+        {
+            var (lowerLeft, total) = (Offset - Pivot * ExtraSize, -ExtraSize);
+            return new Edges(lowerLeft.X, total.Y - lowerLeft.Y, total.X - lowerLeft.X, lowerLeft.Y);
+        }
+    }
+
     /// <summary>Puts the edges that far inside the anchors.</summary>
     public void SetMargins(Edges margins)
     {

@@ -4,6 +4,9 @@ internal static partial class TaskTemplates
 {
     private const float PanelHeight = 1520;
 
+    // What a condition's row may show on the right of its text.
+    private static readonly string[] RowControls = ["playing/pay", "playing/goto", "Over"];
+
     private static Node TaskPanel() =>
         Panel<TaskPanelUI>(
             Dimmer("Mask"),
@@ -69,8 +72,15 @@ internal static partial class TaskTemplates
     private static Node ConditionRow() =>
         ListRow<ConditionItem>(
             IconFrame("ConditionIcon", 104).Pin(Anchors.Left, 20, 3),
-            Paragraph("ConditionDesc", size: 32).Stretch(140, 12, 360, 56).Aligned(Anchors.Left),
-            Text("Target", size: 30).Stretch(140, 90, 360, 16).Aligned(Anchors.Left).Colored(Theme.Plum),
+            Paragraph("ConditionDesc", size: 32)
+                .Stretch(140, 12, 360, 56)
+                .Aligned(Anchors.Left)
+                .RunningUpTo(RowControls),
+            Text("Target", size: 30)
+                .Stretch(140, 90, 360, 16)
+                .Aligned(Anchors.Left)
+                .Colored(Theme.Plum)
+                .RunningUpTo(RowControls),
             DoneMark("Over", 88).Pin(Anchors.Right, -60, 3),
             Row(
                     "playing",

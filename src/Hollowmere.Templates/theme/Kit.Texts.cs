@@ -54,6 +54,10 @@ public static partial class Kit
 
     public static Node Aligned(this Node node, Vector2 align) => node.With<Label>(label => label.Align = align);
 
+    /// <summary>Has a text run up to the first of those controls that is shown; see <see cref="RunsUpTo"/>.</summary>
+    public static Node RunningUpTo(this Node node, params string[] controls) =>
+        node.With<RunsUpTo>(fit => fit.Controls = controls);
+
     /// <summary>Has a label's rectangle follow its text, in a row or column.</summary>
     public static Node Hugging(this Node node) => node.With<Label>(label => label.Hugs = true);
 }

@@ -118,6 +118,24 @@ public class InterfaceTests
         Assert.Equal(expected.Replace(" ", ""), string.Join("|", lines));
     }
 
+    // Widths in ems hold for any font whose marks take a whole em, as a Chinese character does.
+    [Theory]
+    [InlineData("在旋转扫帚派遣「短班」1次", 9.3, "在旋转扫帚派遣|「短班」1次")]
+    [InlineData("一二三四五“映月湖”", 7.5, "一二三四五|“映月湖”")]
+    [InlineData("一「二三四五」六", 4.2, "一「二三|四五」六")]
+    [InlineData("一二「三四五六七八」", 9.2, "一二「三四五六七|八」")]
+    public void Text_keeps_a_short_word_in_quotes_whole_where_a_line_can_hold_it(
+        string text,
+        double ems,
+        string expected
+    )
+    {
+        using var game = Play.Blank();
+        Show(Paragraph("Text", text, 40).Size((float)ems * 40, 300));
+
+        Assert.Equal(expected, string.Join("|", LinesOf(game)));
+    }
+
     [Theory]
     [InlineData("一·二", 0.5)]
     [InlineData("一“二", 1)]
@@ -176,6 +194,14 @@ public class InterfaceTests
     }
 
     private static SceneObject Show(Node node) => node.Instantiate(Panels.GetLayerFather(E_UI_Layer.Mid));
+
+    // What each drawn line reads, blanks left out.
+    private static IEnumerable<string> LinesOf(Play game) =>
+        new SceneDrawer()
+            .Draw(game.Stage)
+            .Glyphs.ToArray()
+            .GroupBy(glyph => glyph.Pen.Y)
+            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.Codepoint))));
 
     private static float[] PensOf(Play game, string text)
     {

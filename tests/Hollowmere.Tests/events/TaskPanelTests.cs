@@ -2,6 +2,10 @@ namespace Hollowmere.Tests;
 
 public sealed class TaskPanelTests
 {
+    // "在旋转扫帚派遣「短班」1次", which sends a servant to a building.
+    private const int BroomShiftCondition = 60070;
+    private const float TextLayoutLineHeight = 1.3f;
+
     [Fact]
     public void A_task_counts_its_go_to_leads_there_and_claiming_it_pays_and_brings_the_next()
     {
@@ -108,6 +112,34 @@ public sealed class TaskPanelTests
         }
     }
 
+    // A new player's first sight of it: "在旋转扫帚派遣「短班」1次" wrapped beside 前往 alone, with the price's room empty.
+    [Theory]
+    [InlineData(0, false, "goto", 1)]
+    [InlineData(25, false, "pay", 2)]
+    [InlineData(0, true, "Over", 1)]
+    public void A_condition_runs_up_to_the_first_control_that_its_row_shows(
+        int diamonds,
+        bool met,
+        string first,
+        int lines
+    )
+    {
+        using var game = Play.Park();
+        var condition = Tables.TaskConditions[BroomShiftCondition];
+        condition.Diamonds = diamonds;
+        var task = game.StartTask(Row(TaskKind.Story, condition));
+        task.ListTaskCondition.ForEach(shown => shown.HadPay = met);
+        game.Wait(1.1.Seconds()).OpenTask(task);
+
+        var (text, target) = (game.Find("ConditionDesc"), game.Find("Target"));
+        float end = game.Find($"ConditionItem/{(first == "Over" ? "" : "playing/")}{first}").Rect.WorldBounds.Min.X;
+        float gap = Theme.Gap * text.Rect.WorldBounds.Width / text.Rect.Width;
+
+        Assert.All([text, target], line => Assert.Equal(end - gap, line.Rect.WorldBounds.Max.X, 0.01));
+        Assert.Equal(lines * TextLayoutLineHeight * 32, text.Get<Label>().PreferredHeight, 0.01);
+        Assert.DoesNotContain(game.Blemishes(), blemish => blemish.Contains(CommonPath.ConditionItem));
+    }
+
     // The card holds three rewards at full size; a story task pays up to six.
     [Theory]
     [InlineData(2)]
@@ -137,6 +169,37 @@ public sealed class TaskPanelTests
             entries[0].Width > 0.999f * fullSize || span > 0.99f * view.Width,
             $"{entries[0].Width / fullSize}"
         );
+    }
+
+    // Six in a row made their names some 18 units high: they go on in lines, and the card grows to hold them.
+    [Fact]
+    public void Every_task_s_rewards_are_in_view_at_full_size_above_the_button()
+    {
+        using var game = Play.Park();
+        foreach (var row in Tables.Tasks.Rows.Where(row => row.Type != TaskKind.Silent && row.TaskRewards.Count > 0))
+        {
+            Panels.ShowPanel<TaskRewardPanelUI>(
+                CommonPath.UICommon_ab,
+                CommonPath.TaskRewardPanelUI,
+                E_UI_Layer.Mid,
+                panel => panel!.TaskData = row
+            );
+            var card = game.Frames(2).Find($"{CommonPath.TaskRewardPanelUI}/BG").Rect;
+            var view = game.Find("rewards/Viewport").Rect.WorldBounds;
+            float fullSize = card.WorldBounds.Width / card.Width;
+
+            Assert.All(
+                game.FindAll(CommonPath.RewardItem).Select(entry => entry.Rect),
+                entry =>
+                {
+                    Assert.Equal(entry.WorldBounds, entry.WorldBounds.Intersect(view));
+                    Assert.Equal(fullSize, entry.WorldBounds.Width / entry.Width, fullSize / 1000);
+                }
+            );
+            Assert.True(game.Find("BtnBack").Rect.WorldBounds.Max.Y < view.Min.Y, $"{row.ID}");
+            Assert.Empty(game.Blemishes());
+            Panels.HidePanel(CommonPath.TaskRewardPanelUI);
+        }
     }
 
     // Any layout that holds the named controls serves, so one more control must leave them as they are.

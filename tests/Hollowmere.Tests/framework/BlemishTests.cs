@@ -17,6 +17,17 @@ public class BlemishTests
             { "a raw placeholder", () => Text("Shown", "还差{0}枚").Size(400, 60), "shows a placeholder" },
             { "a formatted placeholder", () => Text("Shown", "还差{12:N0}枚").Size(400, 60), "shows a placeholder" },
             { "a letter the font lacks", () => Text("Shown", "金\uE000").Size(300, 60), "lacks a glyph" },
+            {
+                "shrunk below the smallest text",
+                () => Text("Shown", "金币").Size(300, 60).Scaled(0.7f),
+                "too small to read"
+            },
+            {
+                "shrunk, and no smaller than the smallest text",
+                () => Text("Shown", "金币", 40).Size(300, 60).Scaled(0.7f),
+                null
+            },
+            { "folded flat", () => Text("Shown", "金币").Size(300, 60).Scaled(1, 0), null },
             { "an image without its sprite", () => Picture("Shown", null, 64), "has no sprite" },
             { "a drawn image", () => Icon("Shown", "coin"), null },
             { "hidden", () => Text("Shown", "{0}{0}{0}{0}{0}{0}").Size(10, 10).Hidden(), null },

@@ -30,7 +30,7 @@ public sealed class LevelUpPanelUI : BasePanel
         foreach (var building in unlocked)
             Fill(listpoolitem.Add().Object, building);
         Control<Label>("without").Object.SetActive(!listpoolitem.Any());
-        listpoolitem.FitRow(EntryGap);
+        RewardShelf.Fit(Object["BG/builds"], well: "Shelf", EntryGap);
     }
 
     public override void HideMe()

@@ -24,19 +24,9 @@ public sealed class TaskRewardPanelUI : BasePanel
         Control<Label>("without").Object.SetActive(TaskData.TaskRewards.Count == 0);
         foreach (var reward in TaskData.TaskRewards.Where(reward => reward.Type is >= 0 and not PLAYERDATA_TYPE_POLT))
             Fill(listpoolitem.Add().Object, reward);
-        ShrinkToFit(Object["BG/rewards/Viewport/Content"]);
-    }
 
-    // A story task pays up to six things, more than the card is wide: the row shrinks until every one is in view,
-    // because a scroll that nobody sees hides the rest. A row that fits keeps its size, centred.
-    private void ShrinkToFit(SceneObject row)
-    {
-        var view = row.Parent!.Rect.Size;
-        float needed = listpoolitem.Sum(entry => entry.Object.Rect.Width + EntryGap) - EntryGap;
-        float scale = Math.Min(1, view.X / needed);
-        row.SetScale(scale);
-        row.Rect.Size = view / scale;
-        row.GetInParents<ScrollView>()!.Enabled = false;
+        // A story task pays up to six things, more than the card holds in a line.
+        RewardShelf.Fit(Object["BG/rewards"], well: "Shelf", EntryGap);
     }
 
     // Only the two that close it wait for the tutorial; every click that goes through is reported.

@@ -1,0 +1,28 @@
+namespace Hollowmere.Templates;
+
+/// <summary>
+/// Has a text that stretches across its row run up to the first of the row's controls that is shown, a gap short of it,
+/// or else to the row's edge: a row that shows one button of two gives its text the other's room.
+/// </summary>
+internal sealed class RunsUpTo : Component
+{
+    /// <summary>Paths from the row to the controls on the text's right.</summary>
+    public string[] Controls { get; set; } = [];
+
+    public float Gap { get; set; } = Theme.Gap;
+
+    // Before the frame's layout, which wraps the text at its width; the row is arranged first, to find its controls.
+    protected override void OnLateFrame()
+    {
+        var row = Object.Parent!;
+        Layout.Rebuild(row);
+        float end = row.Rect.Bounds.Max.X;
+        foreach (string path in Controls)
+        {
+            if (row[path] is { IsActive: true } control)
+                end = Math.Min(end, control.Rect.BoundsIn(row).Min.X);
+        }
+        var rect = Object.Rect;
+        rect.SetMargins(rect.Margins with { Right = row.Rect.Bounds.Max.X - end + Gap });
+    }
+}
