@@ -7,6 +7,9 @@ internal static class FrameFigures
     private const int FiveMinutes = 5 * 60 * FramesASecond;
     private const int Saves = 9;
 
+    /// <summary>The two parks take turns of this many frames.</summary>
+    private const int TurnFrames = 5 * FramesASecond;
+
     /// <summary>Stretches of the main street and of two that cross it; the first is the only way in.</summary>
     private static readonly ((int, int) From, (int, int) To)[] Strokes =
     [
@@ -18,45 +21,39 @@ internal static class FrameFigures
 
     public static IEnumerable<Figure> Measure()
     {
-        Run usual,
-            crowded;
-        double roadEdit,
-            save;
-        using (var game = Play.Park().WithReferencePark())
+        double scale,
+            roadEdit = 0,
+            save = 0;
+        using var usual = new Stint(Play.ReferenceVisitors, FiveMinutes);
+        using (var crowded = new Stint(4 * Play.ReferenceVisitors, FiveMinutes))
         {
-            usual = PlayFiveMinutes(game, Play.ReferenceVisitors);
+            while (!usual.IsOver)
+            {
+                usual.PlayOn(TurnFrames);
+                crowded.PlayOn(TurnFrames);
+            }
+            usual.Report();
+            crowded.Report();
+            scale = crowded.Frames.Average() / usual.Frames.Average();
+        }
+        // The editing and the saves then find no more on the heap than the usual park's, as when it played alone.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        usual.Game.Do(game =>
+        {
             save = MiddlingSave();
             roadEdit = Strokes.Max(stroke => WorstFrameOfEditing(game, stroke.From, stroke.To));
-        }
-        using (var game = Play.Park().WithReferencePark(4 * Play.ReferenceVisitors))
-            crowded = PlayFiveMinutes(game, 4 * Play.ReferenceVisitors);
-
+        });
         return
         [
             new("update_p99_ms", usual.Frames.Percentile(99)),
-            new("scale_4x", crowded.Frames.Average() / usual.Frames.Average()),
+            new("scale_4x", scale),
             new("alloc_bytes_per_frame", usual.Bytes / FiveMinutes),
             new("road_edit_ms", roadEdit),
             new("save_ms", save),
         ];
-    }
-
-    // Letting in those who replace the leavers counts as the frame's work.
-    private static Run PlayFiveMinutes(Play game, int visitors)
-    {
-        double[] frames = new double[FiveMinutes];
-        Action frame = () => game.KeepCrowdAt(visitors).Frames();
-        int visits = 0;
-        Bus.AddEventListener<int>(CommonMsg.AddIncome, _ => visits++);
-
-        long before = GC.GetTotalAllocatedBytes(precise: true);
-        for (int i = 0; i < frames.Length; i++)
-            frames[i] = Timing.Milliseconds(frame);
-        long bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
-
-        var states = Visitors.All.CountBy(visitor => visitor.Ps).Select(state => $"{state.Value} {state.Key}");
-        Console.Error.WriteLine($"# {frames.Average():0.###} ms a frame, {visits} visits; {string.Join(", ", states)}");
-        return new Run(frames, bytes);
     }
 
     private static double MiddlingSave()
@@ -104,6 +101,4 @@ internal static class FrameFigures
 
     private static Vector2 ScreenPointOf((int Column, int Row) cell) =>
         Camera.Main.WorldToScreen(Isometric.Position(cell.Column, cell.Row));
-
-    private sealed record Run(double[] Frames, double Bytes);
 }

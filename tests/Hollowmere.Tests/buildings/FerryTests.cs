@@ -2,6 +2,9 @@ namespace Hollowmere.Tests;
 
 public sealed class FerryTests : IDisposable
 {
+    /// <summary>Bytes: a search of the roads makes at least its searcher and its two ends.</summary>
+    private const int SmallerThanASearch = 64;
+
     private readonly Play game = Play.Park(level: 10);
     private readonly ArchitectureMap near;
     private readonly ArchitectureMap far;
@@ -33,6 +36,31 @@ public sealed class FerryTests : IDisposable
 
         game.Finish(far);
         Assert.Empty(RouteTo(45, 10));
+    }
+
+    // Each walk weighed is a search of the roads, and each search leaves a little garbage: so a bird point that no flight
+    // reaches, and which can therefore shorten no route, must leave none.
+    [Fact]
+    public void A_station_that_no_flight_reaches_adds_no_search_to_weighing_a_route()
+    {
+        const int Weighings = 20;
+        var visitor = NewVisitor();
+        long Weighing() =>
+            Allocations.Fewest(
+                runs: 5,
+                Weighings,
+                () => Buildings.GetLoadBirdBuild(visitor, GridManager.PointGrid[51, 8], GridManager.PointGrid[45, 10])
+            );
+        long alone = Weighing();
+
+        // At work, with a road at its door, but beyond the reach of both flights.
+        foreach (var area in Tables.Areas)
+            Managers.Park.UnlockOverMask(new MaskUnlockData { Id = area.ID });
+        game.LayRoad((65, 9), (65, 12));
+        var aside = game.Run(game.PlaceAt(Kinds.BirdPoint, 66, 10));
+        Assert.Equal((true, false, false), (aside.TakesPassengers, near.Reaches(aside), far.Reaches(aside)));
+
+        Assert.InRange(Weighing(), 0, alone + Weighings * SmallerThanASearch);
     }
 
     [Fact]

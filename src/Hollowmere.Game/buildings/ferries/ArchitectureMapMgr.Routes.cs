@@ -2,6 +2,9 @@ namespace Hollowmere.Game;
 
 public sealed partial class ArchitectureMapMgr
 {
+    /// <summary>More bird points than this are weighed on the heap.</summary>
+    private const int MostStationsOnTheStack = 64;
+
     private static readonly List<ArchitectureMap> NoBuildings = [];
 
     public IReadOnlyList<ArchitectureMap> BirdPoints =>
@@ -57,19 +60,33 @@ public sealed partial class ArchitectureMapMgr
         return (null, 0);
     }
 
+    // Each walk is a search of the roads, so it is made only once, and only when it might still beat the best route:
+    // for a pair that a flight links and whose walk from the arrival leaves room for one from the start.
     private (ArchitectureMap Departure, ArchitectureMap Arrival)? BestFlight(Point start, Point end)
     {
+        const int Unknown = -1;
+
         var open = BirdPoints.Where(point => point.TakesPassengers).ToList();
-        var arrivals = open.ConvertAll(point => (Stop: point, FirstWalk(point, end).Steps));
+        Span<int> onwards = open.Count <= MostStationsOnTheStack ? stackalloc int[open.Count] : new int[open.Count];
+        onwards.Fill(Unknown);
         int best = GridManager.GetInstance().StepsBetween(start, end) is > 0 and var direct ? direct : int.MaxValue;
         (ArchitectureMap, ArchitectureMap)? flight = null;
         foreach (var departure in open)
         {
-            int walk = FirstWalk(departure, start).Steps;
-            foreach (var (arrival, onward) in arrivals)
+            int walk = Unknown;
+            for (int i = 0; i < open.Count; i++)
             {
-                if (walk > 0 && onward > 0 && walk + onward < best && departure.Reaches(arrival))
-                    (best, flight) = (walk + onward, (departure, arrival));
+                var arrival = open[i];
+                if (!departure.Reaches(arrival))
+                    continue;
+                if (onwards[i] == Unknown)
+                    onwards[i] = FirstWalk(arrival, end).Steps;
+                if (onwards[i] <= 0 || onwards[i] >= best - 1)
+                    continue;
+                if (walk == Unknown)
+                    walk = FirstWalk(departure, start).Steps;
+                if (walk > 0 && walk + onwards[i] < best)
+                    (best, flight) = (walk + onwards[i], (departure, arrival));
             }
         }
         return flight;

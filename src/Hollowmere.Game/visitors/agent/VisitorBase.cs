@@ -24,6 +24,10 @@ public sealed partial class VisitorBase : AvatarBase
     public bool IsnewVisitor;
 
     private VisitorState[] states = [];
+
+    /// <summary>The present state if it has work of its own each frame; the others are not called then.</summary>
+    private VisitorState? busyEachFrame;
+
     private Routine? waking;
 
     /// <summary>The cell it stands on or is stepping onto; on a ferry, the one it boarded from.</summary>
@@ -87,7 +91,7 @@ public sealed partial class VisitorBase : AvatarBase
         if (!isPlayer)
             return;
         if (Ps == now_type)
-            states[(int)now_type].OnFrame();
+            busyEachFrame?.OnFrame();
         else if (Ps is >= VISITOR_TYPE_NON and <= VISITOR_TYPE_GOAWAY)
             EnterAtOnce(Ps);
     }
@@ -183,7 +187,7 @@ public sealed partial class VisitorBase : AvatarBase
     /// <summary>Switches without waiting for the next frame; the present state is entered again.</summary>
     public void EnterAtOnce(VISITOR_TYPE state)
     {
-        Ps = now_type = state;
+        SetNowType(Ps = state);
         StateMgr.TranslateState((int)state);
     }
 
@@ -216,10 +220,16 @@ public sealed partial class VisitorBase : AvatarBase
         else
             waking = Driver.StartRoutine(WaitSetPS());
 
-        Ps = now_type = isnew ? VISITOR_TYPE_IDLE : VISITOR_TYPE_NON;
+        SetNowType(Ps = isnew ? VISITOR_TYPE_IDLE : VISITOR_TYPE_NON);
         StateMgr = new StateMachine(states[(int)now_type]);
         foreach (var state in states)
             StateMgr.AddState(state);
+    }
+
+    private void SetNowType(VISITOR_TYPE state)
+    {
+        now_type = state;
+        busyEachFrame = states[(int)state] is { IsBusyEachFrame: true } busy ? busy : null;
     }
 
     // On the driver, since the figure is switched off while it is indoors or hidden.
