@@ -25,7 +25,8 @@ internal sealed class ParkPanelsTour : ITour
         Ledger.AddToolsData(QueueStone, 1);
         foreach (var bundle in Tables.ResourceBundles.Take(5))
             Ledger.AddData(bundle.OutPut.Type, 3, bundle.OutPut.Goods);
-        Servants.AddNewServant(Tables.ServantKinds.First(kind => kind.Start == 2).ID, 2);
+        // A star-2 kind other than the first, so that the shifts show the servant that would go.
+        Servants.AddNewServant(Tables.ServantKinds.Where(kind => kind.Start == 2).ElementAt(1).ID, 2);
     }
 
     private static void Building(Album album, Play game)
@@ -59,6 +60,10 @@ internal sealed class ParkPanelsTour : ITour
         album.Snap(game.OpenPanelOf(teaHouse).Wait(0.5.Seconds()), "park-working");
 
         game.Click("btnback").Finish(teaHouse);
+        // Every shift open, the top two of stars that no free servant has.
+        teaHouse.Config.Level = 4;
+        album.Snap(game.OpenPanelOf(teaHouse), "park-shifts");
+        game.Click("btnback");
         teaHouse.Config.Level = 2;
         album.Snap(game.OpenPanelOf(teaHouse), "park-idle");
         album.Snap(game.Click("ServantChoose/Btn_1"), "park-servant-unchosen");

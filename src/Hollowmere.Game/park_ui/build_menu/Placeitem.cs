@@ -116,10 +116,11 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
         return chip;
     }
 
-    // Only a free servant of exactly this star will do, so the chip shows that star's servant, as the upgrade panel does.
+    // Only a free servant of exactly this star will do, so the chip shows the one that would go; the chip has no star
+    // marks, so while none is free the star's own picture is what tells the star.
     private static void ShowStarWanted(ResourcesItem chip, int star)
     {
-        if (ServantData.PictureOfStar(star) is { } picture)
+        if (Servants.PictureOfNext(star, Park.GardenID, ServantData.PictureOfStar(star)) is { } picture)
             chip.icon.Sprite = picture;
     }
 
