@@ -104,19 +104,7 @@ public class InterfaceTests
         string text,
         double ems,
         string expected
-    )
-    {
-        using var game = Play.Blank();
-        Show(Paragraph("Text", text, 40).Size((float)ems * 40, 300));
-
-        var lines = new SceneDrawer()
-            .Draw(game.Stage)
-            .Glyphs.ToArray()
-            .GroupBy(glyph => glyph.Pen.Y)
-            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.Codepoint))));
-
-        Assert.Equal(expected.Replace(" ", ""), string.Join("|", lines));
-    }
+    ) => AssertWrapped(text, ems, expected.Replace(" ", ""));
 
     // Widths in ems hold for any font whose marks take a whole em, as a Chinese character does.
     [Theory]
@@ -128,13 +116,7 @@ public class InterfaceTests
         string text,
         double ems,
         string expected
-    )
-    {
-        using var game = Play.Blank();
-        Show(Paragraph("Text", text, 40).Size((float)ems * 40, 300));
-
-        Assert.Equal(expected, string.Join("|", LinesOf(game)));
-    }
+    ) => AssertWrapped(text, ems, expected);
 
     [Theory]
     [InlineData("一·二", 0.5)]
@@ -196,6 +178,15 @@ public class InterfaceTests
     private static SceneObject Show(Node node) => node.Instantiate(Panels.GetLayerFather(E_UI_Layer.Mid));
 
     // What each drawn line reads, blanks left out.
+    /// <summary>A paragraph of 40-unit text so many ems wide breaks into the expected lines, parted by "|".</summary>
+    private static void AssertWrapped(string text, double ems, string expected)
+    {
+        using var game = Play.Blank();
+        Show(Paragraph("Text", text, 40).Size((float)ems * 40, 300));
+
+        Assert.Equal(expected, string.Join("|", LinesOf(game)));
+    }
+
     private static IEnumerable<string> LinesOf(Play game) =>
         new SceneDrawer()
             .Draw(game.Stage)
