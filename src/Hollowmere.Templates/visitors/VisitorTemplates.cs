@@ -29,11 +29,11 @@ internal static class VisitorTemplates
             CommonPath.VisitorMood,
             new Node(
                 "BG",
-                Decal("IconBg", Sign("mood_icon"), SortLayers.OnArchitecture)
-                    .Holding(Decal("Icon", null, SortLayers.OnArchitecture).At(0, 0.935f)),
-                Decal("TipBg", Sign("mood_text"), SortLayers.OnArchitecture)
+                Decal("IconBg", Sign("mood_icon"), SortLayers.Overhead)
+                    .Holding(Decal("Icon", null, SortLayers.Overhead).At(0, 0.935f)),
+                Decal("TipBg", Sign("mood_text"), SortLayers.Overhead)
                     .Holding(
-                        WorldText("Tip", 0.52f, SortLayers.OnArchitecture)
+                        WorldText("Tip", 0.52f, SortLayers.Overhead)
                             .With<TextView>(text => (text.Color, text.OutlineWidth) = (Theme.Brown, 0))
                             .At(0, 0.82f)
                     )

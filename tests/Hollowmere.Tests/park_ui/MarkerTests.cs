@@ -45,30 +45,64 @@ public class MarkerTests
         Assert.Empty(Bubbles);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_bubble_leaves_its_buildings_marker_clear_and_is_drawn_beneath_every_marker(bool gain)
+    [Fact]
+    public void A_gain_hops_out_of_its_building_and_lands_level_with_its_start_twice()
     {
         using var game = Play.Park();
         var site = game.Place(Kinds.Carousel);
         game.WaitUntil(() => Bubbles.Count == 0);
-        var marker = site.harvestTop!.Object;
+
+        OutOrCostMgr.GetInstance().CreatHarve(site.Core, PLAYERDATA_TYPE_MONEY, 35, 0);
+        var path = Trace(game, site.Core.Position, seconds: 1.1f);
+
+        float HighestIn(float from, float to) =>
+            path.Where(at => at.Seconds > from && at.Seconds <= to).Max(at => at.Y);
+        float LowestNear(float seconds) => path.Where(at => Math.Abs(at.Seconds - seconds) < 0.04f).Min(at => at.Y);
+        Assert.All(path, at => Assert.True(at.Y > -0.01f, $"{at.Y} below its start at {at.Seconds} s"));
+        Assert.Equal(3, HighestIn(0, 0.5f), 0.05f);
+        Assert.Equal(0, LowestNear(0.5f), 0.05f);
+        Assert.Equal(0.75f, HighestIn(0.5f, 1), 0.05f);
+        Assert.Equal(0, path[^1].Y, 0.01f);
+        Assert.InRange(Math.Abs(path[^1].X), 0.64f, 1.92f + 0.64f);
+    }
+
+    [Fact]
+    public void A_cost_starts_its_height_above_its_building_and_sinks_back_to_it_as_it_shrinks_away()
+    {
+        using var game = Play.Park();
+        var site = game.Place(Kinds.Carousel);
+        game.WaitUntil(() => Bubbles.Count == 0);
         var bubbles = OutOrCostMgr.GetInstance();
 
-        if (gain)
-            bubbles.CreatHarve(site.Core, PLAYERDATA_TYPE_MONEY, 35, 0);
-        else
-            bubbles.CreatUseItemHarve(site.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
-        var bubble = Bubbles.Single().Object;
+        bubbles.CreatUseItemHarve(site.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
+        var path = Trace(game, site.Core.Position, seconds: 1.1f);
 
-        // Until a gain sets off for its counter, after its hop, bounce and rest, or a cost is gone.
-        for (int frame = 0; frame < 1.4f * 60 && Bubbles.Count > 0; frame++)
-        {
-            Assert.False(DrawnBounds(bubble).Overlaps(DrawnBounds(marker)), $"frame {frame}");
-            game.Frames();
-        }
-        Assert.True(DrawnAt(bubble.Get<SortGroup>()).CompareTo(DrawnAt(marker.Get<SpriteView>("BG"))) < 0);
+        Assert.Equal(0, path[0].X, 0.001f);
+        Assert.Equal(bubbles.costposy, path[0].Y, 0.001f);
+        Assert.Equal(1, path[0].Scale);
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.True(step.Second.Y < step.First.Y));
+        Assert.Equal(1, path.Last(at => at.Seconds <= 0.5f).Scale, 0.01f);
+        Assert.InRange(path[^1].Seconds, 0.85f, 0.95f);
+        Assert.InRange(path[^1].Y, 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_floating_amount_draws_over_visitors_mood_bubbles_and_beneath_every_marker()
+    {
+        using var game = Play.Park().PaveAvenue();
+        var site = game.Place(Kinds.Carousel);
+        game.WaitUntil(() => Bubbles.Count == 0);
+        var crowd = Enumerable.Range(0, 12).Select(_ => game.Arrive()).ToList();
+        game.Wait(3.Seconds());
+        crowd.ForEach(visitor => visitor.CreatMood(Mood.Pleased));
+
+        OutOrCostMgr.GetInstance().CreatUseItemHarve(site.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
+        var amount = DrawnAt(Bubbles.Single().Object.Get<SortGroup>());
+
+        var moods = crowd.SelectMany(visitor => visitor.visitorMood!.Object.GetAllInChildren<View>());
+        Assert.All(moods, part => Assert.True(DrawnAt(part).CompareTo(amount) < 0, part.Object.Name));
+        var marker = site.harvestTop!.Object.GetAllInChildren<View>();
+        Assert.All(marker, part => Assert.True(DrawnAt(part).CompareTo(amount) > 0, part.Object.Name));
     }
 
     [Fact]
@@ -134,13 +168,20 @@ public class MarkerTests
         return teaHouse;
     }
 
-    private static Rect DrawnBounds(SceneObject thing) =>
-        Rect.Enclosing([
-            .. thing
-                .GetAllInChildren<View>()
-                .Where(view => view.Object.IsActive)
-                .SelectMany(view => new[] { view.WorldBounds.Min, view.WorldBounds.Max }),
-        ]);
+    // Where a bubble's picture is drawn, from the place it started, frame by frame until it is gone.
+    private static List<(float Seconds, float X, float Y, float Scale)> Trace(Play game, Vector2 start, float seconds)
+    {
+        var bubble = Bubbles.Single().Object;
+        var icon = bubble.Get<SpriteView>("Icon");
+        var path = new List<(float, float, float, float)>();
+        for (int frame = 0; frame <= seconds * 60 && bubble.IsActive; frame++)
+        {
+            var (at, scale) = (icon.WorldBounds.Center - start, bubble.LocalScale.X);
+            path.Add((frame / 60f, at.X, at.Y, scale));
+            game.Frames();
+        }
+        return path;
+    }
 
     private static (int Layer, int Order) DrawnAt(Sorted sorted) =>
         (Array.IndexOf(SortLayers.All, sorted.SortLayer), sorted.SortOrder);

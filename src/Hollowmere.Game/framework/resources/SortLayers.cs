@@ -13,6 +13,9 @@ public static class SortLayers
     public const string Road = "Road";
     public const string Architecture = "Architecture";
     public const string Decorate = "Decorate";
+
+    /// <summary>Visitors' mood bubbles: over every building, beneath the amounts that float up and the markers.</summary>
+    public const string Overhead = "Overhead";
     public const string OnArchitecture = "OnArchitecture";
 
     /// <summary>The canvas has order 0 on it.</summary>
@@ -31,6 +34,7 @@ public static class SortLayers
         Road,
         Architecture,
         Decorate,
+        Overhead,
         OnArchitecture,
         UI,
     ];

@@ -4,7 +4,7 @@ namespace Hollowmere.Game;
 public sealed class HarvestTopMgr : SingletonMono<HarvestTopMgr>
 {
     /// <summary>How far above its building's core a new marker's tip stands; it bobs up from there.</summary>
-    internal const float MarkerHeight = 3;
+    private const float MarkerHeight = 3;
 
     public int Type { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Hollowmere.Game;
 
 internal static class MarkerIcons
 {
-    internal const float Side = 1.3f;
+    private const float Side = 1.3f;
 
     /// <summary>Shows a sprite of any size at the one size that markers and bubbles have room for.</summary>
     public static void ShowFitted(this SpriteView view, Sprite? sprite)

@@ -15,7 +15,6 @@ public sealed class OutOrCostItem : BasePanel
     private const float SinkSeconds = 1;
     private const float ShrinksAt = 0.5f;
     private const float ShrinkSeconds = 0.4f;
-    private const float MarkerClearance = 0.1f;
 
     private float ScenceSize;
     private float costposy;
@@ -24,14 +23,6 @@ public sealed class OutOrCostItem : BasePanel
     private SceneObject? target;
     private Action? outAction;
     private Tween? motion;
-    private SceneObject icon = null!;
-    private SceneObject number = null!;
-    private Vector2 numberAt;
-
-    // A cost begins where its building's marker hangs, and a gain hops up to it: the picture hangs this far below the
-    // bubble's place, clear of the marker's tip, and a gain's rises into place by the end of its bounce.
-    private float Drop =>
-        Math.Max(0, MarkerIcons.Side / 2 + (costposy - HarvestTopMgr.MarkerHeight + MarkerClearance) / ScenceSize);
 
     public override void InitPanel()
     {
@@ -51,7 +42,6 @@ public sealed class OutOrCostItem : BasePanel
     internal void PlayGain(GetItem item, Action arrived)
     {
         Dress(item, $"{item.num}", scale: 0, arrived);
-        Hang(Drop);
         target = ToolsUtil.GetHarveVector2(item.type);
         float aside = Dice.Range(-Scatter, Scatter);
         var landing = Object.Position + new Vector2(aside * ScenceSize, 0);
@@ -60,8 +50,6 @@ public sealed class OutOrCostItem : BasePanel
             .Append(Object.JumpTo(landing, HopHeight * ScenceSize, 1, HopSeconds))
             .Join(Object.ScaleTo(ScenceSize, GrowSeconds))
             .Append(Object.JumpTo(rest, BounceHeight * ScenceSize, 1, HopSeconds))
-            .Insert(0, icon.MoveLocalTo(Vector2.Zero, 2 * HopSeconds))
-            .Insert(0, number.MoveLocalTo(numberAt, 2 * HopSeconds))
             .OwnedBy(Object)
             .OnComplete(() => (isPlayer, time) = (true, 0));
     }
@@ -69,15 +57,11 @@ public sealed class OutOrCostItem : BasePanel
     internal void PlayCost(GetItem item, Action gone)
     {
         Dress(item, $"-{item.num}", ScenceSize, gone);
-        Hang(Drop);
         motion = new Sequence()
             .Append(Object.MoveYTo(Object.Position.Y - costposy, SinkSeconds))
             .Insert(ShrinksAt, Object.ScaleTo(0, ShrinkSeconds).OnComplete(End))
             .OwnedBy(Object);
     }
-
-    protected override void OnCreate() =>
-        (icon, number, numberAt) = (Object["Icon"], Object["Num"], Object["Num"].LocalPosition);
 
     protected override void OnFixedStep()
     {
@@ -99,12 +83,6 @@ public sealed class OutOrCostItem : BasePanel
         Object.Get<TextView>("Num").Text = amount;
         Object.SetScale(scale);
         outAction = ended;
-    }
-
-    private void Hang(float drop)
-    {
-        icon.LocalPosition = new Vector2(0, -drop);
-        number.LocalPosition = numberAt - new Vector2(0, drop);
     }
 
     private void End()
