@@ -6,8 +6,8 @@ internal sealed class VisitorsTour : ITour
     {
         using var game = Play.Park().PaveAvenue();
         var teaHouse = game.OpenAt(Kinds.TeaHouse, 52, 9);
-        game.OpenAt(Kinds.Carousel, 52, 13);
-        game.OpenAt(Kinds.CandyCart, 52, 17);
+        var carousel = game.OpenAt(Kinds.Carousel, 52, 13);
+        var candyCart = game.OpenAt(Kinds.CandyCart, 52, 17);
         foreach (var race in Tables.Races)
         {
             game.Arrive(Tables.VisitorKinds.First(kind => kind.RaceID == race.ID).ID);
@@ -24,6 +24,15 @@ internal sealed class VisitorsTour : ITour
         foreach (var visitor in Visitors.All.Where(visitor => !visitor.IsOutOfSight))
             visitor.CreatMood((Mood)(shown++ % 3));
         album.Snap(game.LookAt(51, 11), "visitors-moods");
+
+        // Amounts rise and sink over the moods of the crowd around them, and beneath the buildings' markers.
+        var amounts = OutOrCostMgr.GetInstance();
+        foreach (var building in new[] { teaHouse, carousel, candyCart })
+        {
+            amounts.CreatUseItemHarve(building.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
+            amounts.CreatHarve(building.Core, PLAYERDATA_TYPE_MONEY, 35, 0);
+        }
+        album.Snap(game.Wait(0.25.Seconds()), "visitors-moods-amounts");
 
         // Out through the gate and along the pier to where it is gone; the name of its skill does not fade with it.
         var leaver = game.Arrive();
