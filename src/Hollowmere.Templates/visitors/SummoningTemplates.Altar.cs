@@ -97,7 +97,14 @@ internal static partial class SummoningTemplates
             new Node("Call")
                 .Size(860)
                 .At(0, 200)
-                .With<DissolveImage>(image => (image.Sprite, image.TakesPointer) = (Altar("ritual"), false))
+                .With<DissolveImage>(image =>
+                    (image.Sprite, image.TakesPointer, image.Mote, image.MoteColors) = (
+                        Altar("ritual"),
+                        false,
+                        Art.Surface("sparkle"),
+                        [Theme.Gold, Theme.Cream, Theme.Gold]
+                    )
+                )
                 .With<Dissolve>(),
             Surface("LightFrame", Altar("light_bar_frame"), Surface("CallLight", Altar("light_bar")).Size(720, 44))
                 .Size(840, 100)

@@ -32,6 +32,31 @@ public class SummoningTests
     }
 
     [Fact]
+    public void The_summoned_figure_appears_whole_and_evenly_among_glints()
+    {
+        using var game = Altar().Click("Btn_Servant_T");
+        var figure = game.Find("Call").Get<DissolveImage>();
+        var (fades, glints) = (new List<float>(), 0);
+
+        for (int frame = 0; figure.Presence < 1; frame++)
+        {
+            game.Frames();
+            var frameDrawn = new SceneDrawer().Draw(game.Stage);
+            var pieces = QuadsOf(frameDrawn, figure.Sprite!).ToList();
+            Assert.True(pieces.Count == 1, $"the figure in {pieces.Count} pieces at frame {frame}");
+            Assert.Equal((0, 0, 1, 1), Rounded(pieces[0].Part));
+            fades.Add(pieces[0].Alpha);
+            glints = Math.Max(glints, QuadsOf(frameDrawn, figure.Mote!).Count());
+        }
+
+        Assert.All(fades.Zip(fades.Skip(1)), step => Assert.True(step.Second >= step.First));
+        Assert.InRange(fades[0], 0, 0.05f);
+        // The sky behind it twinkles with the same sprite all along.
+        int sky = QuadsOf(new SceneDrawer().Draw(game.Stage), figure.Mote!).Count();
+        Assert.InRange(glints - sky, 3, 48);
+    }
+
+    [Fact]
     public void Leaving_during_the_ritual_still_counts_the_summon_once()
     {
         using var game = Altar();
@@ -131,6 +156,28 @@ public class SummoningTests
         Assert.False(game.Click("BtnBack").Click("RaceBtn").IsShown("NewType"));
         Assert.Equal(Tables.Races.Rows.Count, game.TextsOf("RaceName").Count);
     }
+
+    // The quads drawn from a sprite's place on its sheet, as the parts of the sprite they show and their opacity.
+    private static IEnumerable<(Rect Part, float Alpha)> QuadsOf(DrawList drawn, Sprite sprite)
+    {
+        var (from, to) = (sprite.Source.Min, sprite.Source.Max);
+        var sheet = Rect.Enclosing([from, to]);
+        foreach (var command in drawn.Commands.Where(command => command.Texture == sprite.Texture))
+        {
+            foreach (var quad in drawn.Vertices.Chunk(4).Skip(command.First).Take(command.Count))
+            {
+                var shown = Rect.Enclosing([.. quad.Select(corner => corner.TextureCoordinate)]);
+                if (sheet.Contains(shown.Center))
+                    yield return (
+                        Rect.Enclosing([sheet.FractionOf(shown.Min), sheet.FractionOf(shown.Max)]),
+                        quad[0].Color.Alpha
+                    );
+            }
+        }
+    }
+
+    private static (double, double, double, double) Rounded(Rect part) =>
+        (Math.Round(part.Min.X, 3), Math.Round(part.Min.Y, 3), Math.Round(part.Max.X, 3), Math.Round(part.Max.Y, 3));
 
     private static Play Altar() => Play.Park(money: 1000, diamonds: 100).SwitchTo(SENCE_HOME).Click("Call");
 

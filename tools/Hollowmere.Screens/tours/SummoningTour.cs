@@ -7,7 +7,10 @@ internal sealed class SummoningTour : ITour
         using var game = Play.Park(money: 5000, diamonds: 240).SwitchTo(SENCE_HOME);
         album.Snap(game.Click("Call"), "summon-shop");
 
-        game.Click("Btn_Servant_T").Wait(2.Seconds());
+        // The figure gathers out of glints over its first two seconds.
+        album.Snap(game.Click("Btn_Servant_T").Wait(0.4.Seconds()), "summon-appearing");
+        album.Snap(game.Wait(0.6.Seconds()), "summon-appearing-more");
+        game.Wait(1.Seconds());
         game.PressAt(game.ScreenPointOf(game.Find("btnL"))).Wait(1.5.Seconds());
         album.Snap(game, "summon-ritual");
         album.Snap(game.Wait(5.Seconds()).Release(), "summon-ten");
