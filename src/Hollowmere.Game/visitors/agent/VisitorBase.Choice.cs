@@ -20,8 +20,11 @@ public sealed partial class VisitorBase
             turnedAway.Add(buildid);
     }
 
-    private void ForgetTurnsAway() =>
-        (turnedAwayInRound, _) = (VisitorBaseData.VisitRound, turnedAway.RemoveWhere(static _ => true));
+    private void ForgetTurnsAway()
+    {
+        turnedAwayInRound = VisitorBaseData.VisitRound;
+        turnedAway.Clear();
+    }
 
     private bool WasTurnedAwayBy(ArchitectureMap building) =>
         turnedAwayInRound == VisitorBaseData.VisitRound && turnedAway.Contains(building.Id);
