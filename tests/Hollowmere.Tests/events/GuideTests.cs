@@ -141,18 +141,20 @@ public sealed class GuideTests
     }
 
     // A control may answer its click after a tween or a routine of its own; one that has not answered a second later
-    // refuses it, and one that swallows it refuses it at once.
+    // refuses it, and one that swallows it refuses it at once. A tip from elsewhere in that second is no refusal.
     [Theory]
-    [InlineData(4 / 60f, true, 2.0, true)]
-    [InlineData(7 / 60f, true, 2.0, true)]
-    [InlineData(0.3f, true, 2.0, true)]
-    [InlineData(0.9f, true, 2.0, true)]
-    [InlineData(1.5f, true, 2.0, false)]
-    [InlineData(0.3f, false, 0.5, false)]
+    [InlineData(4 / 60f, true, 2.0, null, true)]
+    [InlineData(7 / 60f, true, 2.0, null, true)]
+    [InlineData(0.3f, true, 2.0, null, true)]
+    [InlineData(0.9f, true, 2.0, null, true)]
+    [InlineData(0.5f, true, 2.0, 0.2f, true)]
+    [InlineData(1.5f, true, 2.0, null, false)]
+    [InlineData(0.3f, false, 0.5, null, false)]
     public void A_control_may_answer_its_click_within_a_second(
         float answerAfter,
         bool interactable,
         double lookAfter,
+        float? tipAfter,
         bool movesOn
     )
     {
@@ -161,11 +163,15 @@ public sealed class GuideTests
         var late = Invisible("Late").Clickable().Instantiate(game.WaitForSpotlight().Find("PlaceBtn")).Get<Button>();
         late.Interactable = interactable;
         late.Clicked += () =>
+        {
             MiscUtils.InvokeForUnrealTime(
                 late,
                 () => Bus.EventTrigger(CommonMsg.OnTouchBaseClick, "Late"),
                 answerAfter
             );
+            if (tipAfter is { } after)
+                MiscUtils.InvokeForUnrealTime(late, () => ToolsUtil.ShowTip(UiText.NotEnough), after);
+        };
 
         game.ClickAt(game.SpotlightPoint).Wait(lookAfter.Seconds());
 

@@ -224,7 +224,7 @@ public sealed class VisitorTests
 
     // Turned away by a closed building, it goes on to another instead of pacing between the doors of the closed ones.
     [Fact]
-    public void A_visitor_turned_away_looks_for_another_building_until_its_next_pass()
+    public void A_visitor_turned_away_by_a_closed_building_looks_for_another_until_its_next_pass()
     {
         using var game = ParkWithAvenue();
         var closed = new[] { 11, 13 }.Select(row => game.PlaceAt(Kinds.Carousel, 52, row)).ToList();
@@ -250,6 +250,41 @@ public sealed class VisitorTests
         Assert.Contains(cat, teaHouse.visitorVisitors);
         cat.VisitorBaseData.VisitRound++;
         Assert.Same(closed[0], cat.GetAIAndLikeArchitecture([.. closed, teaHouse]));
+    }
+
+    // A full queue is passed over while it is full and needs no memory: it goes on to another building of the ring,
+    // and may choose the first again in the same pass once its queue has room.
+    [Fact]
+    public void A_visitor_turned_away_by_a_full_queue_may_choose_it_again_once_it_has_room()
+    {
+        using var game = ParkWithAvenue();
+        List<ArchitectureMap> ring = [.. new[] { 11, 13 }.Select(row => game.OpenAt(Kinds.TeaHouse, 52, row))];
+        var cat = game.Arrive();
+        var record = cat.VisitorBaseData;
+        Assert.Contains(Park.DicVisitBuilds.Values, built => ring.All(built.Contains));
+        game.WaitUntil(() => record.VisitBuildid >= 0);
+        var full = ring.Single(building => building.Id == record.VisitBuildid);
+        var ahead = game.Arrive();
+        ahead.VisitorBaseData.ActualStrength = 0;
+        full.Config.LineUpMax = 1;
+        full.lineUpVisitors.Add(ahead);
+        int round = record.VisitRound;
+        List<int> tried = [full.Id];
+
+        game.WaitUntil(
+            () =>
+            {
+                if (cat.now_type == VISITOR_TYPE_LINEUP && full.lineUpVisitors.Remove(ahead))
+                    Assert.Equal(VISITOR_TYPE_IDLE, cat.Ps);
+                if (record.VisitBuildid >= 0 && record.VisitBuildid != tried[^1])
+                    tried.Add(record.VisitBuildid);
+                return tried.Count == 3 || record.VisitRound != round || cat.now_type == VISITOR_TYPE_GOAWAY;
+            },
+            3.Minutes()
+        );
+
+        Assert.Equal([full.Id, ring.Single(building => building != full).Id, full.Id], tried);
+        Assert.Equal(round, record.VisitRound);
     }
 
     [Fact]

@@ -20,10 +20,11 @@ public sealed class GuidePanelMgr : BasePanel
     private bool endsAfterAnnouncing;
     private int stepBeforeThisFrame;
     private bool isPressedOnTarget;
-    private int tipsBeforePress;
+    private int tipsBeforeThisFrame;
+    private bool wasTippedOnPress;
 
-    // The time of the first click on the pointed control that left the step in place, and the tips shown before it.
-    private (double At, int Tips)? click;
+    // The time of the first click on the pointed control that left the step in place.
+    private double? clickedAt;
 
     public EventGuideData PlayData { get; private set; } = new();
 
@@ -66,7 +67,7 @@ public sealed class GuidePanelMgr : BasePanel
         SetData(id);
         if (Tables.GuideSteps.Find(id) is not { } step)
             return;
-        (PlayData, WaitEventString, click) = (step, "", null);
+        (PlayData, WaitEventString, clickedAt) = (step, "", null);
         playing?.Stop();
         playing = StartRoutine(Play(step));
     }
@@ -110,39 +111,40 @@ public sealed class GuidePanelMgr : BasePanel
     }
 
     // A click on the pointed control (pressed and let go on it, no drag) that leaves its step in place was refused
-    // when the control says so, by a tip (as a build without its price) or by swallowing the click, or when no answer
-    // has come a second later. A drag that ends there, as in a list, is no click and refuses nothing.
+    // when the control says so in the click's own frames, by a tip (as a build without its price) or by swallowing
+    // the click, or when the step still stands a second later. A tip after that frame may come from anywhere (a
+    // video's reward, a routine's refusal), and says nothing of the control. A drag that ends there is no click.
     protected override void OnFrame()
     {
         bool isPointStep = PlayData.TargetType == GuideStepKind.Point && stepBeforeThisFrame == PlayData.ID;
         stepBeforeThisFrame = PlayData.ID;
-        bool isSwallowed = WatchForClick(Object.Stage.Input, isPointStep);
-        if (isPointStep && click is { } clicked && (isSwallowed || IsRefused(clicked)))
+        bool isRefused = WatchForClick(Object.Stage.Input, isPointStep);
+        if (isPointStep && (isRefused || IsUnanswered))
             End();
     }
 
-    // Notes a click on the pointed control, and answers whether this frame saw one that the control swallowed.
+    private bool IsUnanswered => clickedAt is { } at && Clock.Elapsed - at >= SecondsForAnAnswer;
+
+    // Notes a click on the pointed control, and answers whether the control refused it in the frame it was pressed
+    // or let go in. Controls answer while the input is routed, before this hook runs in the same frame.
     private bool WatchForClick(InputState input, bool isPointStep)
     {
+        bool isTipped = ToolsUtil.TipsAsked != tipsBeforeThisFrame;
+        tipsBeforeThisFrame = ToolsUtil.TipsAsked;
         if (input.WasPressed(InputState.LeftButton))
-            (isPressedOnTarget, tipsBeforePress) = (isPointStep && IsPointedAt(input.Position), ToolsUtil.TipsAsked);
+            (isPressedOnTarget, wasTippedOnPress) = (isPointStep && IsPointedAt(input.Position), isTipped);
         if (!input.WasReleased(InputState.LeftButton))
             return false;
+        isTipped |= wasTippedOnPress;
         // The tip of a refusal may already lie over the control.
         bool isClick =
-            isPointStep
-            && isPressedOnTarget
-            && !input.HasDragged
-            && (ToolsUtil.TipsAsked != tipsBeforePress || IsPointedAt(input.Position));
+            isPointStep && isPressedOnTarget && !input.HasDragged && (isTipped || IsPointedAt(input.Position));
         isPressedOnTarget = false;
         if (!isClick)
             return false;
-        click ??= (Clock.Elapsed, tipsBeforePress);
-        return PointerRouter.PressTargetAt(input.Position)?.TryGet<Control>() is { Interactable: false };
+        clickedAt ??= Clock.Elapsed;
+        return isTipped || PointerRouter.PressTargetAt(input.Position)?.TryGet<Control>() is { Interactable: false };
     }
-
-    private static bool IsRefused((double At, int Tips) click) =>
-        ToolsUtil.TipsAsked != click.Tips || Clock.Elapsed - click.At >= SecondsForAnAnswer;
 
     private void PointAt(EventGuideData step)
     {

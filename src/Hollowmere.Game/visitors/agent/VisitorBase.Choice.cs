@@ -5,13 +5,14 @@ public sealed partial class VisitorBase
 {
     private readonly List<Point> doorRoads = [];
 
-    // The buildings that turned it away in its current pass over the rings, closed or with their queues full. It
-    // looks for another, and tries them again in its next pass; without this it would pace between the doors of a
-    // closed building until its strength was gone.
+    // The buildings that turned it away in its current pass over the rings because they were not working. It looks
+    // for another, and tries them again in its next pass; without this it would pace between the doors of a closed
+    // building until its strength was gone. A full queue is not remembered: the choice passes it over while it is
+    // full, and it may be chosen again as soon as it has room.
     private readonly HashSet<int> turnedAway = [];
     private int turnedAwayInRound;
 
-    /// <summary>It looks for another building until its next pass over the rings.</summary>
+    /// <summary>Turned away by a building that was not working, it looks for another until its next pass.</summary>
     public void TurnedAwayBy(int buildid)
     {
         if (turnedAwayInRound != VisitorBaseData.VisitRound)
@@ -20,8 +21,11 @@ public sealed partial class VisitorBase
             turnedAway.Add(buildid);
     }
 
-    private void ForgetTurnsAway() =>
-        (turnedAwayInRound, _) = (VisitorBaseData.VisitRound, turnedAway.RemoveWhere(static _ => true));
+    private void ForgetTurnsAway()
+    {
+        turnedAwayInRound = VisitorBaseData.VisitRound;
+        turnedAway.Clear();
+    }
 
     private bool WasTurnedAwayBy(ArchitectureMap building) =>
         turnedAwayInRound == VisitorBaseData.VisitRound && turnedAway.Contains(building.Id);

@@ -29,6 +29,8 @@ public sealed partial class VisitorIdleState
 
     private bool IsInTeam => Record.EvenTeamId > 0;
 
+    public override bool IsBusyEachFrame => true;
+
     public override void OnFrame()
     {
         if (nextStep == SearchStep.None || --framesToWait > 0)

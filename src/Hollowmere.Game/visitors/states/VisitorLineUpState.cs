@@ -50,7 +50,6 @@ public sealed class VisitorLineUpState(VisitorBase visitor) : VisitorState(VISIT
     {
         if (building.lineUpVisitors.Count >= building.GetLineUpMax())
         {
-            visitor.TurnedAwayBy(building.Id);
             visitor.Ps = VISITOR_TYPE_IDLE;
             visitor.CreatMood(Mood.Wishing);
             return;

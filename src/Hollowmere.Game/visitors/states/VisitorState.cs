@@ -1,12 +1,8 @@
-using System.Collections.Concurrent;
-
 namespace Hollowmere.Game;
 
 /// <summary>A state of one visitor. It asks for another by writing <see cref="AvatarBase.Ps"/>.</summary>
 public abstract class VisitorState(VISITOR_TYPE id, VisitorBase visitor) : StateTemplate<AvatarBase>((int)id, visitor)
 {
-    private static readonly ConcurrentDictionary<Type, bool> WithFrameWork = new();
-
     protected readonly VisitorBase visitor = visitor;
 
     protected static int RingCount => Park.DicVisitBuilds.Count;
@@ -14,16 +10,13 @@ public abstract class VisitorState(VISITOR_TYPE id, VisitorBase visitor) : State
     protected VisitorBaseData Record => visitor.VisitorBaseData;
 
     /// <summary>
-    /// Whether the state overrides <see cref="OnFrame"/>. The others are not called each frame: for a crowd, most of
+    /// Whether the state has work in <see cref="OnFrame"/>. The others are not called each frame: for a crowd, most of
     /// whom walk or queue, those calls were a tenth of a large park's frame.
     /// </summary>
-    public bool IsBusyEachFrame => WithFrameWork.GetOrAdd(GetType(), HasFrameWork);
+    public virtual bool IsBusyEachFrame => false;
 
     /// <summary>Each frame after the one it was entered in, where <see cref="StateBase.OnStay"/> is each fixed step.</summary>
     public virtual void OnFrame() { }
-
-    private static bool HasFrameWork(Type state) =>
-        state.GetMethod(nameof(OnFrame), Type.EmptyTypes)!.DeclaringType != typeof(VisitorState);
 }
 
 /// <summary>A state that walks a path cell by cell.</summary>
