@@ -59,8 +59,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         [10007] = 13,
     };
 
-    /// <summary>The points by which a race may be served less often than the park's visitors on the whole.</summary>
-    private const double ServedBelowMean = 0.15;
+    /// <summary>The points by which a race may be served less often than the visitors of the other races.</summary>
+    private const double ServedBelowOthers = 0.15;
 
     /// <summary>Fewer visitors of a race than this say little of how it is served.</summary>
     private const int FewestToJudge = 100;
@@ -112,9 +112,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         foreach (var race in Tables.Races.Rows)
         {
-            var (own, park) = economy.SinceArrival(race.ID);
-            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Came} served, the park {park.Rate:0.0%}");
-            if (own.Came >= FewestToJudge && own.Rate < park.Rate - ServedBelowMean)
+            var (own, others) = economy.SinceArrival(race.ID);
+            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Came} served, the other races {others.Rate:0.0%}");
+            if (own.Came >= FewestToJudge && own.Rate < others.Rate - ServedBelowOthers)
                 yield return $"{race.Name} is seldom served";
         }
     }
