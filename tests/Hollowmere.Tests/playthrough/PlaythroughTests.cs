@@ -45,7 +45,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
     /// <summary>
     /// What a run of each realm found, behind a door of the first level with a one-star servant, before its story items
-    /// were given a greater weight. None of the park's realms may give less than 95 % of it.
+    /// were given a greater weight. None of the park's realms may give less than 95 % of it. With no task item in a
+    /// realm's roll a run's ordinary finds are its count of pieces, so this keeps the counts from falling below those
+    /// finds; that no roll holds a task item is a content test's to check.
     /// </summary>
     private static readonly Dictionary<int, double> OrdinaryFindsBefore = new()
     {
