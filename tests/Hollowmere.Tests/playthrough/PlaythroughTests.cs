@@ -121,7 +121,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         }
     }
 
-    // The drop table's own share, a quarter of it while a task item waits.
+    // The drop table gives something, and a quarter of its share or more while a task item waits.
     private IEnumerable<string> HarvestsDropOrdinaryThings(Economy economy)
     {
         var (with, without) = (economy.AllRolls(withTaskItem: true), economy.AllRolls(withTaskItem: false));
@@ -129,6 +129,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             $"harvests with an ordinary drop: {with.OrdinaryShare:0.0%} of {with.Count} with a task item waiting, "
                 + $"{without.OrdinaryShare:0.0%} of {without.Count} without"
         );
+        if (without.Ordinary == 0)
+            yield return "harvests drop nothing from the drop table";
         if (with.OrdinaryShare < without.OrdinaryShare / 4)
             yield return "task items crowd out the harvests' drops";
     }
