@@ -41,7 +41,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Whether the host should keep the screen from going to sleep.</summary>
     public bool KeepsScreenAwake { get; internal set; }
 
-    internal Random Random { get; }
+    internal Random Random { get; set; }
     internal FrameTime Time { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();

@@ -4,15 +4,23 @@ namespace Hollowmere.Harness;
 
 /// <summary>
 /// What the park gives back in each chapter: coins a minute, the visitors served of each race, what realm runs find,
-/// and how often a harvest drops something ordinary. It only looks, through what a player sees and the game's events.
+/// and how often a harvest drops something ordinary. It only looks, through what a player sees and the game's events, and
+/// makes the game's harvest roll again only from a scratch source of chance.
 /// </summary>
 public sealed class Economy
 {
+    /// <summary>The game's roll of a building's harvest, the one that can give a task item.</summary>
+    private const int BuildingRoll = 0;
+
+    /// <summary>Enough for a share to within a point or two over the few harvests that come while a task item waits.</summary>
+    private const int SamplesAHarvest = 500;
+
     private readonly Play game;
     private readonly SortedDictionary<int, Chapter> chapters = [];
     private readonly Dictionary<VisitorBaseData, Arrival> arrivals = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ArchitectureMap, int> bags = new(ReferenceEqualityComparer.Instance);
     private Stage? watched;
+    private int harvests;
 
     internal Economy(Play game) => this.game = game;
 
@@ -41,6 +49,12 @@ public sealed class Economy
         public int Served { get; internal set; }
 
         public double Rate => Came > 0 ? (double)Served / Came : 0;
+
+        internal void Add(Share other)
+        {
+            Came += other.Came;
+            Served += other.Served;
+        }
     }
 
     /// <summary>The runs of a realm made without a tool, and what they found that no task was waiting for.</summary>
@@ -52,13 +66,21 @@ public sealed class Economy
         public double PerRun => Runs > 0 ? (double)Ordinary / Runs : 0;
     }
 
-    /// <summary>Harvest rolls, and the sum of their chances of an ordinary drop.</summary>
+    /// <summary>Harvests, and the game's own roll of each sampled aside: how many samples gave a row of the drop table.</summary>
     public sealed class Rolls
     {
         public int Count { get; internal set; }
-        public double OrdinaryChance { get; internal set; }
+        public int Samples { get; internal set; }
+        public int Ordinary { get; internal set; }
 
-        public double OrdinaryShare => Count > 0 ? OrdinaryChance / Count : 0;
+        public double OrdinaryShare => Samples > 0 ? (double)Ordinary / Samples : 0;
+
+        internal void Add(Rolls other)
+        {
+            Count += other.Count;
+            Samples += other.Samples;
+            Ordinary += other.Ordinary;
+        }
     }
 
     private sealed record Arrival(int Race, int Chapter)
@@ -66,31 +88,27 @@ public sealed class Economy
         public bool Served { get; set; }
     }
 
-    /// <summary>The race's visitors from the chapter it first came in, and all visitors over the same chapters.</summary>
-    public (Share Race, Share Park) SinceArrival(int race)
+    /// <summary>The race's visitors from the chapter it first came in, and those of the other races over the same chapters.</summary>
+    public (Share Race, Share Others) SinceArrival(int race)
     {
-        var since = chapters.Where(chapter => chapter.Value.Races.ContainsKey(race)).ToList();
-        var (own, park) = (new Share(), new Share());
-        foreach (var (_, chapter) in since.Count > 0 ? chapters.Where(c => c.Key >= since[0].Key) : [])
+        var (own, others) = (new Share(), new Share());
+        int first = chapters
+            .Keys.Where(number => chapters[number].Races.ContainsKey(race))
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
+        foreach (var chapter in chapters.Where(chapter => chapter.Key >= first).Select(chapter => chapter.Value))
         {
-            if (chapter.Races.TryGetValue(race, out var share))
-                (own.Came, own.Served) = (own.Came + share.Came, own.Served + share.Served);
-            (park.Came, park.Served) = (
-                park.Came + chapter.Races.Values.Sum(s => s.Came),
-                park.Served + chapter.Races.Values.Sum(s => s.Served)
-            );
+            foreach (var (id, share) in chapter.Races)
+                (id == race ? own : others).Add(share);
         }
-        return (own, park);
+        return (own, others);
     }
 
     public Rolls AllRolls(bool withTaskItem)
     {
         var all = new Rolls();
         foreach (var chapter in chapters.Values)
-        {
-            var rolls = withTaskItem ? chapter.WithTaskItem : chapter.WithoutTaskItem;
-            (all.Count, all.OrdinaryChance) = (all.Count + rolls.Count, all.OrdinaryChance + rolls.OrdinaryChance);
-        }
+            all.Add(withTaskItem ? chapter.WithTaskItem : chapter.WithoutTaskItem);
         return all;
     }
 
@@ -116,16 +134,25 @@ public sealed class Economy
         CountArrivals();
     }
 
-    /// <summary>A tap on a building whose run has ended takes its harvest in, and rolls for a drop.</summary>
+    /// <summary>
+    /// A tap on a building whose run has ended takes its harvest in, and the game rolls for a drop. The same roll is made
+    /// here many times over, from a scratch source of chance, so the game plays on as it would unwatched.
+    /// </summary>
     internal void Tapping(ArchitectureMap building)
     {
         if (building is not { HasHarvest: true, IsWorking: false, IsStruck: false })
             return;
         if (!Managers.Park.CanOnClickGetHarvest(building))
             return;
-        var odds = Hub.EventPark.OddsOf(building.Config);
-        var rolls = odds.TaskItem > 0 ? Now.WithTaskItem : Now.WithoutTaskItem;
-        (rolls.Count, rolls.OrdinaryChance) = (rolls.Count + 1, rolls.OrdinaryChance + odds.Ordinary);
+        var rolls = Hub.EventPark.AwaitsItemFrom(building.Config) ? Now.WithTaskItem : Now.WithoutTaskItem;
+        rolls.Count++;
+        using var aside = Dice.Aside(seed: ++harvests);
+        for (int sample = 0; sample < SamplesAHarvest; sample++)
+        {
+            rolls.Samples++;
+            if (Hub.EventPark.OnReceiving(BuildingRoll, building.Config.ID) is [var drop] && IsFromTheTable(drop))
+                rolls.Ordinary++;
+        }
     }
 
     public override string ToString()
@@ -154,11 +181,17 @@ public sealed class Economy
 
     private static string RaceName(int race) => Tables.Races[race].Name;
 
+    private static bool IsFromTheTable(GameParkData drop) =>
+        Tables.Drops.Any(row => (row.Type, row.Value) == (drop.Type, drop.Value));
+
     private static int MoneyIn(ArchitectureMap building) =>
         building.ArchiteData.listharvest.Where(entry => entry.Type == PLAYERDATA_TYPE_MONEY).Sum(entry => entry.Num);
 
+    // The moves after the story's end are no chapter of play: what they give is kept nowhere.
     private Chapter At(int number)
     {
+        if (number > Story.LastChapter)
+            return new();
         if (!chapters.TryGetValue(number, out var chapter))
             chapters[number] = chapter = new();
         return chapter;

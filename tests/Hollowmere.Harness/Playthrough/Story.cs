@@ -12,8 +12,10 @@ public static class Story
     /// <summary>From 1; one more than the last chapter once the story is over.</summary>
     public static int Chapter =>
         IsOver
-            ? ChapterOf(Last) + 1
+            ? LastChapter + 1
             : ChapterOf(Player.ListTask.FindLast(task => task.DataConfig.Type == TaskKind.Story)?.DataConfig ?? First);
+
+    public static int LastChapter => ChapterOf(Last);
 
     public static bool IsOver => TaskHelper.IsRewarded(Player.ListTask, Last.ID) && Player.PoltNowID == 0;
 

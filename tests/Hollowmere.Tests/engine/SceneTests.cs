@@ -38,6 +38,29 @@ public class SceneTests
         Assert.Equal(["start", "frame"], calls.Where(call => call is "start" or "frame"));
     }
 
+    // An onlooker that samples the game's chance must leave the run drawing what it would have drawn without it.
+    [Fact]
+    public void Draws_made_aside_leave_the_run_its_own_chance()
+    {
+        static List<int> Draws() => [.. Enumerable.Range(0, 5).Select(_ => Dice.Range(0, 1000))];
+
+        static (List<int> Run, List<int> Aside) Game(int asides)
+        {
+            using var game = Play.Blank(seed: 7);
+            var (run, aside) = (Draws(), new List<int>());
+            for (int scope = 0; scope < asides; scope++)
+            {
+                using (Dice.Aside(seed: 3))
+                    aside = Draws();
+            }
+            return ([.. run, .. Draws()], aside);
+        }
+
+        var (alone, sampled) = (Game(asides: 0), Game(asides: 2));
+        Assert.Equal(alone.Run, sampled.Run);
+        Assert.NotEqual(sampled.Run[..5], sampled.Aside);
+    }
+
     [Fact]
     public void A_fault_ends_only_its_own_call()
     {

@@ -45,7 +45,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
     /// <summary>
     /// What a run of each realm found, behind a door of the first level with a one-star servant, before its story items
-    /// were given a greater weight. None of the park's realms may give less than 95 % of it.
+    /// were given a greater weight. None of the park's realms may give less than 95 % of it. With no task item in a
+    /// realm's roll a run's ordinary finds are its count of pieces, so this keeps the counts from falling below those
+    /// finds; that no roll holds a task item is a content test's to check.
     /// </summary>
     private static readonly Dictionary<int, double> OrdinaryFindsBefore = new()
     {
@@ -59,8 +61,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         [10007] = 13,
     };
 
-    /// <summary>The points by which a race may be served less often than the park's visitors on the whole.</summary>
-    private const double ServedBelowMean = 0.15;
+    /// <summary>The points by which a race may be served less often than the visitors of the other races.</summary>
+    private const double ServedBelowOthers = 0.15;
 
     /// <summary>Fewer visitors of a race than this say little of how it is served.</summary>
     private const int FewestToJudge = 100;
@@ -112,14 +114,14 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         foreach (var race in Tables.Races.Rows)
         {
-            var (own, park) = economy.SinceArrival(race.ID);
-            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Came} served, the park {park.Rate:0.0%}");
-            if (own.Came >= FewestToJudge && own.Rate < park.Rate - ServedBelowMean)
+            var (own, others) = economy.SinceArrival(race.ID);
+            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Came} served, the other races {others.Rate:0.0%}");
+            if (own.Came >= FewestToJudge && own.Rate < others.Rate - ServedBelowOthers)
                 yield return $"{race.Name} is seldom served";
         }
     }
 
-    // The drop table's own share, a quarter of it while a task item waits.
+    // The drop table gives something, and a quarter of its share or more while a task item waits.
     private IEnumerable<string> HarvestsDropOrdinaryThings(Economy economy)
     {
         var (with, without) = (economy.AllRolls(withTaskItem: true), economy.AllRolls(withTaskItem: false));
@@ -127,6 +129,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             $"harvests with an ordinary drop: {with.OrdinaryShare:0.0%} of {with.Count} with a task item waiting, "
                 + $"{without.OrdinaryShare:0.0%} of {without.Count} without"
         );
+        if (without.Ordinary == 0)
+            yield return "harvests drop nothing from the drop table";
         if (with.OrdinaryShare < without.OrdinaryShare / 4)
             yield return "task items crowd out the harvests' drops";
     }

@@ -51,14 +51,8 @@ public sealed class EventGamePark
         return drawn < 0 ? null : [new GameParkData { Type = entries[drawn].Type, Value = entries[drawn].Value }];
     }
 
-    /// <summary>The chances of a building's roll as it stands: of a row of the drop table, and of a task item.</summary>
-    public DropOdds OddsOf(BuildConfigData building)
-    {
-        float ordinary = InitData().Sum(entry => entry.Weight);
-        float items = TaskItemEntries(building).Sum(entry => entry.Weight);
-        float span = WeightOfNothing + ordinary + items + ToolsUtil.RandomSpanBeyondTotal;
-        return new(ordinary / span, items / span);
-    }
+    /// <summary>Whether a building's roll, as it stands, can give an item that a task waits for.</summary>
+    public bool AwaitsItemFrom(BuildConfigData building) => TaskItemEntries(building).Any();
 
     /// <summary>The park calls this as it opens and closes. Drops do not depend on the clock, so there is nothing to follow.</summary>
     public void RigestUpdataTime(bool IsRigset) { }
@@ -80,6 +74,3 @@ public sealed class EventGamePark
             .OrderBy(drop => drop.Scope)
             .Select(drop => (PLAYERDATA_TYPE_TOOLS, drop.Rate.ItemId, (float)drop.Rate.RateValue));
 }
-
-/// <summary>The chances that a harvest's roll gives a row of the drop table, or an item that a task waits for.</summary>
-public readonly record struct DropOdds(float Ordinary, float TaskItem);
