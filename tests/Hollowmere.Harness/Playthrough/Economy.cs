@@ -144,15 +144,23 @@ public sealed class Economy
             return;
         if (!Managers.Park.CanOnClickGetHarvest(building))
             return;
-        var rolls = Hub.EventPark.AwaitsItemFrom(building.Config) ? Now.WithTaskItem : Now.WithoutTaskItem;
+        int ordinary = 0;
+        bool isItemWaiting = false;
+        using (Dice.Aside(seed: ++harvests))
+            for (int sample = 0; sample < SamplesAHarvest; sample++)
+            {
+                if (Hub.EventPark.OnReceiving(BuildingRoll, building.Config.ID) is not [var drop])
+                    continue;
+                if (IsFromTheTable(drop))
+                    ordinary++;
+                else
+                    isItemWaiting = true;
+            }
+        // A task item waits for this harvest when the roll gave one.
+        var rolls = isItemWaiting ? Now.WithTaskItem : Now.WithoutTaskItem;
         rolls.Count++;
-        using var aside = Dice.Aside(seed: ++harvests);
-        for (int sample = 0; sample < SamplesAHarvest; sample++)
-        {
-            rolls.Samples++;
-            if (Hub.EventPark.OnReceiving(BuildingRoll, building.Config.ID) is [var drop] && IsFromTheTable(drop))
-                rolls.Ordinary++;
-        }
+        rolls.Samples += SamplesAHarvest;
+        rolls.Ordinary += ordinary;
     }
 
     public override string ToString()

@@ -51,9 +51,6 @@ public sealed class EventGamePark
         return drawn < 0 ? null : [new GameParkData { Type = entries[drawn].Type, Value = entries[drawn].Value }];
     }
 
-    /// <summary>Whether a building's roll, as it stands, can give an item that a task waits for.</summary>
-    public bool AwaitsItemFrom(BuildConfigData building) => TaskItemEntries(building).Any();
-
     /// <summary>The park calls this as it opens and closes. Drops do not depend on the clock, so there is nothing to follow.</summary>
     public void RigestUpdataTime(bool IsRigset) { }
 
