@@ -14,7 +14,8 @@ public static class RealmRoll
             select new FarmOutPutData { Time = Dice.Range(0, kind.Time), Data = new(find.Type, 1, find.Goods) },
         ];
 
-    // The tool's own find and the first candidate are certain; only the rest is drawn.
+    // The tool's own find and the first candidate are certain; only the rest is drawn. The first pick is the first
+    // candidate even when it brings nothing, so the count of pieces may stand still after it.
     private static IEnumerable<OutPutTypeData> Picks(FarmFacilitiesConfig kind, int pieces, int star, int tool)
     {
         var rows = Candidates(kind, star, tool);
@@ -25,9 +26,9 @@ public static class RealmRoll
             yield return new(lured.Type, lured.Num, lured.Good);
         }
         float[] weights = [.. rows.Select(row => (float)row.RandomRatio)];
-        for (int count = 0; count < pieces; )
+        for (int pick = 0, count = 0; count < pieces; pick++)
         {
-            var row = rows[count == 0 ? 0 : ToolsUtil.RandomNum(weights, weights.Sum())];
+            var row = rows[pick == 0 ? 0 : ToolsUtil.RandomNum(weights, weights.Sum())];
             yield return new(row.Type, Math.Min(row.Num, pieces - count), row.Good);
             count += row.Num;
         }
