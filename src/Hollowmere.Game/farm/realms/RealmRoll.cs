@@ -19,7 +19,7 @@ public static class RealmRoll
     private static IEnumerable<OutPutTypeData> Picks(FarmFacilitiesConfig kind, int pieces, int star, int tool)
     {
         var rows = Candidates(kind, star, tool);
-        if (rows.FindLastIndex(row => row.MinRange == LowestStar) is >= 0 and var last && FindOf(tool) is { } lured)
+        if (rows.FindLastIndex(row => row.MinRange == LowestStar) is >= 0 and var last && Lured(tool) is { } lured)
         {
             rows.Insert(last + 1, lured);
             pieces--;
@@ -45,13 +45,18 @@ public static class RealmRoll
                 .SelectMany(group => group),
         ];
 
-    private static FarmOutPut? FindOf(int tool)
+    /// <summary>The output row that a tool adds to every run it is taken on, in any realm; none when it adds none.</summary>
+    public static FarmOutPut? FindOf(int tool) =>
+        Tables.Items.Find(tool) is { FarmFacilities: [var output, _, ..] } ? Tables.RealmOutputs.Find(output) : null;
+
+    // One piece of the tool's row, which the later picks may draw again by the tool's weight.
+    private static FarmOutPut? Lured(int tool)
     {
-        if (Tables.Items.Find(tool) is not { FarmFacilities: [var output, var weight, ..] })
+        if (FindOf(tool) is not { } found)
             return null;
-        var row = ToolsUtil.TransReflection(Tables.RealmOutputs[output]);
-        (row.Num, row.RandomRatio) = (1, weight);
-        return row;
+        var lured = ToolsUtil.TransReflection(found);
+        (lured.Num, lured.RandomRatio) = (1, Tables.Items[tool].FarmFacilities[1]);
+        return lured;
     }
 
     private static IEnumerable<OutPutTypeData> Opened(OutPutTypeData pick) =>
