@@ -107,9 +107,8 @@ public sealed class SureTaskContentTests : ContentCheck
                 .ToHashSet();
             EachCounted(condition =>
             {
-                if (RealmsFor(condition) is null)
+                if (RealmsFor(condition) is null || TaskHelper.RealmFindOf(condition) is not { } item)
                     return;
-                int item = condition.Value[condition.Type == TASK_CONDITION_EXPLOREGETITEM ? 0 : 1];
                 if (Tables.Items.Find(item)?.Type == ItemKind.TaskItem)
                     Holds(given.Any(tool => ToolFinds(tool, item)), "no tool that the story gives finds it");
                 else

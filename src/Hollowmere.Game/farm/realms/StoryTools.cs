@@ -1,0 +1,60 @@
+namespace Hollowmere.Game;
+
+/// <summary>
+/// A story item that a task asks of realms comes with no roll but only with a tool's own find, and a run spends its tool
+/// in whichever realm it goes to, counted by the task or not. So while such a task waits, the player keeps that tool at
+/// hand or out on a run; a game saved before the story gave the tool gets it too.
+/// </summary>
+public static class StoryTools
+{
+    /// <summary>Gives the tool of each story item that a playing task still waits for, unless one is held or out.</summary>
+    public static void KeepAtHand()
+    {
+        KeepAtHand(Player.ListTask);
+        KeepAtHand(Player.ListDailyTask);
+    }
+
+    private static void KeepAtHand(List<TaskData> tasks)
+    {
+        foreach (var task in tasks)
+        {
+            if (task.STATE_TYPE != TASK_STATE_PLAYING)
+                continue;
+            foreach (var condition in task.ListTaskCondition)
+            {
+                if (ToolFor(condition) is { } tool && !IsHeldOrOut(tool))
+                    Give(tool, condition);
+            }
+        }
+    }
+
+    private static int? ToolFor(TaskConditionData condition)
+    {
+        var row = condition.Row;
+        if (TaskHelper.RealmFindOf(row) is not { } item || Tables.Items.IsOrdinary(new(PLAYERDATA_TYPE_TOOLS, 1, item)))
+            return null;
+        if (TaskHelper.TaskConditionOver(row, condition))
+            return null;
+        return Tables
+            .Items.Rows.Find(tool =>
+                RealmRoll.FindOf(tool.ID) is { Type: PLAYERDATA_TYPE_TOOLS } find && find.Good == item
+            )
+            ?.ID;
+    }
+
+    private static bool IsHeldOrOut(int tool) =>
+        Ledger.GetToolById(tool) is { Number: > 0 }
+        || Player.FarmSecret?.ItemId == tool
+        || Player.FarmIng.Exists(realm => realm.ItemId == tool);
+
+    private static void Give(int tool, TaskConditionData condition)
+    {
+        Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 1, tool);
+        if (IsHeldOrOut(tool))
+            ToolsUtil.ShowTip(
+                UiText.StoryToolAtHand,
+                ToolsUtil.GetOutPutName(PLAYERDATA_TYPE_TOOLS, tool),
+                ToolsUtil.GetOutPutName(PLAYERDATA_TYPE_TASK, condition.ConditionId)
+            );
+    }
+}
