@@ -8,8 +8,11 @@ namespace Hollowmere.Game;
 public static class StoryTools
 {
     /// <summary>Gives the tool of each story item that a playing task still waits for, unless one is held or out.</summary>
+    /// <remarks>Not while a scene loads, which would hide the tip that says so.</remarks>
     public static void KeepAtHand()
     {
+        if (!Hub.IsSceneReady)
+            return;
         KeepAtHand(Player.ListTask);
         KeepAtHand(Player.ListDailyTask);
     }
