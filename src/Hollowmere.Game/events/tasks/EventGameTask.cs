@@ -108,10 +108,7 @@ public sealed partial class EventGameTask
     /// <summary>Removes the whole stack of a task item; any other item stays.</summary>
     public void CloseItem(int id)
     {
-        if (
-            Tables.Items.Find(id)?.Type == ItemKind.TaskItem
-            && Player.ListToolsDatas.Find(stack => stack.ToolsId == id) is { } owned
-        )
+        if (Tables.Items.IsTaskItem(id) && Player.ListToolsDatas.Find(stack => stack.ToolsId == id) is { } owned)
             Player.ListToolsDatas.Remove(owned);
     }
 

@@ -34,21 +34,33 @@ public static class StoryTools
     private static int? ToolFor(TaskConditionData condition)
     {
         var row = condition.Row;
-        if (TaskHelper.RealmFindOf(row) is not { } item || Tables.Items.IsOrdinary(new(PLAYERDATA_TYPE_TOOLS, 1, item)))
+        if (TaskHelper.RealmFindOf(row) is not { } item || !Tables.Items.IsTaskItem(item))
             return null;
-        if (TaskHelper.TaskConditionOver(row, condition))
-            return null;
-        return Tables
-            .Items.Rows.Find(tool =>
-                RealmRoll.FindOf(tool.ID) is { Type: PLAYERDATA_TYPE_TOOLS } find && find.Good == item
-            )
-            ?.ID;
+        return TaskHelper.TaskConditionOver(row, condition) ? null : ToolFinding(item);
     }
 
-    private static bool IsHeldOrOut(int tool) =>
-        Ledger.GetToolById(tool) is { Number: > 0 }
-        || Player.FarmSecret?.ItemId == tool
-        || Player.FarmIng.Exists(realm => realm.ItemId == tool);
+    // Searched each second while such a task waits, so without a closure.
+    private static int? ToolFinding(int item)
+    {
+        foreach (var tool in Tables.Items.Rows)
+        {
+            if (RealmRoll.FindOf(tool.ID) is { Type: PLAYERDATA_TYPE_TOOLS } find && find.Good == item)
+                return tool.ID;
+        }
+        return null;
+    }
+
+    private static bool IsHeldOrOut(int tool)
+    {
+        if (Ledger.GetToolById(tool) is { Number: > 0 } || Player.FarmSecret?.ItemId == tool)
+            return true;
+        foreach (var realm in Player.FarmIng)
+        {
+            if (realm.ItemId == tool)
+                return true;
+        }
+        return false;
+    }
 
     private static void Give(int tool, TaskConditionData condition)
     {
