@@ -30,21 +30,28 @@ public sealed class StoryToolTests
         using var game = Farm(elsewhere, counted);
         Hub.TaskMgr.AddTaskById(taskId);
         var task = Player.ListTask.Single(task => task.DataConfig.ID == taskId);
-        Hub.TaskMgr.UpdataTaskPickUp(task);
         var waiting = task.ListTaskCondition.Single(condition => condition.Type != TASK_CONDITION_UNLOCKMASK);
         int diamonds = Counters.Diamonds;
         if (spentElsewhere)
         {
             Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 1, tool);
-            game.SelectDoor(1).PlaceRealm(elsewhere).Explore(tool: tool).SkipRun().HarvestRealm();
+            Hub.TaskMgr.UpdataTaskPickUp(task);
+            game.SelectDoor(1).PlaceRealm(elsewhere).Explore(tool: tool).SkipRun().Click("btnExplore");
+        }
+        else
+        {
+            // As a game saved before the story gave the tool holds it.
+            task.STATE_TYPE = TASK_STATE_PLAYING;
+            game.Wait(1.5.Seconds());
         }
 
-        game.Wait(3.Seconds());
         Assert.False(ConditionProgress.Of(waiting).IsMet);
         Assert.Equal(1, Held(tool));
         Assert.Contains(ToolsUtil.GetOutPutName(PLAYERDATA_TYPE_TOOLS, tool), game.Tip);
 
         game.Click($"{CommonPath.TipsPanelUI}/Mask");
+        if (spentElsewhere)
+            game.Click($"{CommonPath.FarmPopOutPut}/BG/BtnPopClose");
         game.SelectDoor(2).PlaceRealm(counted).Explore(tool: tool).SkipRun().HarvestRealm().Wait(3.Seconds());
         Assert.True(ConditionProgress.Of(waiting).IsMet);
         Assert.Equal((false, 0, diamonds), (waiting.HadPay, Held(tool), Counters.Diamonds));

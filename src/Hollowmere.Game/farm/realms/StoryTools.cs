@@ -8,16 +8,17 @@ namespace Hollowmere.Game;
 public static class StoryTools
 {
     /// <summary>Gives the tool of each story item that a playing task still waits for, unless one is held or out.</summary>
+    /// <param name="harvested">A realm whose run has just been counted, whose tool is no longer out.</param>
     /// <remarks>Not while a scene loads, which would hide the tip that says so.</remarks>
-    public static void KeepAtHand()
+    public static void KeepAtHand(FarmData? harvested = null)
     {
         if (!Hub.IsSceneReady)
             return;
-        KeepAtHand(Player.ListTask);
-        KeepAtHand(Player.ListDailyTask);
+        KeepAtHand(Player.ListTask, harvested);
+        KeepAtHand(Player.ListDailyTask, harvested);
     }
 
-    private static void KeepAtHand(List<TaskData> tasks)
+    private static void KeepAtHand(List<TaskData> tasks, FarmData? harvested)
     {
         foreach (var task in tasks)
         {
@@ -25,7 +26,7 @@ public static class StoryTools
                 continue;
             foreach (var condition in task.ListTaskCondition)
             {
-                if (ToolFor(condition) is { } tool && !IsHeldOrOut(tool))
+                if (ToolFor(condition) is { } tool && !IsHeldOrOut(tool, harvested))
                     Give(tool, condition);
             }
         }
@@ -50,22 +51,24 @@ public static class StoryTools
         return null;
     }
 
-    private static bool IsHeldOrOut(int tool)
+    private static bool IsHeldOrOut(int tool, FarmData? harvested)
     {
-        if (Ledger.GetToolById(tool) is { Number: > 0 } || Player.FarmSecret?.ItemId == tool)
+        if (Ledger.GetToolById(tool) is { Number: > 0 } || IsOut(Player.FarmSecret))
             return true;
         foreach (var realm in Player.FarmIng)
         {
-            if (realm.ItemId == tool)
+            if (IsOut(realm))
                 return true;
         }
         return false;
+
+        bool IsOut(FarmData? realm) => realm is not null && realm != harvested && realm.ItemId == tool;
     }
 
     private static void Give(int tool, TaskConditionData condition)
     {
         Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 1, tool);
-        if (IsHeldOrOut(tool))
+        if (Ledger.GetToolById(tool) is { Number: > 0 })
             ToolsUtil.ShowTip(
                 UiText.StoryToolAtHand,
                 ToolsUtil.GetOutPutName(PLAYERDATA_TYPE_TOOLS, tool),
