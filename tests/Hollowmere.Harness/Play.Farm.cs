@@ -12,12 +12,13 @@ public sealed partial class Play
         Click("btnExplore").ClickInList<CustomSVSelectSecret>(entry => entry.Data.Data.ExclId == kind);
 
     /// <summary>Sends a servant of that star into the door's realm, perhaps with a tool.</summary>
-    public Play Explore(int star = 1, int? tool = null)
+    public Play Explore(int star = 1, int? tool = null) => SetUpRun(star, tool).Click("btnGo");
+
+    /// <summary>Chooses the star and perhaps a tool for the door's realm, and leaves the set-up open.</summary>
+    public Play SetUpRun(int star = 1, int? tool = null)
     {
         Click("btnExplore").Click("BG/servant").Click($"Star_{star}");
-        if (tool is not null)
-            Click("BG/Item").ClickInList<FarmItemOn>(entry => entry.Data.ToolsId == tool);
-        return Click("btnGo");
+        return tool is null ? this : Click("BG/Item").ClickInList<FarmItemOn>(entry => entry.Data.ToolsId == tool);
     }
 
     /// <summary>Pays for the end of the run and watches the fast-forward.</summary>

@@ -266,10 +266,6 @@ public sealed class Economy
         if (!realms.TryGetValue(run.ExclId, out var finds))
             realms[run.ExclId] = finds = new();
         finds.Runs++;
-        finds.Ordinary += run.OutPut.Count(find => IsOrdinary(find.Data));
+        finds.Ordinary += run.OutPut.Count(find => Tables.Items.IsOrdinary(find.Data));
     }
-
-    /// <summary>Whether a find is one that no task asks for: anything but a task item.</summary>
-    public static bool IsOrdinary(OutPutTypeData find) =>
-        find.Type != PLAYERDATA_TYPE_TOOLS || Tables.Items.Find(find.Goods)?.Type != ItemKind.TaskItem;
 }

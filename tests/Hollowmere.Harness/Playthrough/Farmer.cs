@@ -19,9 +19,10 @@ internal sealed class Farmer(Play game, Hands hands)
     /// <summary>A tool at hand that finds the thing in any realm: one that the story gives for what it asks.</summary>
     public static int? ToolFinding(OutPutTypeData thing) =>
         Player
-            .ListToolsDatas.Select(stack => Tables.Items[stack.ToolsId])
-            .FirstOrDefault(tool => FindOf(tool) is { } find && (find.Type, find.Good) == (thing.Type, thing.Goods))
-            ?.ID;
+            .ListToolsDatas.Find(stack =>
+                RealmRoll.FindOf(stack.ToolsId) is { } find && (find.Type, find.Good) == (thing.Type, thing.Goods)
+            )
+            ?.ToolsId;
 
     public static bool Holds(int kind) => Placed.Concat(Player.FarmBag).Any(realm => realm.ExclId == kind);
 
@@ -55,13 +56,10 @@ internal sealed class Farmer(Play game, Hands hands)
             .ListToolsDatas.Select(stack => Tables.Items[stack.ToolsId])
             .FirstOrDefault(tool =>
                 tool.Type == ItemKind.RealmTool
-                && FindOf(tool) is { } find
-                && Economy.IsOrdinary(new(find.Type, 1, find.Good))
+                && RealmRoll.FindOf(tool.ID) is { } find
+                && Tables.Items.IsOrdinary(new(find.Type, 1, find.Good))
             )
             ?.ID;
-
-    private static FarmOutPut? FindOf(ItemConfig tool) =>
-        tool is { Type: ItemKind.RealmTool, FarmFacilities: [var row, ..] } ? Tables.RealmOutputs.Find(row) : null;
 
     public bool Tend()
     {

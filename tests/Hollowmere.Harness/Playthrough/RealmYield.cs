@@ -8,7 +8,9 @@ public static class RealmYield
     {
         long finds = 0;
         for (int run = 0; run < runs; run++)
-            finds += RealmRoll.Roll(realm, doorLevel, star, FarmData.None).Count(find => Economy.IsOrdinary(find.Data));
+            finds += RealmRoll
+                .Roll(realm, doorLevel, star, FarmData.None)
+                .Count(find => Tables.Items.IsOrdinary(find.Data));
         return (double)finds / runs;
     }
 }

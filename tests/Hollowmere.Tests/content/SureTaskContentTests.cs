@@ -107,9 +107,8 @@ public sealed class SureTaskContentTests : ContentCheck
                 .ToHashSet();
             EachCounted(condition =>
             {
-                if (RealmsFor(condition) is null)
+                if (RealmsFor(condition) is null || TaskHelper.RealmFindOf(condition) is not { } item)
                     return;
-                int item = condition.Value[condition.Type == TASK_CONDITION_EXPLOREGETITEM ? 0 : 1];
                 if (Tables.Items.Find(item)?.Type == ItemKind.TaskItem)
                     Holds(given.Any(tool => ToolFinds(tool, item)), "no tool that the story gives finds it");
                 else
@@ -187,13 +186,9 @@ public sealed class SureTaskContentTests : ContentCheck
     private static bool Finds(FarmOutPut find, int item) =>
         find is { Type: PLAYERDATA_TYPE_TOOLS } && find.Good == item;
 
-    private static bool IsTaskItem(FarmOutPut find) =>
-        find.Type == PLAYERDATA_TYPE_TOOLS && Tables.Items.Find(find.Good)?.Type == ItemKind.TaskItem;
+    private static bool IsTaskItem(FarmOutPut find) => !Tables.Items.IsOrdinary(new(find.Type, find.Num, find.Good));
 
-    private static bool ToolFinds(int tool, int item) =>
-        Tables.Items.Find(tool) is { Type: ItemKind.RealmTool, FarmFacilities: [var row, ..] }
-        && Tables.RealmOutputs.Find(row) is { Type: PLAYERDATA_TYPE_TOOLS } find
-        && find.Good == item;
+    private static bool ToolFinds(int tool, int item) => RealmRoll.FindOf(tool) is { } find && Finds(find, item);
 
     private static IEnumerable<BuildConfigData> Liked(VisitorRaceConfig race) =>
         Tables.Builds.Where(kind => race.Preference.Exists(wish => kind.Matches(wish.BuildType, wish.Value)));

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Hollowmere.Tests;
 
 public sealed class RealmTests
@@ -67,6 +69,46 @@ public sealed class RealmTests
         Assert.All(finds, find => Assert.True(find is { Time: >= 0 and < 10, Data.Num: 1 }));
     }
 
+    // The first pick is the first candidate whatever its amount, so one of none must not hold the roll on it.
+    [Theory]
+    [InlineData(NoTool, new[] { 2, 2, 2, 2, 2 })]
+    [InlineData(Lure, new[] { 4, 2, 2, 2, 2 })]
+    public void A_first_candidate_of_no_pieces_is_picked_once_and_the_rest_are_drawn(int tool, int[] expected) =>
+        Within(
+            5.Seconds(),
+            () =>
+            {
+                using var game = Play.NewPlayer();
+                var kind = Realm(
+                    game,
+                    new()
+                    {
+                        Good = 1,
+                        Num = 0,
+                        MinRange = 1,
+                        ItemCondition = FarmOutPut.AnyTool,
+                    },
+                    new()
+                    {
+                        Good = 2,
+                        Num = 1,
+                        MinRange = 1,
+                        RandomRatio = 1_000_000,
+                        ItemCondition = FarmOutPut.AnyTool,
+                    }
+                );
+                Tables.Items[Lure].FarmFacilities =
+                [
+                    game.AddRow(Tables.RealmOutputs, new FarmOutPut { Good = 4 }).ID,
+                    0,
+                ];
+
+                var finds = RealmRoll.Roll(kind, doorLevel: 2, star: 1, tool);
+
+                Assert.Equal(expected, finds.Select(find => find.Data.Goods));
+            }
+        );
+
     [Fact]
     public void A_package_is_opened_once_for_each_piece()
     {
@@ -111,6 +153,30 @@ public sealed class RealmTests
         Assert.Equal([spare], Player.FarmBag);
         Assert.Equal([placed], Player.FarmIng);
         Assert.Equal((1, FarmData.None, FarmDoor.First), (placed.PlayID, spare.PlayID, Player.FarmSecret!.PlayID));
+    }
+
+    // A game belongs to the thread that made it, so the body makes its own on a thread that may be left behind.
+    private static void Within(TimeSpan limit, Action body)
+    {
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                body();
+            }
+            catch (Exception caught)
+            {
+                failure = caught;
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        thread.Start();
+        Assert.True(thread.Join(limit), $"It did not end within {limit}.");
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
     }
 
     private static FarmFacilitiesConfig Realm(Play game, params FarmOutPut[] rows) =>

@@ -2,6 +2,10 @@ namespace Hollowmere.Screens;
 
 internal sealed class FarmTour : ITour
 {
+    private const int Compass = 83004;
+    private const int TicketTask = 50308;
+    private const int Cave = 10003;
+
     public void Walk(Album album)
     {
         using var game = Play.Park(money: 20_000, diamonds: 240).SwitchTo(SENCE_FAEMS);
@@ -22,6 +26,24 @@ internal sealed class FarmTour : ITour
         album.Snap(game.SelectDoor(1).Click("btnSpeed").Confirm().Wait(1.4.Seconds()), "farm-fast-forward");
         album.Snap(game.Wait(10.Seconds()).Click("btnExplore"), "farm-harvest");
         album.Snap(EndedWithFindsInFlight(game.Click("BtnPopClose").SelectDoor(0).HarvestRealm()), "farm-run-ended");
+        StoryToolSpentElsewhere(album, game.SkipRun().HarvestRealm());
+    }
+
+    // The compass taken to a realm that its task does not count comes back, and a tip says what the task waits for.
+    private static void StoryToolSpentElsewhere(Album album, Play game)
+    {
+        Hub.TaskMgr.AddTaskById(TicketTask);
+        Hub.TaskMgr.UpdataTaskPickUp(Player.ListTask[^1]);
+        Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 1, Compass);
+        album.Snap(game.SelectDoor(3).PlaceRealm(Cave).SetUpRun(tool: Compass), "farm-set-up-story-tool");
+        album.Snap(
+            game.Click("btnGo")
+                .SkipRun()
+                .Click("btnExplore")
+                .WaitUntil(() => game.IsShown(CommonPath.TipsPanelUI))
+                .Wait(1.Seconds()),
+            "farm-story-tool-back"
+        );
     }
 
     // A fast-forward that runs out the run's last seconds while its finds are still on their way.

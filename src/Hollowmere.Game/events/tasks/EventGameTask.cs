@@ -27,6 +27,7 @@ public sealed partial class EventGameTask
         Advance(Player.ListDailyTask);
         Advance(Player.ListTask);
         UpdataAssessment();
+        StoryTools.KeepAtHand();
     }
 
     /// <summary>Does nothing for an unknown task or one that the player has or has had.</summary>
@@ -107,10 +108,7 @@ public sealed partial class EventGameTask
     /// <summary>Removes the whole stack of a task item; any other item stays.</summary>
     public void CloseItem(int id)
     {
-        if (
-            Tables.Items.Find(id)?.Type == ItemKind.TaskItem
-            && Player.ListToolsDatas.Find(stack => stack.ToolsId == id) is { } owned
-        )
+        if (Tables.Items.IsTaskItem(id) && Player.ListToolsDatas.Find(stack => stack.ToolsId == id) is { } owned)
             Player.ListToolsDatas.Remove(owned);
     }
 

@@ -14,20 +14,21 @@ public static class RealmRoll
             select new FarmOutPutData { Time = Dice.Range(0, kind.Time), Data = new(find.Type, 1, find.Goods) },
         ];
 
-    // The tool's own find and the first candidate are certain; only the rest is drawn.
+    // The tool's own find and the first candidate are certain; only the rest is drawn. The first pick is the first
+    // candidate even when it brings nothing, so the count of pieces may stand still after it.
     private static IEnumerable<OutPutTypeData> Picks(FarmFacilitiesConfig kind, int pieces, int star, int tool)
     {
         var rows = Candidates(kind, star, tool);
-        if (rows.FindLastIndex(row => row.MinRange == LowestStar) is >= 0 and var last && FindOf(tool) is { } lured)
+        if (rows.FindLastIndex(row => row.MinRange == LowestStar) is >= 0 and var last && Lured(tool) is { } lured)
         {
             rows.Insert(last + 1, lured);
             pieces--;
             yield return new(lured.Type, lured.Num, lured.Good);
         }
         float[] weights = [.. rows.Select(row => (float)row.RandomRatio)];
-        for (int count = 0; count < pieces; )
+        for (int pick = 0, count = 0; count < pieces; pick++)
         {
-            var row = rows[count == 0 ? 0 : ToolsUtil.RandomNum(weights, weights.Sum())];
+            var row = rows[pick == 0 ? 0 : ToolsUtil.RandomNum(weights, weights.Sum())];
             yield return new(row.Type, Math.Min(row.Num, pieces - count), row.Good);
             count += row.Num;
         }
@@ -44,13 +45,18 @@ public static class RealmRoll
                 .SelectMany(group => group),
         ];
 
-    private static FarmOutPut? FindOf(int tool)
+    /// <summary>The output row that a tool adds to every run it is taken on, in any realm; none when it adds none.</summary>
+    public static FarmOutPut? FindOf(int tool) =>
+        Tables.Items.Find(tool) is { FarmFacilities: [var output, _, ..] } ? Tables.RealmOutputs.Find(output) : null;
+
+    // One piece of the tool's row, which the later picks may draw again by the tool's weight.
+    private static FarmOutPut? Lured(int tool)
     {
-        if (Tables.Items.Find(tool) is not { FarmFacilities: [var output, var weight, ..] })
+        if (FindOf(tool) is not { } found)
             return null;
-        var row = ToolsUtil.TransReflection(Tables.RealmOutputs[output]);
-        (row.Num, row.RandomRatio) = (1, weight);
-        return row;
+        var lured = ToolsUtil.TransReflection(found);
+        (lured.Num, lured.RandomRatio) = (1, Tables.Items[tool].FarmFacilities[1]);
+        return lured;
     }
 
     private static IEnumerable<OutPutTypeData> Opened(OutPutTypeData pick) =>
