@@ -44,7 +44,7 @@ internal static partial class FarmTemplates
     private static Node StarEntry(int star) =>
         new Node(
             $"Star_{star}",
-            Surface("IconBg", Art.Ui("Panel_Small_1"), Picture("Icon", ServantData.PictureOfAnyone, 170).At(0, -4))
+            Surface("IconBg", Art.Ui("Panel_Small_1"), Picture("Icon", ServantData.PictureOfStar(star), 170).At(0, -4))
                 .FromTop(0, 250),
             StarRow("Stars", star, 40).FromTop(-14, 44),
             Badge("PercentageBg", "PercentageText").Pin(Anchors.Top, 0, -222),

@@ -69,7 +69,7 @@ internal static partial class ParkUiTemplates
         Surface(
                 $"Btn_{place}",
                 Art.Surface("button", Tone.Green),
-                Picture("Servant", ServantData.PictureOfAnyone, 124).Pin(Anchors.Top, 0, -10),
+                Picture("Servant", ServantOfStar(place + 1), 124).Pin(Anchors.Top, 0, -10),
                 StarRow("Stars", place + 1, 38).FromTop(118, 38),
                 Caption($"btnname_{place}", size: Theme.ButtonText).FromBottom(24, 52),
                 GreyCover(

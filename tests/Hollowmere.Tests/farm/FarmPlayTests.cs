@@ -92,7 +92,7 @@ public sealed class FarmPlayTests
     }
 
     [Fact]
-    public void The_star_entries_and_the_slot_show_the_servant_that_goes_or_anyone_when_none_is_free()
+    public void The_star_entries_and_the_slot_show_each_star_by_its_own_picture_whichever_servant_goes()
     {
         using var game = Farm();
         foreach (var servant in Player.ServantBig.Where(servant => servant.Kind.Start == 1).ToList())
@@ -101,12 +101,12 @@ public sealed class FarmPlayTests
 
         game.Click("btnExplore").Click("BG/servant");
         Assert.Equal(
-            [$"{PumpkinImp}", "anyone", "anyone", "anyone"],
+            ["10001", "11001", "12001", "13001"],
             Enumerable.Range(1, 4).Select(star => game.Find($"Star_{star}/IconBg/Icon").Get<Image>().Sprite!.Name)
         );
 
         game.Click("Star_1");
-        Assert.Equal($"{PumpkinImp}", game.Find("BG/servant/add").Get<Image>().Sprite!.Name);
+        Assert.Equal("10001", game.Find("BG/servant/add").Get<Image>().Sprite!.Name);
         game.Click("btnGo");
         Assert.Equal(PumpkinImp, Player.ServantIng.Single().ExclId);
     }

@@ -3,6 +3,7 @@ namespace Hollowmere.Tests;
 public sealed class LockedTipTests
 {
     private const int Meadow = 10001;
+    private const int SootCat = 10001;
     private const string HareKnoll = "月兔草坡";
 
     // Each kind of cover, reached as a player reaches it, and the tip that its tap shows.
@@ -17,13 +18,23 @@ public sealed class LockedTipTests
             { "shift", "建筑升到2级就开放啦。" },
             { "annex slot", "建筑升到2星就开放啦。" },
             { "build menu entry", "升到3级就能建啦。" },
-            { "level-up", "还差金币。" },
-            { "dispatch", "还差金币。" },
             { "area", "还差金币。" },
             { "assessment", "等级达到5级才能申请考核。" },
-            { "doubled run", "这一班已经是双倍收益了。" },
-            { "time tool", "手头还没有小沙漏。" },
         };
+
+    // Covers over controls that do nothing when tapped: a tip there would promise what the tap cannot give.
+    public static TheoryData<string> DeafCovers =>
+        [
+            "build tool not held",
+            "build speed-up paid",
+            "dispatch unaffordable",
+            "doubled run",
+            "finish paid",
+            "paid run's tool not held",
+            "level-up unaffordable",
+            "area time card not held",
+            "area speed-up paid",
+        ];
 
     [Theory]
     [MemberData(nameof(Covers))]
@@ -36,6 +47,21 @@ public sealed class LockedTipTests
             Assert.Equal(tip, game.Click(cover).Tip);
             Assert.Empty(game.Click("BtnBack").Tip);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(DeafCovers))]
+    public void A_tap_on_a_control_that_does_nothing_shows_no_tip_and_changes_nothing(string control)
+    {
+        using var game = Play.Park();
+        var cover = ReachDeaf(game, control);
+        Assert.True(cover.IsActive);
+        var before = Holdings();
+
+        game.Click(cover);
+
+        Assert.Empty(game.Tip);
+        Assert.Equal(before, Holdings());
     }
 
     [Fact]
@@ -93,28 +119,63 @@ public sealed class LockedTipTests
                 return game.Click("PlaceBtn")
                     .FindAll("Placeitem")
                     .First(entry => entry.Get<Label>("Info/infoname").Text == HareKnoll)["Info/lock/Cover"];
-            case "level-up":
-                return game.OpenPanelOf(game.Build(Kinds.TeaHouse)).Find("btnlock");
-            case "dispatch":
+            case "area":
+                return game.GrantArea(Meadow).TapArea(Meadow).Find("Unlock/chooses/Money/luck");
+            default:
+                Ledger.AddData(PLAYERDATA_TYPE_TEST, 1);
+                return game.Frames(3).Click("BtnTask").Click("BtnTest").Find("BtnLock");
+        }
+    }
+
+    private static SceneObject ReachDeaf(Play game, string control)
+    {
+        switch (control)
+        {
+            case "build tool not held":
+                return FirstTool(game.OpenPanelOf(game.Place(Kinds.Carousel)), "BG/usetool/tools");
+            case "build speed-up paid":
+                return game.OpenPanelOf(game.Place(Kinds.Carousel))
+                    .Click("speedbtn")
+                    .Confirm()
+                    .Find("BG/centrepanel/luck");
+            case "dispatch unaffordable":
                 var teaHouse = game.Build(Kinds.TeaHouse);
                 teaHouse.Config.Level = 2;
+                Counters.Money = 0;
                 return game.OpenPanelOf(teaHouse)
                     .Click("ServantChoose/Btn_1")
                     .Click("servantItem_1/Btn_1")
                     .Find("BG/effect/have/luck");
-            case "area":
-                return game.GrantArea(Meadow).TapArea(Meadow).Find("Unlock/chooses/Money/luck");
-            case "assessment":
-                Ledger.AddData(PLAYERDATA_TYPE_TEST, 1);
-                return game.Frames(3).Click("BtnTask").Click("BtnTest").Find("BtnLock");
             case "doubled run":
-                var cart = game.Build(Kinds.TeaHouse);
-                game.Dispatch(cart);
-                cart.ArchiteData.IsDouble = true;
-                return game.OpenPanelOf(cart).Find("Offer/luck");
-            default:
-                var site = game.Place(Kinds.Carousel);
-                return game.OpenPanelOf(site).Find("usetool/tools").Children[0]["luck"];
+                var doubled = game.Build(Kinds.TeaHouse);
+                game.Dispatch(doubled);
+                doubled.ArchiteData.IsDouble = true;
+                return game.OpenPanelOf(doubled).Find("Offer/luck");
+            case "finish paid":
+                return game.OpenPanelOf(game.Build(Kinds.CandyCart)).Click("InfoBtn").Confirm().Find("Offer/luck");
+            case "paid run's tool not held":
+                return FirstTool(game.OpenPanelOf(game.PlaceAt(Kinds.Circus, 46, 12)), "Subsidiary/Subbtns");
+            case "level-up unaffordable":
+                Counters.Money = 0;
+                return game.OpenPanelOf(game.Build(Kinds.TeaHouse)).Find("btnlock");
         }
+
+        Servants.AddNewServant(SootCat, 1);
+        game.GrantArea(Meadow).TapArea(Meadow).Click("btnMoney");
+        Ledger.GetMaskData(Meadow)!.CostTime = 3600;
+        game.TapArea(Meadow);
+        return control == "area time card not held"
+            ? FirstTool(game, "BG/usetool/tools")
+            : game.Click("speedbtn").Confirm().Find("BG/centrepanel/luck");
     }
+
+    private static SceneObject FirstTool(Play game, string row) => game.Find(row).Children[0]["luck"];
+
+    private static (int Money, int Diamonds, int Tools, string Open) Holdings() =>
+        (
+            Counters.Money,
+            Counters.Diamonds,
+            Player.ListToolsDatas.Sum(tool => tool.Number),
+            string.Join(" ", Panels.ShowPanelDic)
+        );
 }

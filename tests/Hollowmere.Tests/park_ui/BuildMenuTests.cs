@@ -53,7 +53,7 @@ public class BuildMenuTests
     }
 
     [Fact]
-    public void A_servant_cost_shows_the_star_it_wants_and_other_stars_do_not_pay_it()
+    public void A_servant_cost_shows_the_servant_icon_and_other_stars_do_not_pay_it()
     {
         const int CauldronSoup = 30303;
         using var game = Play.Park(level: 10);
@@ -66,7 +66,7 @@ public class BuildMenuTests
 
         var entry = game.BrowseTo(CauldronSoup);
         var servantChip = entry["Info/bg/cost/data"].Children.Last();
-        Assert.Same(ServantData.PictureOfStar(wanted), servantChip.Get<Image>("icon").Sprite);
+        Assert.Equal("Icom_Big_Servant", servantChip.Get<Image>("icon").Sprite!.Name);
         Assert.StartsWith("<color=#BF3F3F>", servantChip.Get<Label>("num").Text);
         Assert.Equal(ToolsUtil.GetUIText(UiText.NotEnough), game.Click(entry["Info/buildBtn"]).Tip);
     }

@@ -1,6 +1,9 @@
 namespace Hollowmere.Tests;
 
-/// <summary>A picture that stands for a servant of some star shows the one that would go, or one of no kind.</summary>
+/// <summary>
+/// A picture that stands for a servant of some star does not follow which servant is held: a shift shows its star's
+/// first servant, the build menu's chip the icon of servants at large.
+/// </summary>
 public sealed class ServantPictureTests
 {
     private const int CauldronSoup = 30303;
@@ -8,13 +11,15 @@ public sealed class ServantPictureTests
     private const int PumpkinImp = 10003;
     private const int AbleBat = 11002;
     private const int None = 0;
+    private const string AnyServant = "Icom_Big_Servant";
 
     [Theory]
-    [InlineData("shift", 1, PumpkinImp, "10003")]
-    [InlineData("shift", 2, AbleBat, "11002")]
-    [InlineData("shift", 3, None, "anyone")]
-    [InlineData("build menu", 1, Bat, "10002")]
-    public void A_star_shows_its_first_free_servant_or_anyone(string place, int star, int held, string shown)
+    [InlineData("shift", 1, PumpkinImp, "10001")]
+    [InlineData("shift", 2, AbleBat, "11001")]
+    [InlineData("shift", 3, None, "12001")]
+    [InlineData("build menu", 1, Bat, AnyServant)]
+    [InlineData("build menu", 1, None, AnyServant)]
+    public void A_star_shows_the_same_picture_whichever_servant_is_held(string place, int star, int held, string shown)
     {
         using var game = Play.Park(level: 10);
         Player

@@ -63,7 +63,7 @@ internal sealed class FarmTour : ITour
         Ledger.AddData(PLAYERDATA_TYPE_EXPLORATIONBIT, 5);
         foreach (var realm in Tables.Realms.Skip(1))
             Ledger.AddData(PLAYERDATA_TYPE_FARM, 1 + realm.ID % 3, realm.ID);
-        // Each star but the top one has a kind of its own to send, which the star picker shows.
+        // Every kind of the first three stars, the later ones first: the star picker shows each star's own picture whoever goes.
         foreach (var kind in Tables.ServantKinds.Where(kind => kind.Start < ServantData.TopStar).Reverse())
             Ledger.AddData(PLAYERDATA_TYPE_SERVANT, 1, kind.ID);
         foreach (var tool in Tables.Items.Take(6))

@@ -25,7 +25,7 @@ internal sealed class ParkPanelsTour : ITour
         Ledger.AddToolsData(QueueStone, 1);
         foreach (var bundle in Tables.ResourceBundles.Take(5))
             Ledger.AddData(bundle.OutPut.Type, 3, bundle.OutPut.Goods);
-        // A star-2 kind other than the first, so that the shifts show the servant that would go.
+        // A star-2 kind other than the first: the shifts show each star's own picture all the same.
         Servants.AddNewServant(Tables.ServantKinds.Where(kind => kind.Start == 2).ElementAt(1).ID, 2);
     }
 

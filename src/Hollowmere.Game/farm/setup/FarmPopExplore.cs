@@ -85,7 +85,7 @@ public sealed class FarmPopExplore : FarmPopUp
     {
         StarPicker.HideMe();
         ServentId = star == ServentId ? None : star;
-        ShowInSlot(StarSlot, ServentId == None ? null : Servants.PictureOfNext(star, ParkIds.First));
+        ShowInSlot(StarSlot, ServentId == None ? null : ServantData.PictureOfStar(star));
         SetRange(star);
         SetMoney(star);
     }

@@ -33,7 +33,6 @@ public sealed class FarmServent : Component
         Object.Get<Label>("Dinsce").Text = $"{FarmDataMgr.GetInstance().GetDataRange(star)}米";
         Object.Get<Label>("PercentageBg/PercentageText").Text = $"{Num}";
         Object.Get<Image>("IconBg").Sprite = Sprites.Ui(star == chosen ? "Panel_Small_0" : "Panel_Small_1");
-        Object.Get<Image>("IconBg/Icon").Sprite = Servants.PictureOfNext(star, ParkIds.First);
     }
 
     /// <summary>Its own button's click, which the picker passes on.</summary>

@@ -49,25 +49,12 @@ public static class LockTips
         return lacking.Count == 0 ? "" : Text(UiText.Lacking, string.Join(ListSeparator, lacking));
     }
 
-    /// <summary>A building whose time is up, or whose price the player lacks.</summary>
-    public static string Run(
-        ArchitectureMap building,
-        List<OutPutTypeData> costs,
-        (int Star, int Count) crew = default
-    ) =>
-        building.IsExpired
-            ? Text(UiText.Expired)
-            : Lacking(
-                costs,
-                crew.Star,
-                crew.Star <= 0 || Servants.GetStartServant(crew.Star, Park.GardenID) is not null
-            );
-
-    /// <summary>A paid finish or a doubled run, which a second payment would not better.</summary>
-    public static string SpeedUp(bool doubled) => Text(doubled ? UiText.AlreadyDoubled : UiText.BeingSpedUp);
-
-    public static string NoneHeld(int tool) =>
-        Text(UiText.NoneHeld, ToolsUtil.GetOutPutName(PLAYERDATA_TYPE_TOOLS, tool));
+    /// <summary>
+    /// A building whose time is up, when that alone keeps it from starting: a price or a servant lacking leaves the
+    /// tap unanswered, as the button does nothing then.
+    /// </summary>
+    public static string Expired(ArchitectureMap building, bool otherwiseReady) =>
+        building.IsExpired && otherwiseReady ? Text(UiText.Expired) : "";
 
     /// <summary>An assessment whose level or witch stars the player has not reached.</summary>
     public static string Assessment(AssessTaskDataConfig row) =>

@@ -25,11 +25,6 @@ public static partial class UiText
     /// <summary>Takes the star.</summary>
     public const int FreeServantOfStar = 10307;
     public const int Expired = 10308;
-    public const int AlreadyDoubled = 10309;
-    public const int BeingSpedUp = 10310;
-
-    /// <summary>Takes the tool's name.</summary>
-    public const int NoneHeld = 10311;
 
     /// <summary>Takes the player's level.</summary>
     public const int AssessmentAtLevel = 10312;

@@ -76,13 +76,6 @@ public sealed class ServantMgr : BaseManager<ServantMgr>
     public Servant? GetStartServant(int Start, int Garden) =>
         Filed(Garden, Start)?.Find(servant => servant.ArchitectureId == Free);
 
-    /// <summary>The picture of the servant that a job of that star would take now; of anyone when none is free.</summary>
-    public Sprite? PictureOfNext(int Start, int Garden) => PictureOfNext(Start, Garden, ServantData.PictureOfAnyone);
-
-    /// <param name="none">What stands for the star while none of it is free.</param>
-    public Sprite? PictureOfNext(int Start, int Garden, Sprite? none) =>
-        GetStartServant(Start, Garden)?.Kind.Picture ?? none;
-
     public void ServantGoWark(Servant x)
     {
         RemoveBagAt(x.id);

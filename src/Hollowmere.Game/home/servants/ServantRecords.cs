@@ -19,7 +19,6 @@ public sealed class ServantData : DataBase
     public const int TopStar = 4;
 
     private const int OneStarImage = 10001;
-    private const string AnyoneImage = "anyone";
     private const int ImagesPerStar = 1000;
 
     public string Name = "";
@@ -39,9 +38,6 @@ public sealed class ServantData : DataBase
 
     /// <summary>The image that stands for any servant of a star.</summary>
     public static int ImageOfStar(int star) => OneStarImage + (star - 1) * ImagesPerStar;
-
-    /// <summary>A servant of no kind in particular, for one that is not known yet.</summary>
-    public static Sprite? PictureOfAnyone => Sprites.Get(CommonPath.UIServantIcon, AnyoneImage);
 
     /// <summary>None for a star there is not.</summary>
     public static Sprite? PictureOfStar(int star) =>

@@ -22,11 +22,7 @@ public sealed partial class ParkExplorePanelUI
     /// <summary>There is nothing to make: the template has a button for each of the four time cards.</summary>
     public void CreatTools() { }
 
-    private void InitItemUI()
-    {
-        timeCards = new TimeTools(Subbtns, ItemIds.FirstAreaSpeedUp);
-        speedUpLock.Get<LockedTip>().Why = () => LockTips.SpeedUp(doubled: false);
-    }
+    private void InitItemUI() => timeCards = new TimeTools(Subbtns, ItemIds.FirstAreaSpeedUp);
 
     private void ResetItemBtn() => timeCards.Draw();
 

@@ -92,37 +92,19 @@ public sealed class Placeitem : BasePanel, IItemBase<object>
         foreach (var cost in Costs)
             AddChip(cost.Type, cost.Goods, cost.Num, cost.IsHeld());
         if (lvupconfig?.Crew() is { Star: > 0 } crew)
-            ShowStarWanted(
-                AddChip(
-                    PLAYERDATA_TYPE_SERVANT,
-                    ToolsUtil.Getcointype(Park.GardenID),
-                    crew.Count,
-                    lvupconfig.HasCrew()
-                ),
-                crew.Star
-            );
+            AddChip(PLAYERDATA_TYPE_SERVANT, ToolsUtil.Getcointype(Park.GardenID), crew.Count, lvupconfig.HasCrew());
         front["bg/cost/Free"].SetActive(listcost.Count == 0);
     }
 
-    private ResourcesItem AddChip(PLAYERDATA_TYPE type, int id, int amount, bool held)
-    {
-        var chip = ToolsUtil.CreatResourcesData(
-            type,
-            ToolsUtil.ColorPrice(amount, held, onButton: true),
-            id,
-            front["bg/cost/data"]
+    private void AddChip(PLAYERDATA_TYPE type, int id, int amount, bool held) =>
+        listcost.Add(
+            ToolsUtil.CreatResourcesData(
+                type,
+                ToolsUtil.ColorPrice(amount, held, onButton: true),
+                id,
+                front["bg/cost/data"]
+            )
         );
-        listcost.Add(chip);
-        return chip;
-    }
-
-    // Only a free servant of exactly this star will do, so the chip shows the one that would go; the chip has no star
-    // marks, so while none is free the star's own picture is what tells the star.
-    private static void ShowStarWanted(ResourcesItem chip, int star)
-    {
-        if (Servants.PictureOfNext(star, Park.GardenID, ServantData.PictureOfStar(star)) is { } picture)
-            chip.icon.Sprite = picture;
-    }
 
     private void DrawOutputs()
     {

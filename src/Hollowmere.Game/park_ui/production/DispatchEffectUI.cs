@@ -23,7 +23,7 @@ public sealed class DispatchEffectUI : GuidedPanel
         listcost = new ReusedRows(Control<Image>("costitem").Object);
         listout = new ReusedRows(Object["BG/effect/have/Outs/outitem"]);
         Object["BG/effect/have/luck"].Get<LockedTip>().Why = () =>
-            architecture is { } building ? LockTips.Run(building, configdata.Cost) : "";
+            architecture is { } building ? LockTips.Expired(building, configdata.Cost.AreHeld()) : "";
         SetText("withouttip", ToolsUtil.GetUIText(UiText.ChooseServant));
         SetText("CostText", ToolsUtil.GetUIText(UiText.Cost));
         SetText("OutText", ToolsUtil.GetUIText(UiText.Yield));

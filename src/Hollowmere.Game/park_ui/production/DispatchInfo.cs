@@ -50,17 +50,12 @@ public sealed class DispatchInfo : BuildingSection
         CreatDispatchItem();
     }
 
-    /// <summary>
-    /// Shows on each shift the servant of its star that would go, covers the shifts that are not open yet, and says
-    /// at which level each opens.
-    /// </summary>
+    /// <summary>Covers the shifts that are not open yet, and says at which level each opens.</summary>
     private void CreatDispatchItem()
     {
         for (int place = 0; place < ServantChoose.Children.Count; place++)
         {
-            var shift = ServantChoose.Children[place];
-            shift.Get<Image>("Servant").Sprite = Servants.PictureOfNext(place + 1, Park.GardenID);
-            var cover = shift["Btnluck"];
+            var cover = ServantChoose.Children[place]["Btnluck"];
             cover.SetActive(!IsOpen(place));
             int opensAt = OpensAt(place);
             cover.Get<LockedTip>().Why = () => opensAt > 0 ? LockTips.BuildingLevel(opensAt) : "";

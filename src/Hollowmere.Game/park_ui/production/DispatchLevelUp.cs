@@ -19,7 +19,7 @@ public sealed class DispatchLevelUp : BuildingSection
         listincomes = new ReusedRows(Object["income/incomes/incomeitem"]);
         buildicon = new BuildingPicture(Object["Picture/buildicon"], PreviewScale);
         Object["btnlock"].Get<LockedTip>().Why = () =>
-            LockTips.Run(architectureMap, lvupconfig.Cost, lvupconfig.Crew());
+            LockTips.Expired(architectureMap, lvupconfig.Cost.AreHeld() && lvupconfig.HasCrew());
         SetTexts(
             ("costtext", UiText.Cost),
             ("incometext", UiText.LevelUpEffects),

@@ -15,13 +15,8 @@ public abstract class RunSection : BuildingSection
     /// <summary>Automatic work can be finished at once; for any other the offer is to double it.</summary>
     protected bool OffersFinish => Kind.OutputKind == OutputKind.Automatic;
 
+    // A second finish, or doubling a doubled run, would do nothing: the offer lies under its cover, deaf to taps.
     private bool IsSoldOut => onclickbtn || Record.IsDouble;
-
-    public override void InitPanel()
-    {
-        base.InitPanel();
-        Object["Offer/luck"].Get<LockedTip>().Why = () => LockTips.SpeedUp(doubled: Record.IsDouble);
-    }
 
     public override void ShowMe()
     {

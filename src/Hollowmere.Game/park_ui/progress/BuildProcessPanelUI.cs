@@ -24,7 +24,6 @@ public sealed class BuildProcessPanelUI : GuidedPanel
     {
         base.InitPanel();
         tools = new TimeTools(Object["BG/usetool/tools"], ItemIds.FirstBuildSpeedUp);
-        Object["BG/centrepanel/luck"].Get<LockedTip>().Why = () => LockTips.SpeedUp(doubled: IsRun && Record.IsDouble);
     }
 
     public override void ShowMe()
@@ -120,6 +119,7 @@ public sealed class BuildProcessPanelUI : GuidedPanel
         Control<Image>("fill").Fill = step.Progress(left);
     }
 
+    // Once paid, or on a run already doubled, the speed-up lies under its cover and a tap does nothing.
     private void DrawCover() => Object["BG/centrepanel/luck"].SetActive(IsSoldOut);
 
     private void OfferSpeedUp(TimedStep asked) =>

@@ -6,19 +6,12 @@ public static partial class ItemIds
     public const int FirstBuildSpeedUp = 80015;
 }
 
-/// <summary>A row of buttons that stand for tools with consecutive ids, each of which takes minutes off a countdown.</summary>
-public sealed class TimeTools
+/// <summary>
+/// A row of buttons that stand for tools with consecutive ids, each of which takes minutes off a countdown. The button of
+/// a tool not held lies under its cover and does nothing.
+/// </summary>
+public sealed class TimeTools(SceneObject row, int firstItemId)
 {
-    private readonly SceneObject row;
-    private readonly int firstItemId;
-
-    public TimeTools(SceneObject row, int firstItemId)
-    {
-        (this.row, this.firstItemId) = (row, firstItemId);
-        foreach (var (i, button) in row.Children.Index())
-            button["luck"].Get<LockedTip>().Why = () => LockTips.NoneHeld(firstItemId + i);
-    }
-
     public void Draw()
     {
         for (int i = 0; i < row.Children.Count; i++)
