@@ -2,7 +2,8 @@ namespace Hollowmere.Templates;
 
 /// <summary>
 /// Has a text that stretches across its row run up to the first of the row's controls that is shown, a gap short of it,
-/// or else to the row's edge: a row that shows one button of two gives its text the other's room.
+/// or else to the row's edge: a row that shows one button of two gives its text the other's room. The controls keep their
+/// sizes.
 /// </summary>
 internal sealed class RunsUpTo : Component
 {
