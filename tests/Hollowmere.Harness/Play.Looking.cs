@@ -28,6 +28,18 @@ public sealed partial class Play
     /// <summary>What a label reads, without its colour marks.</summary>
     public string TextOf(string name) => ColorMarks().Replace(Find(name).Get<Label>().Text, "");
 
+    /// <summary>What each drawn line of a label reads, blanks left out.</summary>
+    public IEnumerable<string> LinesOf(string name)
+    {
+        string text = TextOf(name);
+        return new SceneDrawer()
+            .Draw(Stage)
+            .Glyphs.ToArray()
+            .GroupBy(glyph => glyph.Pen.Y)
+            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.Codepoint))))
+            .Where(line => text.Contains(line, StringComparison.Ordinal));
+    }
+
     /// <summary>What is wrong with the visible labels and images.</summary>
     public IEnumerable<string> Blemishes() =>
         Panels

@@ -3,7 +3,7 @@ namespace Hollowmere.Bench;
 /// <summary>Measures the game in its reference park; docs/performance.md says what each figure means.</summary>
 internal static class Program
 {
-    private const string Usage = "usage: Hollowmere.Bench [frames] [drawing] [window] [memory]";
+    private const string Usage = "usage: Hollowmere.Bench [frames] [drawing] [window] [memory] [tasks]";
 
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
@@ -11,6 +11,7 @@ internal static class Program
         [DrawingFigures.Group] = DrawingFigures.Measure,
         ["window"] = WindowFigures.Measure,
         ["memory"] = MemoryFigures.Measure,
+        [TaskFigures.Group] = TaskFigures.Measure,
     };
 
     private static int Main(string[] args)

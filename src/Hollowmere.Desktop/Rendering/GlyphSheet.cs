@@ -4,8 +4,10 @@ namespace Hollowmere.Desktop;
 /// White glyphs and their outlines, rasterised on first use and shelved on one square texture, which it fills through
 /// <paramref name="upload"/>. When the shelves run out, what is still wanted is rasterised again on a cleared sheet.
 /// </summary>
-internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> upload)
+/// <param name="side">The texture's width and height in pixels.</param>
+internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> upload, int side = GlyphSheet.Side)
 {
+    /// <summary>The side of the window's sheet.</summary>
     public const int Side = 2048;
 
     /// <summary>Outline widths are counted in these fractions of a pixel.</summary>
@@ -32,7 +34,7 @@ internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> up
     public void BeginFrame()
     {
         lackedThisFrame = false;
-        if (!full && shelfY < Side * 3 / 4)
+        if (!full && shelfY < side * 3 / 4)
             return;
         shelved.Clear();
         (shelfX, shelfY, shelfHeight, full) = (0, 0, 0, false);
@@ -100,15 +102,15 @@ internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> up
         upload(place, Array.ConvertAll(coverage, alpha => alpha * 0x01010101u));
         return (
             new Rect(box.Left - margin, box.Top - margin, width, height),
-            new Rect((float)place.X / Side, (float)place.Y / Side, (float)width / Side, (float)height / Side)
+            new Rect((float)place.X / side, (float)place.Y / side, (float)width / side, (float)height / side)
         );
     }
 
     private Xna.Rectangle? Reserve(int width, int height)
     {
-        if (shelfX + width > Side)
+        if (shelfX + width > side)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        full |= shelfY + height > Side;
+        full |= shelfY + height > side;
         if (full)
             return null;
         var place = new Xna.Rectangle(shelfX, shelfY, width, height);

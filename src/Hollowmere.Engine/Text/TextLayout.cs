@@ -10,12 +10,16 @@ internal sealed class TextLayout(FontFace font)
     // Puts the middle of a Chinese character on the middle of its line.
     private const float BaselineDrop = 0.36f;
 
-    // A paragraph's last line is given at least this many characters, unless lines are too short to spare them.
-    private const int ShortestLastLine = 5;
+    // A paragraph's last line holds at least this many characters besides marks, unless lines are too short to spare them.
+    private const int ShortestLastLine = 2;
     private const string ColorOpening = "<color=";
     private const string ColorClosing = "</color>";
     private const string NeverFirst = "，。、！？；：）》」』】〕〗］｝〉”’…—～·・％‰℃々,.!?;:)]}% ";
     private const string NeverLast = "（《「『【〔〖［｛〈“‘￥([{";
+
+    // Chinese marks whose ink keeps to the left half of their em. One that would be the first to pass a line's end hangs
+    // there instead, outside the line's measured width, rather than taking the character before it to the next line.
+    private const string HangingMarks = "，。、．！？；：）》」』】〕〗］｝〉";
 
     // A name in these marks, no longer than this, goes whole onto the next line rather than being parted, when it fits.
     private const string WordOpenings = "「『《“";
@@ -164,7 +168,10 @@ internal sealed class TextLayout(FontFace font)
         for (int start = 0; start < characters.Count; )
         {
             int end = WithoutStraggler(start, FindLineEnd(start, limit));
-            float width = WidthOf(start, end);
+            int drawn = characters[end - 1].Codepoint == '\n' ? end - 1 : end;
+            float width = WidthOf(start, drawn);
+            if (width > limit + 0.001f && Hangs(drawn - 1))
+                width -= characters[drawn - 1].Advance;
             lines.Add((start, end, width));
             widest = Math.Max(widest, width);
             start = end;
@@ -183,10 +190,23 @@ internal sealed class TextLayout(FontFace font)
                 lastBreak = i;
             width += characters[i].Advance;
             if (width > limit + 0.001f && i > start)
-                return lastBreak > 0 ? lastBreak : i;
+                return MayHang(i, width, limit) ? AfterHanging(i)
+                    : lastBreak > 0 ? lastBreak
+                    : i;
         }
         return characters.Count;
     }
+
+    // The mark at i is the only thing past the limit, and what follows it may start a line.
+    private bool MayHang(int i, float width, float limit) =>
+        Hangs(i)
+        && width - characters[i].Advance <= limit + 0.001f
+        && (i + 1 == characters.Count || characters[i + 1].Codepoint == '\n' || BreaksBefore(i + 1));
+
+    // A line break right after a hanging mark ends the same line, not an empty one.
+    private int AfterHanging(int i) => i + 1 < characters.Count && characters[i + 1].Codepoint == '\n' ? i + 2 : i + 1;
+
+    private bool Hangs(int i) => HangingMarks.Contains((char)characters[i].Codepoint);
 
     private int WithoutStraggler(int start, int end)
     {
@@ -197,12 +217,26 @@ internal sealed class TextLayout(FontFace font)
         int last = end;
         while (last < characters.Count && characters[last].Codepoint != '\n')
             last++;
-        for (int earlier = Math.Min(end, last - ShortestLastLine); earlier >= end - ShortestLastLine; earlier--)
+        int counted = CharactersIn(end, last);
+        if (counted >= ShortestLastLine)
+            return end;
+        int earliest = Math.Max(start + ShortestLastLine, end - 2 * ShortestLastLine);
+        for (int earlier = end - 1; earlier > earliest; earlier--)
         {
-            if (BreaksBefore(earlier))
+            counted += CharactersIn(earlier, earlier + 1);
+            if (counted >= ShortestLastLine && BreaksBefore(earlier))
                 return earlier;
         }
         return end;
+    }
+
+    // Characters that are not marks.
+    private int CharactersIn(int start, int end)
+    {
+        int count = 0;
+        for (int i = start; i < end; i++)
+            count += NeverFirst.Contains((char)characters[i].Codepoint) ? 0 : 1;
+        return count;
     }
 
     private float WidthOf(int start, int end)

@@ -68,7 +68,8 @@ public class InterfaceTests
     [InlineData("<color=#BF3F3F>一二三</color>四五", 1)]
     [InlineData("一二三四五六", 2)]
     [InlineData("一\n二\n三", 3)]
-    [InlineData("一二三四五。六七八九", 3)]
+    [InlineData("一二三四五…六七八九", 3)]
+    [InlineData("一二三四五。\n六七", 2)]
     public void Text_wraps_between_characters_but_not_before_punctuation(string text, int lines)
     {
         using var game = Play.Blank();
@@ -86,7 +87,7 @@ public class InterfaceTests
 
         var glyphs = new SceneDrawer().Draw(game.Stage).Glyphs;
 
-        Assert.Equal([9, 5], glyphs.CountBy(glyph => glyph.Pen.Y).Select(line => line.Value));
+        Assert.Equal([11, 3], glyphs.CountBy(glyph => glyph.Pen.Y).Select(line => line.Value));
     }
 
     // Widths in ems hold for any font whose digits and Latin letters are narrower than a Chinese character.
@@ -111,8 +112,20 @@ public class InterfaceTests
     [InlineData("在旋转扫帚派遣「短班」1次", 9.3, "在旋转扫帚派遣|「短班」1次")]
     [InlineData("一二三四五“映月湖”", 7.5, "一二三四五|“映月湖”")]
     [InlineData("一「二三四五」六", 4.2, "一「二三|四五」六")]
-    [InlineData("一二「三四五六七八」", 9.2, "一二「三四五六七|八」")]
+    [InlineData("一二「三四五六七八」九十", 8.2, "一二「三四五六七|八」九十")]
     public void Text_keeps_a_short_word_in_quotes_whole_where_a_line_can_hold_it(
+        string text,
+        double ems,
+        string expected
+    ) => AssertWrapped(text, ems, expected);
+
+    // The ink of these marks keeps to the left of their em, so the one that would pass the line's end may stand there.
+    [Theory]
+    [InlineData("一二三四五。六七八九", 5.2, "一二三四五。|六七八九")]
+    [InlineData("一「二三四」五六", 5.2, "一「二三四」|五六")]
+    [InlineData("一二三四五。」六七八", 5.2, "一二三四|五。」六|七八")]
+    [InlineData("一二三四五…六七八九", 5.2, "一二三四|五…六七|八九")]
+    public void A_closing_mark_hangs_at_the_end_of_a_full_line_rather_than_taking_a_character_down(
         string text,
         double ems,
         string expected
@@ -177,22 +190,14 @@ public class InterfaceTests
 
     private static SceneObject Show(Node node) => node.Instantiate(Panels.GetLayerFather(E_UI_Layer.Mid));
 
-    // What each drawn line reads, blanks left out.
     /// <summary>A paragraph of 40-unit text so many ems wide breaks into the expected lines, parted by "|".</summary>
     private static void AssertWrapped(string text, double ems, string expected)
     {
         using var game = Play.Blank();
         Show(Paragraph("Text", text, 40).Size((float)ems * 40, 300));
 
-        Assert.Equal(expected, string.Join("|", LinesOf(game)));
+        Assert.Equal(expected, string.Join("|", game.LinesOf("Text")));
     }
-
-    private static IEnumerable<string> LinesOf(Play game) =>
-        new SceneDrawer()
-            .Draw(game.Stage)
-            .Glyphs.ToArray()
-            .GroupBy(glyph => glyph.Pen.Y)
-            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.Codepoint))));
 
     private static float[] PensOf(Play game, string text)
     {

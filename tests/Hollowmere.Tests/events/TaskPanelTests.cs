@@ -113,21 +113,27 @@ public sealed class TaskPanelTests
     }
 
     // A new player's first sight of it: "在旋转扫帚派遣「短班」1次" wrapped beside 前往 alone, with the price's room empty.
+    // Whether the row changes while the list is open, as a price appears or the condition is met.
     [Theory]
-    [InlineData(0, false, "goto", 1)]
-    [InlineData(25, false, "pay", 2)]
-    [InlineData(0, true, "Over", 1)]
+    [InlineData(0, false, "goto", 1, false)]
+    [InlineData(25, false, "pay", 2, false)]
+    [InlineData(0, true, "Over", 1, false)]
+    [InlineData(25, false, "pay", 2, true)]
+    [InlineData(0, true, "Over", 1, true)]
     public void A_condition_runs_up_to_the_first_control_that_its_row_shows(
         int diamonds,
         bool met,
         string first,
-        int lines
+        int lines,
+        bool whileOpen
     )
     {
         using var game = Play.Park();
         var condition = Tables.TaskConditions[BroomShiftCondition];
-        condition.Diamonds = diamonds;
         var task = game.StartTask(Row(TaskKind.Story, condition));
+        if (whileOpen)
+            game.Wait(1.1.Seconds()).OpenTask(task);
+        condition.Diamonds = diamonds;
         task.ListTaskCondition.ForEach(shown => shown.HadPay = met);
         game.Wait(1.1.Seconds()).OpenTask(task);
 

@@ -2,6 +2,10 @@ namespace Hollowmere.Tests;
 
 public class DialogTests
 {
+    // The cat's line that sends the player to collect a task's reward.
+    private const int RewardDialogue = 70104;
+    private const int RewardLine = 2;
+
     [Fact]
     public void Tips_show_one_at_a_time_however_their_dialog_is_closed()
     {
@@ -94,6 +98,25 @@ public class DialogTests
         ToolsUtil.Confirm("第三问", () => answer += "third");
         game.Frames(2).Confirm();
         Assert.Equal("third", answer);
+    }
+
+    // A line runs to the box's edge: a last line of two characters is enough, and a full stop may stand at the edge.
+    [Theory]
+    [InlineData("WenBen", "看见了。先去「任务」把奖励领了，再|感动。")]
+    [InlineData("Tip", "游客走不到这里。请铺路把门口和乐园大|门连起来，或者长按建筑，把它搬到路边。")]
+    public void The_dialogue_and_the_tip_fill_their_lines_to_the_edge_without_overflowing(string box, string expected)
+    {
+        using var game = Play.Blank();
+        if (box == "Tip")
+            ToolsUtil.ShowTip(UiText.Unreachable);
+        else
+        {
+            PoltMgr.SetText(new EventPlotData { MainTextId = RewardDialogue, ChildTextId = RewardLine });
+            Panels.ShowPanel<PoltMgr>(CommonPath.UICommon_ab, CommonPath.PoltPanelUi, E_UI_Layer.System);
+        }
+
+        Assert.Equal(expected, string.Join("|", game.Frames(2).LinesOf(box)));
+        Assert.Empty(game.Blemishes());
     }
 
     [Fact]
