@@ -21,7 +21,7 @@ internal static class VisitorTemplates
         new Node(
             CommonPath.Visitor,
             Decal("Image", null, SortLayers.Architecture).With<VisitorAnimator>(),
-            WorldText("Skillname", 0.45f, SortLayers.OnArchitecture).At(0, HeadHeight + 0.3f).Hidden()
+            WorldText("Skillname", 0.45f, SortLayers.Overhead).At(0, HeadHeight + 0.3f).Hidden()
         ).With<VisitorBase>();
 
     private static Node MoodBubble() =>

@@ -87,7 +87,7 @@ public class MarkerTests
     }
 
     [Fact]
-    public void A_floating_amount_draws_over_visitors_mood_bubbles_and_beneath_every_marker()
+    public void A_floating_amount_draws_over_what_visitors_show_overhead_and_beneath_every_marker()
     {
         using var game = Play.Park().PaveAvenue();
         var site = game.Place(Kinds.Carousel);
@@ -99,8 +99,10 @@ public class MarkerTests
         OutOrCostMgr.GetInstance().CreatUseItemHarve(site.Core, PLAYERDATA_TYPE_MONEY, 150, 0);
         var amount = DrawnAt(Bubbles.Single().Object.Get<SortGroup>());
 
-        var moods = crowd.SelectMany(visitor => visitor.visitorMood!.Object.GetAllInChildren<View>());
-        Assert.All(moods, part => Assert.True(DrawnAt(part).CompareTo(amount) < 0, part.Object.Name));
+        var overhead = crowd.SelectMany(visitor =>
+            visitor.visitorMood!.Object.GetAllInChildren<View>().Append(visitor.Object.Get<View>("Skillname"))
+        );
+        Assert.All(overhead, part => Assert.True(DrawnAt(part).CompareTo(amount) < 0, part.Object.Name));
         var marker = site.harvestTop!.Object.GetAllInChildren<View>();
         Assert.All(marker, part => Assert.True(DrawnAt(part).CompareTo(amount) > 0, part.Object.Name));
     }

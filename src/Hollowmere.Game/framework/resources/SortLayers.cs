@@ -14,7 +14,7 @@ public static class SortLayers
     public const string Architecture = "Architecture";
     public const string Decorate = "Decorate";
 
-    /// <summary>Visitors' mood bubbles: over every building, beneath the amounts that float up and the markers.</summary>
+    /// <summary>What visitors show over their heads: over every building, beneath the amounts that float up and the markers.</summary>
     public const string Overhead = "Overhead";
     public const string OnArchitecture = "OnArchitecture";
 
