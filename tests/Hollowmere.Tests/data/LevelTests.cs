@@ -40,6 +40,37 @@ public class LevelTests
         Assert.Empty(game.FindAll("RewardItem/Name"));
     }
 
+    // However many a level brings, they stand in one row at their own size, and the row scrolls where it is wider.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_level_s_buildings_stand_in_one_row_that_scrolls_past_the_card(int count)
+    {
+        using var game = Play.Park();
+        int beyond = Tables.Builds.Max(kind => kind.MaxNum.FirstOrDefault()?.ParadiseLv ?? 0) + 1;
+        foreach (var kind in Tables.Builds.Where(kind => kind.BuildType == BuildSource.Menu).Take(count))
+            kind.MaxNum[0].ParadiseLv = beyond;
+        Ledger.ListLevel(beyond + 1);
+        Ledger.UpdataNextLevel();
+        var card = game.Frames(2).Find("LevelUpPanelUI/BG");
+        float cardHeight = card.Rect.Height;
+        game.Click("LevelUpPanelUI/Mask");
+
+        Ledger.ListLevel(beyond);
+        Ledger.UpdataNextLevel();
+        game.Frames(2);
+
+        var view = game.Find("LevelUpPanelUI/BG/builds");
+        var row = view["Viewport/Content"];
+        var entries = game.FindAll("RewardItem").ToList();
+        float width = entries.Sum(entry => entry.Rect.Width) + LevelUpPanelUI.EntryGap * (count - 1);
+        Assert.Equal(count, entries.Count);
+        Assert.Equal(Math.Max(width, row.Parent!.Rect.Width), row.Rect.Width, 0.01f);
+        Assert.Equal(cardHeight, card.Rect.Height);
+        Assert.True(view.Get<ScrollView>().Enabled);
+        Assert.Single(entries.Select(entry => entry.Rect.WorldBounds.Center.Y).Distinct());
+    }
+
     [Fact]
     public void The_last_row_is_the_last_level_and_each_level_brings_its_formulas()
     {

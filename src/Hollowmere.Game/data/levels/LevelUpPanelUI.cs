@@ -30,7 +30,7 @@ public sealed class LevelUpPanelUI : BasePanel
         foreach (var building in unlocked)
             Fill(listpoolitem.Add().Object, building);
         Control<Label>("without").Object.SetActive(!listpoolitem.Any());
-        RewardShelf.Fit(Object["BG/builds"], well: "Shelf", EntryGap);
+        listpoolitem.FitRow(EntryGap);
     }
 
     public override void HideMe()
