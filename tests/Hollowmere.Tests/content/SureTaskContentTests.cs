@@ -13,6 +13,9 @@ public sealed class SureTaskContentTests : ContentCheck
 
     private const double Sure = 0.95;
 
+    /// <summary>Rolls made for each share: enough for it to within a point or two.</summary>
+    private const int Samples = 4_000;
+
     /// <summary>A run that takes no longer can simply be made again.</summary>
     private static readonly TimeSpan QuickRun = 5.Minutes();
 
@@ -62,20 +65,25 @@ public sealed class SureTaskContentTests : ContentCheck
         });
 
     // A harvest rolls once: for nothing, for a row of the drop table, or for a task item. The item comes at every harvest
-    // of its buildings, so it needs no more than an even chance; the drop table keeps a quarter of its own.
+    // of its buildings, so it needs no more than an even chance; the drop table keeps a quarter of its own. Both are
+    // counted from the game's own roll.
     [Fact]
     public void A_task_item_in_a_harvest_comes_often_and_leaves_the_drops_their_share() =>
         Check(() =>
         {
-            double table = Tables.Drops.Sum(drop => drop.Drop);
-            double span = EventGamePark.WeightOfNothing + table + ToolsUtil.RandomSpanBeyondTotal;
             EachCounted(condition =>
             {
-                if (condition.Type is not (>= TASK_CONDITION_OVERALLGETITEM and <= TASK_CONDITION_BUILDGETITEM))
+                if (
+                    TaskItemDrop.Of(condition) is not { } drop
+                    || Tables.Builds.FirstOrDefault(drop.ComesFrom) is not { } kind
+                )
                     return;
-                double weight = condition.Value[^1];
-                Holds(weight / (span + weight) >= EvenChance, "comes too seldom");
-                Holds(table / (span + weight) >= table / span / 4, "crowds out the drop table");
+                var waiting = new EventGamePark();
+                waiting.AddTaskItem(condition);
+                var (item, table) = HarvestShares(waiting, kind, drop.Rate.ItemId);
+                var (_, alone) = HarvestShares(new EventGamePark(), kind, drop.Rate.ItemId);
+                Holds(item >= EvenChance, "comes too seldom");
+                Holds(table >= alone / 4, "crowds out the drop table");
             });
         });
 
@@ -123,32 +131,40 @@ public sealed class SureTaskContentTests : ContentCheck
             });
         });
 
-    /// <summary>The chance that a run behind a door of the lowest level, with no tool, brings back none of an item.</summary>
-    /// <remarks>The first find is the first candidate and the rest are drawn by weight; the servant's star, which lets
-    /// in rarer candidates, is the least favourable.</remarks>
+    /// <summary>The share of runs behind a door of the lowest level, with no tool, that bring back none of an item.</summary>
+    /// <remarks>Of the servant's stars, which let in rarer finds, the least favourable; by the game's own roll.</remarks>
     private static double Misses(FarmFacilitiesConfig realm, int item) =>
         Enumerable
             .Range(1, 4)
             .Max(star =>
             {
-                var finds = realm
-                    .FarmOutPut.Select(id => Tables.RealmOutputs[id])
-                    .Where(find => star >= find.MinRange && find.ItemCondition == FarmOutPut.AnyTool)
-                    .GroupBy(find => find.MinRange)
-                    .SelectMany(group => group)
-                    .ToList();
-                if (finds is not [var first, ..])
-                    return 1;
-                double total = finds.Sum(find => find.RandomRatio);
-                var left = new double[realm.FarmOutPutMax + 1];
-                for (int pieces = 1; pieces < left.Length; pieces++)
-                    left[pieces] = finds.Sum(find =>
-                        Finds(find, item) ? 0 : find.RandomRatio / total * Chance(pieces - find.Num)
-                    );
-                return Finds(first, item) ? 0 : Chance(realm.FarmOutPutMax - first.Num);
-
-                double Chance(int pieces) => pieces <= 0 ? 1 : left[pieces];
+                using var aside = Dice.Aside(seed: realm.ID * 10 + star);
+                int missed = 0;
+                for (int run = 0; run < Samples; run++)
+                {
+                    var finds = RealmRoll.Roll(realm, FarmDoor.FirstLevel, star, FarmData.None);
+                    if (!finds.Exists(find => find.Data is { Type: PLAYERDATA_TYPE_TOOLS } data && data.Goods == item))
+                        missed++;
+                }
+                return (double)missed / Samples;
             });
+
+    /// <summary>By the game's own roll of a harvest of that kind: how often it gives the item, and a row of the drop table.</summary>
+    private static (double Item, double Table) HarvestShares(EventGamePark roll, BuildConfigData kind, int item)
+    {
+        using var aside = Dice.Aside(seed: kind.ID);
+        var (items, rows) = (0, 0);
+        for (int harvest = 0; harvest < Samples; harvest++)
+        {
+            if (roll.OnReceiving(0, kind.ID) is not [var drop])
+                continue;
+            if ((drop.Type, drop.Value) == (PLAYERDATA_TYPE_TOOLS, item))
+                items++;
+            else if (Tables.Drops.Any(row => (row.Type, row.Value) == (drop.Type, drop.Value)))
+                rows++;
+        }
+        return ((double)items / Samples, (double)rows / Samples);
+    }
 
     private void EachCounted(Action<TaskConditionConfig> check)
     {

@@ -74,8 +74,8 @@ public sealed partial class PlayerMgr : BaseManager<PlayerMgr>
                 new FarmDoor
                 {
                     Id = id,
-                    Level = 1,
-                    IsOpenDoor = id == 0,
+                    Level = FarmDoor.FirstLevel,
+                    IsOpenDoor = id == FarmDoor.First,
                 }
             );
     }

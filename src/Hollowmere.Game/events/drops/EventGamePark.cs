@@ -6,7 +6,7 @@ public sealed class EventGamePark
     private const int BuildingRoll = 0;
 
     /// <summary>The weight of a roll that gives nothing, beside those of the drop table and of the task items.</summary>
-    public const float WeightOfNothing = 50;
+    private const float WeightOfNothing = 50;
 
     // Not saved: rebuilt from the tasks at each start.
     private readonly List<TaskItemDrop> taskItems = [];

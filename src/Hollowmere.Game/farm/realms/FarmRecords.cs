@@ -5,6 +5,9 @@ public sealed class FarmDoor
     /// <summary>The door of the permanent realm.</summary>
     public const int First = 0;
 
+    /// <summary>Every door's level when the game begins.</summary>
+    public const int FirstLevel = 1;
+
     public int Id;
     public int Level;
     public bool IsOpenDoor;

@@ -8,9 +8,6 @@ public static partial class ToolsUtil
     private const float LowestDraw = 0.1f;
     private const float DrawBeyondTotal = 1;
 
-    /// <summary>How much longer than the weights' total the span of <see cref="RandomNum"/> is.</summary>
-    public const float RandomSpanBeyondTotal = DrawBeyondTotal - LowestDraw;
-
     private static readonly RunLocal<long> lastIdTime = new(() => 0);
 
     /// <summary>Draws an index by weight. The draw lies in [0.1, total + 1], and index 0 takes what passes the weights.</summary>
