@@ -6,7 +6,6 @@ internal static partial class ParkUiTemplates
     private const int BeneathMarkers = -1_000_000;
     private const float BalloonCentre = 1.28f;
     private const float RingSize = 150;
-    private const float RingDrop = RingSize / 2 + 6;
 
     // A full park has one over nearly every roof.
     private const float HarvestScale = 0.8f;
@@ -53,20 +52,19 @@ internal static partial class ParkUiTemplates
             .SortedAsOne(SortLayers.OnArchitecture, BeneathMarkers)
             .With<OutOrCostItem>();
 
-    // The ring hangs below the point it follows, which is where the building's balloon begins, so as to leave it clear.
+    // Centred on the point it follows; as an interface picture it draws over the building's balloon there.
     private static Node ProgressRing() =>
         new Node(
             CommonPath.UIRound,
             Picture("Bg", Art.Surface("disc"), RingSize)
                 .Colored(Theme.Ink)
-                .At(0, -RingDrop)
                 .Holding(
                     Picture("Fill", Art.Surface("ring"), 140)
                         .Colored(Theme.Gold)
                         .With<Image>(image => image.FillDirection = FillDirection.Clockwise),
                     Picture("Face", Art.Surface("disc"), 100).Colored(Theme.Cream)
                 ),
-            Picture("Icon", null, 128).Scaled(0.66f).At(0, -RingDrop)
+            Picture("Icon", null, 128).Scaled(0.66f)
         )
             .Size(RingSize)
             .With<UIRound>();

@@ -109,7 +109,7 @@ public class AccidentTests
     }
 
     [Fact]
-    public void The_ring_of_an_accident_in_hand_leaves_its_balloon_clear_at_every_zoom()
+    public void The_ring_of_an_accident_in_hand_stands_three_units_above_its_building_at_every_zoom()
     {
         using var game = ParkWithAvenue();
         var house = game.Build(Kinds.TeaHouse);
@@ -118,11 +118,16 @@ public class AccidentTests
         game.WaitUntil(() => Park.uIRounds.Count > 0);
 
         var map = MapController.GetInstance();
+        var above = house.Core.Position + new Vector2(0, 3);
         foreach (var zoom in new[] { map.OrthographicSizeMin, map.OrthographicSizeMax })
         {
             FollowCamera.Main.OrthographicSize = zoom;
-            var ringTop = game.LookAt(house).Frames(2).Find("UIRound/Bg").Rect.WorldBounds.Max.Y;
-            Assert.InRange(ringTop, float.MinValue, house.harvestTop!.Object.Position.Y);
+            var ring = game.LookAt(house).Frames(2).Find("UIRound");
+            foreach (var part in new[] { "Bg", "Icon" })
+            {
+                var centre = ring[part].Rect.WorldBounds.Center;
+                Assert.True(Vector2.Distance(centre, above) < 0.01f, $"{part} at {centre}, not {above}");
+            }
         }
     }
 

@@ -4,6 +4,7 @@ public sealed class GotoTests
 {
     private const int Forest = 10001;
     private const int Swamp = 10002;
+    private const int SwampType = 1;
     private const int CloudsType = 3;
 
     [Fact]
@@ -54,15 +55,16 @@ public sealed class GotoTests
         Assert.Same(teaHouse, game.Find(CommonPath.ParkDispatchPanelUI).Get<ParkDispatchPanelUI>().architectureMap);
     }
 
-    // Doors 1 and 2 open, the swamp behind door 2 and the forest in the bag.
+    // Doors 1 and 2 open, the swamp behind door 2 and the forest in the bag: the go-to changes the scene and no more.
     [Theory]
-    [InlineData(TASK_CONDITION_OTHERWORLDGETITEM, Swamp, 84004, 1, 2)]
-    [InlineData(TASK_CONDITION_OTHERWORLDGETNUM, Forest, 1, 1)]
-    [InlineData(TASK_CONDITION_OTHERWORLDTYPEGETNUM, CloudsType, 1, 1)]
-    [InlineData(TASK_CONDITION_EXPLORENUM, 1, FarmDoor.First)]
-    public void A_go_to_to_a_realm_selects_the_door_that_holds_it_or_else_a_free_one(
+    [InlineData(TASK_CONDITION_OTHERWORLDGETITEM, Swamp, 84004, 1)]
+    [InlineData(TASK_CONDITION_OTHERWORLDTYPEGETITEM, SwampType, 84004, 1)]
+    [InlineData(TASK_CONDITION_OTHERWORLDGETNUM, Forest, 1)]
+    [InlineData(TASK_CONDITION_OTHERWORLDTYPEGETNUM, CloudsType, 1)]
+    [InlineData(TASK_CONDITION_EXPLORENUM, 1)]
+    public void A_go_to_to_a_realm_opens_the_farm_on_the_door_it_always_opens_on(
         TASK_CONDITION_TYPE kind,
-        params int[] valuesThenDoor
+        params int[] values
     )
     {
         using var game = Play.Park(arrange: () =>
@@ -73,9 +75,9 @@ public sealed class GotoTests
             FarmDataMgr.GetInstance().SetFarm(Player.FarmBag.Find(realm => realm.ExclId == Swamp)!, 2);
         });
 
-        GoTo(game, kind, valuesThenDoor[..^1]).WaitForScene(SENCE_FAEMS);
+        GoTo(game, kind, values).WaitForScene(SENCE_FAEMS).Frames(2);
 
-        Assert.Equal(valuesThenDoor[^1], game.Farm.SecretData.DoorData.Id);
+        Assert.Equal(FarmDoor.First, game.Farm.SecretData.DoorData.Id);
     }
 
     [Fact]

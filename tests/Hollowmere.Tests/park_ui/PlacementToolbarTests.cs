@@ -100,12 +100,14 @@ public class PlacementToolbarTests
     [Theory]
     [InlineData("BtnCancel")]
     [InlineData("BtnBack")]
-    public void The_demolish_question_hides_the_toolbar_until_it_is_declined(string declined)
+    public void The_demolish_question_leaves_the_toolbar_standing_and_hides_only_the_advice_until_declined(
+        string declined
+    )
     {
         using var game = Play.Park();
         var carousel = game.PlaceAt(Kinds.Carousel, 52, 9);
         game.Lift(carousel).Click("btndelete");
-        Assert.False(game.IsShown("BuildChoosePanelUI/Advice") || game.IsShown("BuildChoosePanelUI/BG"));
+        Assert.Equal((true, false), (game.IsShown("BuildChoosePanelUI/BG"), game.IsShown("BuildChoosePanelUI/Advice")));
 
         game.Click(declined);
         Assert.True(game.IsShown("BuildChoosePanelUI/Advice") && game.CanClick("btndelete"));
@@ -115,23 +117,20 @@ public class PlacementToolbarTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
-    public void The_road_bar_makes_way_for_a_stroke_drawn_where_it_stood(int width, int height)
+    public void The_road_bar_keeps_its_place_under_the_middle_even_over_a_stroke_drawn_there(int width, int height)
     {
         using var game = Play.Park(configure: options => options with { ScreenSize = new(width, height) })
             .ChooseInMenu(Kinds.Road);
+        var bar = game.Find("BuildChoosePanelUI/BG");
         var cells = Enumerable.Range(46, 5).Select(column => Play.Cell(column, 13).Object.Position).ToList();
         FollowCamera.Main.Position += (cells[0] + cells[^1]) / 2 - game.Find("downbtns").Position;
         game.Frames(2);
-        Assert.Contains(cells, cell => CellBounds(cell).Overlaps(game.Find("downbtns").Rect.WorldBounds));
+        Assert.Equal(new Vector2(0, -300), bar.LocalPosition);
 
         var camera = Camera.Main;
         game.Drag(camera.WorldToScreen(cells[^1]), camera.WorldToScreen(cells[0])).Frames(2);
-        var bar = game.Find("downbtns").Rect.WorldBounds;
         Assert.Equal(cells.Count, Buildings.ListRoad.Count + Buildings.AllListRoad.Count);
-        Assert.DoesNotContain(cells, cell => CellBounds(cell).Overlaps(bar));
-        Assert.True(camera.WorldBounds.Contains(bar.Min) && camera.WorldBounds.Contains(bar.Max));
-
-        static Rect CellBounds(Vector2 centre) => Rect.Around(centre, new Vector2(2.56f, 1.28f));
+        Assert.Equal((true, new Vector2(0, -300)), (bar.IsActive, bar.LocalPosition));
     }
 
     [Fact]

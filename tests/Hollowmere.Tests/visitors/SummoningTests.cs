@@ -71,14 +71,14 @@ public class SummoningTests
     }
 
     [Fact]
-    public void The_ten_summon_that_the_tutorial_points_at_is_free_and_the_next_is_not()
+    public void The_ten_summon_that_the_tutorial_points_at_is_free_under_its_price_and_the_next_is_not()
     {
         using var game = Altar();
         Counters.Money = 0;
         Bus.EventTrigger(CommonMsg.HelpOpen, "Btn_Servant_T");
         Bus.AddEventListener<string>(CommonMsg.OnTouchBaseClick, _ => Bus.EventTrigger(CommonMsg.HelpOpen, ""));
         int before = Player.ServantBig.Count;
-        Assert.Equal(("免费", "40"), (game.TextOf("Servant_T_Text"), game.TextOf("Servant_D_Text")));
+        Assert.Equal(("360", "40"), (game.TextOf("Servant_T_Text"), game.TextOf("Servant_D_Text")));
 
         game.Click("Btn_Servant_T").PerformRitual().Click("BtnAgain");
 

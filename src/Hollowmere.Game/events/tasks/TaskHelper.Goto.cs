@@ -89,12 +89,6 @@ public static partial class TaskHelper
             or TASK_CONDITION_USESERVANT
             or TASK_CONDITION_OVERALLGETITEM => new(ParkTab),
 
-            TASK_CONDITION_OTHERWORLDGETITEM or TASK_CONDITION_OTHERWORLDGETNUM => ToDoor(realm =>
-                realm.ID == wanted[0]
-            ),
-            TASK_CONDITION_OTHERWORLDTYPEGETITEM or TASK_CONDITION_OTHERWORLDTYPEGETNUM => ToDoor(realm =>
-                realm.Type == wanted[0]
-            ),
             TASK_CONDITION_GETRESOURCES or (>= TASK_CONDITION_EXPLOREGETITEM and <= TASK_CONDITION_OTHERWORLDGETNUM) =>
                 new(FarmTab),
 
@@ -103,10 +97,6 @@ public static partial class TaskHelper
             TASK_CONDITION_CALLSERVANT or TASK_CONDITION_CALLVISITOR => ToHomePanel(CommonPath.CallPanelUI),
             _ => null,
         };
-
-    // The farm opens on its first door, whose realm is always the meadow.
-    private static Destination ToDoor(Predicate<FarmFacilitiesConfig> suits) =>
-        new(FarmTab, () => Panels.GetPanel<FarmUi>(CommonPath.FarmUi)?.SelectDoorFor(suits));
 
     private static Destination ToHomePanel(string panel) =>
         new(WitchTab, () => Panels.ShowPanel<BasePanel>(CommonPath.UIHomeAb, panel, E_UI_Layer.Mid));

@@ -45,23 +45,6 @@ public sealed partial class FarmUi : BasePanel
         PlayEnd();
     }
 
-    /// <summary>
-    /// Selects the door whose realm suits a task, or else an open empty door to put one behind, so that the next tap on
-    /// the explore button works on the task. With neither, the selection stays.
-    /// </summary>
-    public void SelectDoorFor(Predicate<FarmFacilitiesConfig> suits)
-    {
-        var door =
-            Doors.Find(door => door.Data is { } realm && suits(realm.Kind))
-            ?? Doors.Find(door => door.DoorData is { IsOpenDoor: true, Id: not FarmDoor.First } && door.Data is null);
-        if (door is null || door == SecretData)
-            return;
-        SecretData = door;
-        door.Object.Get<Toggle>().SetSilently(true);
-        ShowSelected();
-        PlayEnd();
-    }
-
     // A task's go-to can lead away from under a pop-up, which would then take money for a run that nobody starts.
     public override void HideMe()
     {

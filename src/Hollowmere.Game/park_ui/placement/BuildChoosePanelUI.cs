@@ -5,11 +5,8 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
 {
     private const float EdgeMargin = 20;
 
-    // Where the bar stands beside a road that is being drawn, unless the drawing lies there.
-    private const float RoadBarHeight = -300;
-
-    // Of a cell, from its centre, in world units.
-    private static readonly Vector2 CellReach = new(1.28f, 0.64f);
+    // Where the bar stands while a road is being drawn, wherever the drawing goes.
+    private static readonly Vector2 RoadBarPlace = new(0, -300);
 
     private SceneObject buildChooseUI = null!;
     private SceneObject advice = null!;
@@ -143,11 +140,11 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
 
     private void ShowTools()
     {
-        // The common dialogs dim the park to ask about what is being placed, and the bar would show through them.
+        // The bar stays while a common dialog asks about what is being placed; the advice beside it waits for the answer.
         var open = Panels.ShowPanelDic;
         bool isAsked = open.Contains(CommonPath.HintPanelUI) || open.Contains(CommonPath.TipsPanelUI);
-        if (buildChooseUI.ActiveSelf != (isBarUp && !isAsked))
-            buildChooseUI.SetActive(isBarUp && !isAsked);
+        if (buildChooseUI.ActiveSelf != isBarUp)
+            buildChooseUI.SetActive(isBarUp);
         if (advice.ActiveSelf != (isAdviceWanted && !isAsked))
             advice.SetActive(isAdviceWanted && !isAsked);
     }
@@ -188,39 +185,20 @@ public sealed partial class BuildChoosePanelUI : GuidedPanel
         architecture?.CreatBirdLine();
     }
 
-    // It stays within the window: it is the only way out of a placement.
+    // Under a building it stays within the window: it is the only way out of a placement.
     private void PlaceBar()
     {
-        var bar = buildChooseUI["downbtns"].Rect.Size;
-        var room = (Canvas.WindowSize(Object.Stage) - bar) / 2 - new Vector2(EdgeMargin);
-        var wanted = architecture is { IsAlive: true }
-            ? Object.ToLocal(
-                architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count))
-            )
-            : new Vector2(0, BesideDrawing(bar, room.Y));
+        if (architecture is not { IsAlive: true })
+        {
+            buildChooseUI.LocalPosition = RoadBarPlace;
+            return;
+        }
+        var room =
+            (Canvas.WindowSize(Object.Stage) - buildChooseUI["downbtns"].Rect.Size) / 2 - new Vector2(EdgeMargin);
+        var wanted = Object.ToLocal(
+            architecture.Core.Position - new Vector2(0, DropBelowCore(architecture.Pbf.ShowChild.ListAcre.Count))
+        );
         buildChooseUI.LocalPosition = Vector2.Clamp(wanted, -room, room);
-    }
-
-    /// <summary>The height nearest the usual one at which the bar covers no piece of the drawing, if there is one.</summary>
-    private float BesideDrawing(Vector2 bar, float reach)
-    {
-        float half = bar.Y / 2 + EdgeMargin;
-        var covered = Buildings
-            .ListRoad.Concat(Buildings.AllListRoad)
-            .Select(piece =>
-                (Low: Object.ToLocal(piece.Position - CellReach), High: Object.ToLocal(piece.Position + CellReach))
-            )
-            .Where(piece => Math.Abs(piece.Low.X + piece.High.X) / 2 < (piece.High.X - piece.Low.X + bar.X) / 2)
-            .Select(piece => (Low: piece.Low.Y - half, High: piece.High.Y + half))
-            .ToList();
-        return covered
-            .SelectMany(span => new[] { span.Low, span.High })
-            .Prepend(RoadBarHeight)
-            .Where(height =>
-                Math.Abs(height) <= reach && !covered.Exists(span => height > span.Low && height < span.High)
-            )
-            .DefaultIfEmpty(RoadBarHeight)
-            .MinBy(height => Math.Abs(height - RoadBarHeight));
     }
 
     private void CloseBirdLines()

@@ -13,7 +13,6 @@ public sealed partial class CallPanelUI : BasePanel
 {
     private const string TenServants = "Btn_Servant_T";
     private const string TenGroups = "Btn_Version_T";
-    private const string Free = "免费";
 
     private static readonly Summons[] OnSale =
     [
@@ -52,7 +51,6 @@ public sealed partial class CallPanelUI : BasePanel
         base.ShowMe();
         StopCeremony();
         ListenToRunes(true);
-        Bus.Listen<string>(true, CommonMsg.HelpOpen, ShowPrices);
         Open(Window.Shop);
     }
 
@@ -60,7 +58,6 @@ public sealed partial class CallPanelUI : BasePanel
     {
         StopCeremony();
         ListenToRunes(false);
-        Bus.Listen<string>(false, CommonMsg.HelpOpen, ShowPrices);
         base.HideMe();
     }
 
@@ -104,24 +101,12 @@ public sealed partial class CallPanelUI : BasePanel
         SetText("TitleText", window == Window.Odds ? "概率说明" : "召唤");
         SetText("MoneyText", ToolsUtil.ToUnitString(Counters.Money));
         SetText("DiamondsText", ToolsUtil.ToUnitString(Counters.Diamonds));
-        if (window == Window.Shop)
-            ShowPrices(Hub.OpenStr);
     }
 
-    // The summons that the tutorial points at is on the house, and its button says so.
-    private void ShowPrices(string guided)
+    // A button keeps its row's price even while the summons is on the house; the guide's words say it is free.
+    private void ShowPrice(string name, DiamondPayData price)
     {
-        foreach (var summons in OnSale)
-            ShowPrice(
-                summons.Name,
-                summons.Price,
-                free: guided is TenServants or TenGroups && guided == $"Btn_{summons.Name}"
-            );
-    }
-
-    private void ShowPrice(string name, DiamondPayData price, bool free = false)
-    {
-        SetText($"{name}_Text", free ? Free : $"{price.Value}");
+        SetText($"{name}_Text", $"{price.Value}");
         ToolsUtil.SetUISpriteByOutOrIncome(Control<Image>($"{name}_Image"), price.Type, 0);
     }
 
