@@ -26,30 +26,9 @@ public sealed class RealmTests
         using var game = Play.NewPlayer();
         var kind = Realm(
             game,
-            new()
-            {
-                Good = 1,
-                Num = 3,
-                MinRange = 1,
-                RandomRatio = 0,
-                ItemCondition = FarmOutPut.AnyTool,
-            },
-            new()
-            {
-                Good = 2,
-                Num = 3,
-                MinRange = 2,
-                RandomRatio = 1_000_000,
-                ItemCondition = FarmOutPut.AnyTool,
-            },
-            new()
-            {
-                Good = 3,
-                Num = 1,
-                MinRange = 1,
-                RandomRatio = 1_000_000,
-                ItemCondition = Lure + 1,
-            }
+            Find(good: 1, num: 3, star: 1, weight: 0),
+            Find(good: 2, num: 3, star: 2, weight: 1_000_000),
+            Find(good: 3, num: 1, star: 1, weight: 1_000_000, tool: Lure + 1)
         );
         Tables.Items[Lure].FarmFacilities =
         [
@@ -81,21 +60,8 @@ public sealed class RealmTests
                 using var game = Play.NewPlayer();
                 var kind = Realm(
                     game,
-                    new()
-                    {
-                        Good = 1,
-                        Num = 0,
-                        MinRange = 1,
-                        ItemCondition = FarmOutPut.AnyTool,
-                    },
-                    new()
-                    {
-                        Good = 2,
-                        Num = 1,
-                        MinRange = 1,
-                        RandomRatio = 1_000_000,
-                        ItemCondition = FarmOutPut.AnyTool,
-                    }
+                    Find(good: 1, num: 0, star: 1, weight: 0),
+                    Find(good: 2, num: 1, star: 1, weight: 1_000_000)
                 );
                 Tables.Items[Lure].FarmFacilities =
                 [
@@ -178,6 +144,16 @@ public sealed class RealmTests
         if (failure is not null)
             ExceptionDispatchInfo.Throw(failure);
     }
+
+    private static FarmOutPut Find(int good, int num, int star, int weight, int tool = FarmOutPut.AnyTool) =>
+        new()
+        {
+            Good = good,
+            Num = num,
+            MinRange = star,
+            RandomRatio = weight,
+            ItemCondition = tool,
+        };
 
     private static FarmFacilitiesConfig Realm(Play game, params FarmOutPut[] rows) =>
         new()
