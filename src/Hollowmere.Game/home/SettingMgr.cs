@@ -59,6 +59,6 @@ public sealed class SettingMgr : BasePanel
     {
         var toggle = Control<Toggle>(name);
         toggle.SetSilently(on);
-        toggle.Object["OnRound"].Rect.Offset = new Vector2(on ? toggle.Object.Rect.Width / 2 + KnobOvershoot : 0, 0);
+        toggle.Object["OnRound"].Rect.Offset = new Vector2(on ? 0 : toggle.Object.Rect.Width / 2 + KnobOvershoot, 0);
     }
 }

@@ -44,8 +44,8 @@ internal static partial class HomeTemplates
         Surface(
                 name,
                 Art.Surface("bar_track"),
-                Caption("Off", "关").Stretch(90, 0, 14, 2),
-                Surface("On", Art.Surface("fill", Tone.Green), Caption("Text", "开").Stretch(8, 0, 84, 2)).Stretch(5),
+                Caption("Off", "关").Stretch(14, 0, 90, 2),
+                Surface("On", Art.Surface("fill", Tone.Green), Caption("Text", "开").Stretch(84, 0, 8, 2)).Stretch(5),
                 Picture("OnRound", Art.Surface("medal", Tone.Gold), 90).Pin(Anchors.Left)
             )
             .Size(190, 76)

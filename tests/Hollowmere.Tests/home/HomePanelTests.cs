@@ -188,6 +188,28 @@ public class HomePanelTests
         Assert.Equal(developer, Player.ListMaterialDatas.Count == Tables.Materials.Rows.Count);
     }
 
+    // The knob stands at the track's start while on and just past its middle while off, shown again or switched.
+    [Fact]
+    public void A_switch_s_knob_stands_at_the_start_when_on_and_past_the_middle_when_off()
+    {
+        using var game = Play.Park();
+        Vector2 Knob(string toggle) => game.Find($"{toggle}/OnRound").Rect.Offset;
+
+        game.Click("BtnSetting");
+        float off = game.Find("btnMusic").Rect.Width / 2 + 10;
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (Knob("btnMusic"), Knob("btnSound")));
+
+        game.Click("btnMusic");
+        Assert.Equal((new Vector2(off, 0), Vector2.Zero), (Knob("btnMusic"), Knob("btnSound")));
+        Assert.True(game.IsShown("btnMusic/Off") && !game.IsShown("btnMusic/On"));
+
+        game.Click("SettingClose").Click("BtnSetting").Click("btnSound");
+        Assert.Equal((new Vector2(off, 0), new Vector2(off, 0)), (Knob("btnMusic"), Knob("btnSound")));
+
+        game.Click("btnMusic");
+        Assert.Equal((Vector2.Zero, new Vector2(off, 0)), (Knob("btnMusic"), Knob("btnSound")));
+    }
+
     [Fact]
     public void Muted_sound_is_still_muted_after_a_restart()
     {
