@@ -29,7 +29,7 @@ public class MarkerTests
     }
 
     [Fact]
-    public void Costs_show_one_after_another_and_a_gain_without_a_counter_goes_away()
+    public void Costs_show_one_after_another_and_a_gain_without_a_counter_stays_where_it_landed_until_closed()
     {
         using var game = Play.Park();
         var (bubbles, spot) = (OutOrCostMgr.GetInstance(), new SceneObject("Spot"));
@@ -41,8 +41,15 @@ public class MarkerTests
         Assert.Equal(["-5", "2"], Amounts);
         game.Wait(1.Seconds());
         Assert.Equal(["2", "-6"], Amounts);
-        game.Wait(1.Seconds());
+        var landed = Bubbles[0].Object;
+        var place = landed.Position;
+        game.Wait(10.Seconds());
+        Assert.Equal(["2"], Amounts);
+        Assert.Equal((true, place), (landed.IsActive, landed.Position));
+
+        bubbles.Close();
         Assert.Empty(Bubbles);
+        Assert.False(landed.IsActive);
     }
 
     [Fact]

@@ -63,14 +63,15 @@ public sealed class OutOrCostItem : BasePanel
             .OwnedBy(Object);
     }
 
+    // Without a target it never flies: it stays where it landed until the manager closes.
     protected override void OnFixedStep()
     {
-        if (!isPlayer)
+        if (!isPlayer || target is not { IsAlive: true })
             return;
         time += Clock.Delta;
         if (time < RestSeconds)
             return;
-        var way = target is { IsAlive: true } ? target.Position - Object.Position : Vector2.Zero;
+        var way = target.Position - Object.Position;
         if (way.Length() <= FlightStep)
             End();
         else
