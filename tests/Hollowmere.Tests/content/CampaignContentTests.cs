@@ -82,7 +82,12 @@ public sealed class CampaignContentTests : ContentCheck
             AtLeast(3, Tables.ParkEvents.DistinctBy(parkEvent => parkEvent.EventType));
             AtLeast(6, Tables.Accidents.DistinctBy(accident => accident.Type));
             var used = StoryTasks.SelectMany(ConditionsOf).Select(condition => condition.Type);
-            Assert.Equal([TASK_CONDITION_FARMNUILD], Enum.GetValues<TASK_CONDITION_TYPE>().Except(used));
+            // What is found in one realm or one type of realm is asked for nowhere: a story item comes with a tool
+            // that finds it in any realm, and the ordinary finds are asked for from any realm.
+            Assert.Equal(
+                [TASK_CONDITION_FARMNUILD, TASK_CONDITION_OTHERWORLDTYPEGETITEM, TASK_CONDITION_OTHERWORLDGETITEM],
+                Enum.GetValues<TASK_CONDITION_TYPE>().Except(used)
+            );
         });
 
     [Fact]

@@ -101,8 +101,9 @@ public sealed class SureTaskContentTests : ContentCheck
             )
         );
 
-    // A tool's own find comes first in any realm, so a story item behind a tool that the story gives is never missed.
-    // Anything else that a task asks of a realm turns up in nearly every run, or in one that can soon be made again.
+    // A tool's own find comes first in any realm, so a story item behind a tool that the story gives is never missed, as
+    // long as its condition counts it wherever the tool is spent. Anything else that a task asks of a realm turns up in
+    // nearly every run, or in one that can soon be made again.
     [Fact]
     public void What_a_task_asks_of_a_realm_comes_surely() =>
         Check(() =>
@@ -115,17 +116,19 @@ public sealed class SureTaskContentTests : ContentCheck
                 .ToHashSet();
             EachCounted(condition =>
             {
-                if (RealmsFor(condition) is null || TaskHelper.RealmFindOf(condition) is not { } item)
+                if (RealmsFor(condition) is not { } realms || FindOf(condition) is not { } item)
                     return;
                 if (Tables.Items.Find(item)?.Type == ItemKind.TaskItem)
+                {
                     Holds(given.Any(tool => ToolFinds(tool, item)), "no tool that the story gives finds it");
+                    Holds(realms.Count == Tables.Realms.Rows.Count, "counts its tool's find in some realms only");
+                }
                 else
                     Holds(
-                        RealmsFor(condition)!
-                            .Exists(realm =>
-                                Misses(realm, item) is var missed
-                                && (missed <= 1 - Sure || missed < 1 && realm.Time.Seconds() <= QuickRun)
-                            ),
+                        realms.Exists(realm =>
+                            Misses(realm, item) is var missed
+                            && (missed <= 1 - Sure || missed < 1 && realm.Time.Seconds() <= QuickRun)
+                        ),
                         "no realm finds it surely"
                     );
             });
@@ -196,6 +199,15 @@ public sealed class SureTaskContentTests : ContentCheck
                 realm.Type == condition.Value[0]
             ),
             TASK_CONDITION_OTHERWORLDGETITEM => Tables.Realms.Rows.FindAll(realm => realm.ID == condition.Value[0]),
+            _ => null,
+        };
+
+    // The item that a condition waits to see brought back from a realm.
+    private static int? FindOf(TaskConditionConfig condition) =>
+        condition.Type switch
+        {
+            TASK_CONDITION_EXPLOREGETITEM => condition.Value[0],
+            TASK_CONDITION_OTHERWORLDTYPEGETITEM or TASK_CONDITION_OTHERWORLDGETITEM => condition.Value[1],
             _ => null,
         };
 

@@ -29,21 +29,14 @@ internal sealed class FarmTour : ITour
         StoryToolSpentElsewhere(album, game.SkipRun().HarvestRealm());
     }
 
-    // The compass taken to a realm that its task does not count comes back, and a tip says what the task waits for.
+    // The compass finds the old ticket in whichever realm it is taken to, and the ticket's task counts it there.
     private static void StoryToolSpentElsewhere(Album album, Play game)
     {
         Hub.TaskMgr.AddTaskById(TicketTask);
         Hub.TaskMgr.UpdataTaskPickUp(Player.ListTask[^1]);
         Ledger.AddData(PLAYERDATA_TYPE_TOOLS, 1, Compass);
         album.Snap(game.SelectDoor(3).PlaceRealm(Cave).SetUpRun(tool: Compass), "farm-set-up-story-tool");
-        album.Snap(
-            game.Click("btnGo")
-                .SkipRun()
-                .Click("btnExplore")
-                .WaitUntil(() => game.IsShown(CommonPath.TipsPanelUI))
-                .Wait(1.Seconds()),
-            "farm-story-tool-back"
-        );
+        album.Snap(game.Click("btnGo").SkipRun().Click("btnExplore").Wait(1.Seconds()), "farm-story-tool-find");
     }
 
     // A fast-forward that runs out the run's last seconds while its finds are still on their way.

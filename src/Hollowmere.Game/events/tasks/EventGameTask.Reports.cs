@@ -76,7 +76,6 @@ public sealed partial class EventGameTask
             AddTaskConditionData(TASK_CONDITION_OTHERWORLDTYPEGETITEM, kind.Type, find.Goods, find.Num);
             AddTaskConditionData(TASK_CONDITION_OTHERWORLDGETITEM, kind.ID, find.Goods, find.Num);
         }
-        StoryTools.KeepAtHand(harvested: realm);
     }
 
     private void TaskBeginExplore(FarmData realm)

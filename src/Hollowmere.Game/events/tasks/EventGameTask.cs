@@ -27,7 +27,6 @@ public sealed partial class EventGameTask
         Advance(Player.ListDailyTask);
         Advance(Player.ListTask);
         UpdataAssessment();
-        StoryTools.KeepAtHand();
     }
 
     /// <summary>Does nothing for an unknown task or one that the player has or has had.</summary>

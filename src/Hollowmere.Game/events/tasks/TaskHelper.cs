@@ -82,15 +82,6 @@ public static partial class TaskHelper
         }
     }
 
-    /// <summary>The item that a condition waits to see brought back from a realm; none for a condition of another kind.</summary>
-    public static int? RealmFindOf(TaskConditionConfig row) =>
-        row.Type switch
-        {
-            TASK_CONDITION_EXPLOREGETITEM => row.Value[0],
-            TASK_CONDITION_OTHERWORLDTYPEGETITEM or TASK_CONDITION_OTHERWORLDGETITEM => row.Value[1],
-            _ => null,
-        };
-
     public static bool TaskCanPlaying(TaskData taskData) =>
         Counters.Level >= taskData.DataConfig.Lv && HasWitchStars(taskData.DataConfig.WitchStar);
 
