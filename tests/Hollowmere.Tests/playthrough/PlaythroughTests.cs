@@ -61,6 +61,13 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         [10007] = 13,
     };
 
+    /// <summary>
+    /// The least share of the harvests with no task item waiting that drop something of the drop table. The game is
+    /// meant to give one at about 37 harvests in 100; this floor is a number of its own, not worked out from the table
+    /// it guards, so that a table cut short fails it.
+    /// </summary>
+    private const double OrdinaryDropsAtLeast = 0.33;
+
     /// <summary>The points by which a race may be served less often than the visitors of the other races.</summary>
     private const double ServedBelowOthers = 0.15;
 
@@ -121,7 +128,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         }
     }
 
-    // The drop table gives something, and a quarter of its share or more while a task item waits.
+    // The drop table gives what it is meant to, and a quarter of its share or more while a task item waits.
     private IEnumerable<string> HarvestsDropOrdinaryThings(Economy economy)
     {
         var (with, without) = (economy.AllRolls(withTaskItem: true), economy.AllRolls(withTaskItem: false));
@@ -131,6 +138,8 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         );
         if (without.Ordinary == 0)
             yield return "harvests drop nothing from the drop table";
+        else if (without.OrdinaryShare < OrdinaryDropsAtLeast)
+            yield return $"harvests drop from the drop table less often than {OrdinaryDropsAtLeast:0%}";
         if (with.OrdinaryShare < without.OrdinaryShare / 4)
             yield return "task items crowd out the harvests' drops";
     }
