@@ -1,7 +1,7 @@
 # Sourced by the repository's commands: installs the Debian packages that they lack.
 
-# What the game needs to open its window and write Chinese.
-GAME_PACKAGES=(fonts-lxgw-wenkai libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6)
+# What the game needs to open its window and write Chinese with plain figures.
+GAME_PACKAGES=(fonts-lxgw-wenkai fonts-sil-andika libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6)
 
 require_packages() {
   # Elsewhere, the game itself says what it misses.

@@ -26,6 +26,12 @@ internal static class Program
         var content = OpenContent();
         using var folder = new DataFolder(options.RunFolder);
         var font = findingFont.GetAwaiter().GetResult() ?? throw new StartException(InstalledFonts.Advice);
+        if (font.Figures is null)
+        {
+            // The game plays on; its figures are only harder to read.
+            Console.Error.WriteLine($"hollowmere: {InstalledFonts.FiguresAdvice}");
+            folder.Write(new LogEntry(LogLevel.Warning, InstalledFonts.FiguresAdvice));
+        }
         var run = GameSetup.Options(content, font, folder.Path) with
         {
             Seed = Random.Shared.Next(),

@@ -20,7 +20,7 @@ public static class GameSetup
     public static ContentLibrary OpenContent() => new(AppContext.BaseDirectory, ConstantUtils.BundleSubfolder);
 
     /// <summary>The options of a run, to which the host adds its clock, log, sound and services.</summary>
-    public static StageOptions Options(ContentLibrary content, FontFace font, string dataFolder) =>
+    public static StageOptions Options(ContentLibrary content, Typeface font, string dataFolder) =>
         new()
         {
             Content = content,

@@ -43,7 +43,7 @@ public class GlyphSheetTests
     private static TextPainter Painter(int side, out GlyphSheet sheet) =>
         new(sheet = new GlyphSheet(Font, upload: (_, _) => { }, side));
 
-    private static readonly FontFace Font = InstalledFonts.Find()!;
+    private static readonly Typeface Font = InstalledFonts.Find()!;
 
     // The frames that the renderer would draw, without a graphics card.
     private static IEnumerable<DrawList> Sweep(Vector2 window, int sweeps)

@@ -11,7 +11,7 @@ public sealed partial class Play : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private static readonly ContentLibrary Content = GameSetup.OpenContent();
-    private static readonly FontFace Font = InstalledFonts.Find() ?? throw new PlayException(InstalledFonts.Advice);
+    private static readonly Typeface Font = InstalledFonts.Find() ?? throw new PlayException(InstalledFonts.Advice);
 
     private readonly List<string> errors = [];
     private readonly List<string> tolerated = [];

@@ -39,6 +39,14 @@ internal sealed unsafe class GlyphRasteriser
         return new Xna.Rectangle(left, top, right - left, bottom - top);
     }
 
+    /// <summary>How far the pen moves past the character, in ems, by the font's own reckoning.</summary>
+    public float Advance(int codepoint)
+    {
+        var (advance, bearing) = (0, 0);
+        stbtt_GetCodepointHMetrics(font, codepoint, &advance, &bearing);
+        return advance * Scale(1);
+    }
+
     /// <summary>Writes how much of each pixel of its box the glyph covers.</summary>
     public void Draw(int codepoint, float em, float shift, Xna.Rectangle box, Span<byte> coverage, int stride)
     {

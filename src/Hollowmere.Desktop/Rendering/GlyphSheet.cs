@@ -5,7 +5,7 @@ namespace Hollowmere.Desktop;
 /// <paramref name="upload"/>. When the shelves run out, what is still wanted is rasterised again on a cleared sheet.
 /// </summary>
 /// <param name="side">The texture's width and height in pixels.</param>
-internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> upload, int side = GlyphSheet.Side)
+internal sealed class GlyphSheet(Typeface typeface, Action<Xna.Rectangle, uint[]> upload, int side = GlyphSheet.Side)
 {
     /// <summary>The side of the window's sheet.</summary>
     public const int Side = 2048;
@@ -19,7 +19,10 @@ internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> up
     // Sizes are kept to these fractions of a pixel, which no eye can tell apart.
     private const int EmSteps = 4;
 
-    private readonly GlyphRasteriser font = new(face.Path);
+    private readonly Dictionary<FontFace, GlyphRasteriser> rasterisers = typeface.Faces.ToDictionary(
+        face => face,
+        face => new GlyphRasteriser(face.Path)
+    );
     private readonly Dictionary<(int Codepoint, int Em, int Outline, int Phase), (Rect Box, Rect Source)> shelved = [];
     private int shelfX;
     private int shelfY;
@@ -58,6 +61,9 @@ internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> up
             : shelved[key] = Rasterise(codepoint, em, (float)outline / OutlineSteps, (float)phase / Phases);
     }
 
+    /// <summary>What draws the character: the rasteriser of the face that the layout measured it in.</summary>
+    public GlyphRasteriser RasteriserOf(int codepoint) => rasterisers[typeface.FaceOf(codepoint)];
+
     private static byte[] Thicken(byte[] coverage, int width, float radius)
     {
         byte[] thick = new byte[coverage.Length];
@@ -82,6 +88,7 @@ internal sealed class GlyphSheet(FontFace face, Action<Xna.Rectangle, uint[]> up
 
     private (Rect Box, Rect Source) Rasterise(int codepoint, float em, float outline, float shift)
     {
+        var font = RasteriserOf(codepoint);
         var box = font.BoxOf(codepoint, em, shift);
         int margin = (int)MathF.Ceiling(outline) + 1;
         var (width, height) = (box.Width + 2 * margin, box.Height + 2 * margin);

@@ -39,7 +39,7 @@ public sealed class Renderer
     private int vertexCount;
     private Gpu.DynamicVertexBuffer? buffer;
 
-    public Renderer(Gpu.GraphicsDevice device, FontFace font)
+    public Renderer(Gpu.GraphicsDevice device, Typeface font)
     {
         this.device = device;
         effect = new Gpu.BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true };

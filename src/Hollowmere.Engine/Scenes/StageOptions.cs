@@ -4,7 +4,7 @@ namespace Hollowmere.Engine;
 public sealed record StageOptions
 {
     public required ContentLibrary Content { get; init; }
-    public required FontFace Font { get; init; }
+    public required Typeface Font { get; init; }
 
     /// <summary>Where saves and preferences live.</summary>
     public required string DataFolder { get; init; }

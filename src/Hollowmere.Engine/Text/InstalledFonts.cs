@@ -1,12 +1,15 @@
 namespace Hollowmere.Engine;
 
-/// <summary>Finds a font with Chinese characters among those installed.</summary>
+/// <summary>Finds, among the fonts installed, one with Chinese characters and one with plain figures.</summary>
 public static class InstalledFonts
 {
     public const string Advice =
         "No Chinese font was found. Install LXGW WenKai (Debian and Ubuntu: fonts-lxgw-wenkai).";
 
-    private static readonly string[] Preferred =
+    public const string FiguresAdvice =
+        "Andika was not found, so the figures are set in the Chinese font. For plainer figures, install it (Debian and Ubuntu: fonts-sil-andika).";
+
+    private static readonly string[] Chinese =
     [
         "LXGWWenKai-Bold.ttf",
         "NotoSansCJK-Bold.ttc",
@@ -20,7 +23,22 @@ public static class InstalledFonts
         "Hiragino Sans GB.ttc",
     ];
 
-    public static FontFace? Find()
+    // The handwritten face's 9 reads as q at the sizes of counters and timers. These read plainly at every size, are as
+    // heavy as its strokes, and their figures are all of one width, so a countdown keeps still: Andika, then what Windows
+    // and macOS ship.
+    private static readonly string[] Figures = ["Andika-Regular.ttf", "segoeui.ttf", "Arial.ttf"];
+
+    /// <summary>None without a Chinese font; the main face sets the figures too when no face of their own is found.</summary>
+    public static Typeface? Find()
+    {
+        var files = Installed();
+        return First(files, Chinese) is { } main ? new Typeface(main, First(files, Figures)) : null;
+    }
+
+    private static FontFace? First(ILookup<string, string> files, string[] preferred) =>
+        preferred.SelectMany(name => files[name]).Select(file => new FontFace(file)).FirstOrDefault();
+
+    private static ILookup<string, string> Installed()
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string[] folders =
@@ -34,10 +52,9 @@ public static class InstalledFonts
             "/System/Library/Fonts",
         ];
         var search = new EnumerationOptions { RecurseSubdirectories = true };
-        var files = folders
+        return folders
             .Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*.tt?", search))
             .ToLookup(file => Path.GetFileName(file), StringComparer.OrdinalIgnoreCase);
-        return Preferred.SelectMany(name => files[name]).Select(file => new FontFace(file)).FirstOrDefault();
     }
 }

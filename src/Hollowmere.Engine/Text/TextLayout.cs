@@ -3,7 +3,7 @@ using System.Text;
 namespace Hollowmere.Engine;
 
 /// <summary>Breaks text with <c>&lt;color=#rrggbb&gt;</c> spans into lines and places its glyphs. Lengths are in ems.</summary>
-internal sealed class TextLayout(FontFace font)
+internal sealed class TextLayout(Typeface font)
 {
     public const float LineHeight = 1.3f;
 
