@@ -19,6 +19,9 @@ public sealed record Sprite(string Name, Texture Texture, Vector2 Size, Vector2 
     /// <summary>The margins that keep their size when the sprite is stretched as a nine-slice.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>What the named parts of the drawing paint, as fractions of the size, such as a building's way in.</summary>
+    public IReadOnlyDictionary<string, Rect> Marks { get; init; } = new Dictionary<string, Rect>();
+
     /// <summary>A sprite over a whole texture.</summary>
     public static Sprite Of(Texture texture, Vector2 pivot) =>
         new("", texture, new(texture.Width, texture.Height), pivot);
