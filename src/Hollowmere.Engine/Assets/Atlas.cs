@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text.Json;
 
 namespace Hollowmere.Engine;
@@ -55,7 +56,7 @@ public sealed class Atlas
                 ? marks
                     .EnumerateArray()
                     .ToDictionary(mark => mark.GetProperty("Name").GetString()!, mark => Box(mark, size))
-                : new Dictionary<string, Rect>(),
+                : ReadOnlyDictionary<string, Rect>.Empty,
         };
     }
 
