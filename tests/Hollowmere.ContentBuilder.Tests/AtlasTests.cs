@@ -105,6 +105,37 @@ public class AtlasTests
     }
 
     [Fact]
+    public void A_marked_part_is_measured_where_it_is_drawn_and_only_what_it_paints()
+    {
+        using var shop = new Workshop();
+        shop.Write("art/A/_gate.svg", """<svg><rect data-mark="gate" width="10" height="10"/></svg>""");
+        shop.Write(
+            "art/A/house.svg",
+            """
+            <svg viewBox="-50 -50 100 100" data-vary="part=base,top" data-name="house_{part}">
+              <rect x="-50" y="-50" width="100" height="100" fill="lime"/>
+              <g transform="translate(10 -20)">
+                <rect data-mark="door" data-repeat="i=0..1" transform="translate({i*20} 0)" width="10" height="10"/>
+              </g>
+              <g data-if="part == 'base'" data-include="_gate.svg" transform="translate(-30 20)"/>
+            </svg>
+            """
+        );
+
+        shop.Build();
+
+        // From the upper left in drawn pixels, with the clear pixel round what is painted.
+        var marks = shop.Sprites("A")["house_base"]["Marks"]!.AsArray().ToDictionary(mark => (string)mark!["Name"]!);
+        Assert.Equal(["door", "gate"], marks.Keys);
+        Assert.Equal(
+            ["door"],
+            shop.Sprites("A")["house_top"]["Marks"]!.AsArray().Select(mark => (string)mark!["Name"]!)
+        );
+        Assert.Equal([59, 29, 91, 41], Numbers(marks["door"]!, "Left Top Right Bottom"));
+        Assert.Equal([19, 69, 31, 81], Numbers(marks["gate"]!, "Left Top Right Bottom"));
+    }
+
+    [Fact]
     public void Packed_boxes_stay_inside_and_apart_and_waste_little()
     {
         var random = new Random(1);

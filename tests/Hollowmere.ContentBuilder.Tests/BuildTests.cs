@@ -12,6 +12,8 @@ public class BuildTests
     [InlineData("art/A/a.svg", Svg + "<g data-include=\"a.svg\"/></svg>", 2, "includes itself")]
     [InlineData("art/A/a.svg", "<svg viewBox=\"0 0 9 9\" data-vary=\"i=0..1\"/>", 1, "already given")]
     [InlineData("art/A/a.svg", "<svg viewBox=\"0 0 5000 9\"/>", 1, "a sheet holds")]
+    [InlineData("art/A/a.svg", Svg + "<defs><rect id=\"r\" data-mark=\"door\"/></defs></svg>", 2, "mark what uses it")]
+    [InlineData("art/A/a.svg", Svg + "<g data-mark=\"door\"/></svg>", 1, "the mark 'door' of 'a' shows nothing")]
     [InlineData("art/A/atlas.json", "{\"densty\": 2}", 1, "densty")]
     [InlineData("tables/T.json", "[\n{\"ID\": }]", 2, "invalid")]
     [InlineData("sound/s.score", "voice a bell\na: C4 D4", 2, "2 beats, not 4")]

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text.Json;
 
 namespace Hollowmere.Engine;
@@ -34,7 +35,6 @@ public sealed class Atlas
     {
         float Number(string field) => entry.GetProperty(field).GetSingle();
         var size = new Vector2(Number("Width"), Number("Height"));
-        Vector2 Fraction(string x, string y) => new(Number(x) / size.X, 1 - Number(y) / size.Y);
 
         var sheetSize = new Vector2(sheet.Width, sheet.Height);
         var corner = new Vector2(Number("X"), Number("Y") + Number("H"));
@@ -42,11 +42,27 @@ public sealed class Atlas
             entry.TryGetProperty("Border", out var edges) && edges.ValueKind == JsonValueKind.Array
                 ? [.. edges.EnumerateArray().Select(edge => edge.GetSingle())]
                 : [0, 0, 0, 0];
-        return new Sprite(entry.GetProperty("Name").GetString()!, sheet, size, Fraction("PivotX", "PivotY"))
+        return new Sprite(
+            entry.GetProperty("Name").GetString()!,
+            sheet,
+            size,
+            Fraction(entry, "PivotX", "PivotY", size)
+        )
         {
-            Painted = Number("W") > 0 ? new Rect(Fraction("Left", "Bottom"), Fraction("Right", "Top")) : default,
+            Painted = Number("W") > 0 ? Box(entry, size) : default,
             Source = new Rect(corner / sheetSize, (corner + new Vector2(Number("W"), -Number("H"))) / sheetSize),
             Border = new Edges(border[0], border[1], border[2], border[3]),
+            Marks = entry.TryGetProperty("Marks", out var marks)
+                ? marks
+                    .EnumerateArray()
+                    .ToDictionary(mark => mark.GetProperty("Name").GetString()!, mark => Box(mark, size))
+                : ReadOnlyDictionary<string, Rect>.Empty,
         };
     }
+
+    private static Rect Box(JsonElement entry, Vector2 size) =>
+        new(Fraction(entry, "Left", "Bottom", size), Fraction(entry, "Right", "Top", size));
+
+    private static Vector2 Fraction(JsonElement entry, string x, string y, Vector2 size) =>
+        new(entry.GetProperty(x).GetSingle() / size.X, 1 - entry.GetProperty(y).GetSingle() / size.Y);
 }

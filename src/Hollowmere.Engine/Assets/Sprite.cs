@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Hollowmere.Engine;
 
 /// <summary>A picture on a texture.</summary>
@@ -18,6 +20,9 @@ public sealed record Sprite(string Name, Texture Texture, Vector2 Size, Vector2 
 
     /// <summary>The margins that keep their size when the sprite is stretched as a nine-slice.</summary>
     public Edges Border { get; init; }
+
+    /// <summary>What the named parts of the drawing paint, as fractions of the size, such as a building's way in.</summary>
+    public IReadOnlyDictionary<string, Rect> Marks { get; init; } = ReadOnlyDictionary<string, Rect>.Empty;
 
     /// <summary>A sprite over a whole texture.</summary>
     public static Sprite Of(Texture texture, Vector2 pivot) =>

@@ -37,7 +37,10 @@ internal sealed record Atlas(
     public IEnumerable<string> Inputs() =>
         [
             $"{Name} {Sheet} {string.Join(',', Apart)} {Density} {string.Join(' ', Bundles)}",
-            .. Drawings.Select(drawing => $"{drawing.Name} {string.Join(' ', drawing.Border ?? [])} {drawing.Svg}"),
+            .. Drawings.Select(drawing =>
+                $"{drawing.Name} {string.Join(' ', drawing.Border ?? [])} {drawing.Svg} "
+                + string.Join(' ', drawing.Marks.Select(mark => $"{mark.Name} {mark.Svg}"))
+            ),
         ];
 
     private static Settings ReadSettings(string file)

@@ -8,6 +8,9 @@ namespace Hollowmere.ContentBuilder.Atlases;
 /// <summary>A drawing's stored pixels, and the box they cover in drawn pixels from its top-left corner.</summary>
 internal sealed record Raster(Drawing Drawing, Pixels Pixels, RectangleF Covers)
 {
+    /// <summary>The box that each marked part covers, as <see cref="Covers"/> is measured.</summary>
+    public (string Name, RectangleF Box)[] Marks { get; private init; } = [];
+
     public static Raster Of(Drawing drawing, float density)
     {
         var size = drawing.ViewBox.Size;
@@ -31,8 +34,17 @@ internal sealed record Raster(Drawing Drawing, Pixels Pixels, RectangleF Covers)
         var whole = new Pixels(width, height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray());
         var box = drawing.Border == null ? whole.VisibleBox() : new Rectangle(0, 0, width, height);
         var covers = RectangleF.FromLTRB(box.Left / scaleX, box.Top / scaleY, box.Right / scaleX, box.Bottom / scaleY);
-        return new Raster(drawing, whole.Crop(box), covers);
+        return new Raster(drawing, whole.Crop(box), covers) { Marks = [.. drawing.Marks.Select(Mark)] };
 
         int Stored(float drawn) => Math.Max(1, (int)MathF.Round(drawn * density));
+
+        (string, RectangleF) Mark(Drawing mark) =>
+            Of(mark, density).Covers is { IsEmpty: false } marked
+                ? (mark.Name, marked)
+                : throw new ContentException(
+                    drawing.File,
+                    1,
+                    $"the mark '{mark.Name}' of '{drawing.Name}' shows nothing"
+                );
     }
 }

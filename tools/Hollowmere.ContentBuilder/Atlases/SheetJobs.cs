@@ -72,6 +72,16 @@ internal static class SheetJobs
             covers.Right,
             covers.Bottom,
             drawing.Border,
+            Marks = raster.Marks is []
+                ? null
+                : raster.Marks.Select(mark => new
+                {
+                    mark.Name,
+                    mark.Box.Left,
+                    mark.Box.Top,
+                    mark.Box.Right,
+                    mark.Box.Bottom,
+                }),
         };
     }
 }

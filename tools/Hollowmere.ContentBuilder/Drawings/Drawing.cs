@@ -7,6 +7,9 @@ namespace Hollowmere.ContentBuilder.Drawings;
 /// <summary>One sprite as plain SVG that needs no other file.</summary>
 internal sealed record Drawing(string Name, string File, string Svg, RectangleF ViewBox, float[]? Border)
 {
+    /// <summary>For each name of <c>data-mark</c>, the drawing with only the elements that carry it.</summary>
+    public Drawing[] Marks { get; init; } = [];
+
     /// <summary>Measured from the top-left corner, y down.</summary>
     public PointF Pivot =>
         ViewBox.Location.IsEmpty ? new(ViewBox.Width / 2, ViewBox.Height / 2) : new(0 - ViewBox.X, 0 - ViewBox.Y);

@@ -9,24 +9,27 @@ internal sealed partial class Expansion
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     private const int DeepestInclude = 16;
+    private const string MarkOnDefinition = "a definition draws nothing by itself: mark what uses it";
     private static readonly string[] FrameAttributes = ["viewBox", "x", "y", "width", "height", "version"];
 
     private readonly SvgSources sources;
     private readonly Variant variant;
     private readonly int depth;
     private readonly string idPrefix;
+    private readonly List<(string Name, XElement Element)> marked = [];
     private int includeCount;
 
     private Expansion(SvgSources sources, Variant variant, int depth, string idPrefix) =>
         (this.sources, this.variant, this.depth, this.idPrefix) = (sources, variant, depth, idPrefix);
 
-    public static XElement Of(Variant variant, SvgSources sources)
+    /// <summary>The drawing as one group, and the elements of it that carry each name of <c>data-mark</c>.</summary>
+    public static (XElement Group, ILookup<string, XElement> Marked) Of(Variant variant, SvgSources sources)
     {
         var expansion = new Expansion(sources, variant, 0, "");
         var group = expansion.Run();
         return expansion.unresolved is [var reference, ..]
             ? throw reference.Source.Fault($"nothing has the id '{reference.Id}'")
-            : group;
+            : (group, expansion.marked.ToLookup(mark => mark.Name, mark => mark.Element));
     }
 
     private XElement Run()
@@ -53,10 +56,16 @@ internal sealed partial class Expansion
             if (source.Attribute("data-include") is { } include)
                 copy.Add(Include(include, scope));
             CopyChildren(source, copy, scope);
-            copies.Add(source.Parent?.Name.LocalName == "clipPath" ? copy : GroupedIfNamedUse(copy));
+            var made = source.Parent?.Name.LocalName == "clipPath" ? copy : GroupedIfNamedUse(copy);
+            if (source.Attribute("data-mark") is { } mark)
+                marked.Add((IsDefinition(source) ? throw mark.Fault(MarkOnDefinition) : mark.Fill(scope), made));
+            copies.Add(made);
         }
         return copies;
     }
+
+    private static bool IsDefinition(XElement source) =>
+        source.Ancestors().Any(outer => outer.Name.LocalName == "defs");
 
     // The renderer silently drops a <use> that points straight at another, but follows one through a group.
     private static XElement GroupedIfNamedUse(XElement element)
@@ -97,6 +106,7 @@ internal sealed partial class Expansion
         var inner = new Expansion(sources, Included(include, scope), depth + 1, $"{idPrefix}i{++includeCount}_");
         var group = inner.Run();
         Adopt(inner);
+        marked.AddRange(inner.marked);
         return group;
     }
 

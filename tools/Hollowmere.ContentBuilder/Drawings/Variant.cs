@@ -28,14 +28,17 @@ internal sealed record Variant(XElement Source, Scope Scope)
     public Drawing Expand(SvgSources sources)
     {
         var box = ViewBox();
-        var svg = Expansion.Of(this, sources);
+        var (svg, marked) = Expansion.Of(this, sources);
         svg.Name = Expansion.Svg + "svg";
         svg.SetAttributeValue("viewBox", $"{box.X} {box.Y} {box.Width} {box.Height}");
         svg.SetAttributeValue("width", box.Width);
         svg.SetAttributeValue("height", box.Height);
         var border = FourNumbers("data-border");
-        return new Drawing(Name, Source.File(), svg.ToString(SaveOptions.DisableFormatting), box, border);
+        var marks = marked.Select(mark => new Drawing(mark.Key, Source.File(), Text(Marks.Only(svg, mark)), box, null));
+        return new Drawing(Name, Source.File(), Text(svg), box, border) { Marks = [.. marks] };
     }
+
+    private static string Text(XElement svg) => svg.ToString(SaveOptions.DisableFormatting);
 
     private RectangleF ViewBox() =>
         FourNumbers("viewBox") is [var x, var y, > 0 and var width, > 0 and var height]
