@@ -17,8 +17,8 @@ public sealed class Economy
 
     private readonly Play game;
     private readonly SortedDictionary<int, Chapter> chapters = [];
-    private readonly Dictionary<VisitorBaseData, Arrival> arrivals = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ArchitectureMap, int> bags = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<VisitorBaseData, bool> inPark = new(ReferenceEqualityComparer.Instance);
     private Stage? watched;
     private int harvests;
 
@@ -42,7 +42,7 @@ public sealed class Economy
         public double CoinsAMinute => Played > TimeSpan.Zero ? Coins / Played.TotalMinutes : 0;
     }
 
-    /// <summary>Visitors who came, and those of them who were let into a building.</summary>
+    /// <summary>Visitors who left, and those of them who had been let into a building.</summary>
     public sealed class Share
     {
         public int Came { get; internal set; }
@@ -83,12 +83,7 @@ public sealed class Economy
         }
     }
 
-    private sealed record Arrival(int Race, int Chapter)
-    {
-        public bool Served { get; set; }
-    }
-
-    /// <summary>The race's visitors from the chapter it first came in, and those of the other races over the same chapters.</summary>
+    /// <summary>The race's visitors from the first chapter in which one left, and those of the other races over the same chapters.</summary>
     public (Share Race, Share Others) SinceArrival(int race)
     {
         var (own, others) = (new Share(), new Share());
@@ -116,7 +111,7 @@ public sealed class Economy
     internal void BeforeMove()
     {
         Watch();
-        CountArrivals();
+        CountLeaving();
         bags.Clear();
         foreach (var building in Estate.Standing)
             bags[building] = MoneyIn(building);
@@ -125,13 +120,14 @@ public sealed class Economy
     /// <summary>After the move and the pause after it: what left the bags went to the purse.</summary>
     internal void AfterMove(TimeSpan played)
     {
+        Watch();
         var now = Now;
         now.Played += played;
         if (!Hub.IsParkReady)
             return;
         foreach (var (building, before) in bags)
             now.Coins += Math.Max(0, before - MoneyIn(building));
-        CountArrivals();
+        CountLeaving();
     }
 
     /// <summary>
@@ -205,57 +201,48 @@ public sealed class Economy
         return chapter;
     }
 
-    // Each start makes the game anew, with its own events; the visitors it brings back were counted before.
+    // Each start makes the game anew, with its own events. It reads the visitors of the quit back from the save as new
+    // records, and those are counted when they leave.
     private void Watch()
     {
         if (game.Stage == watched)
             return;
         watched = game.Stage;
-        arrivals.Clear();
-        foreach (var visitor in Visitors.listHadVisitor)
-            arrivals[visitor.VisitorBaseData] = new(visitor.VisitorBaseData.VisitorData.RaceID, 0);
-        Bus.AddEventListener<(int Building, VisitorBase Visitor)>(
-            CommonMsg.AddPlayerVisitor,
-            entry => Served(entry.Visitor)
-        );
+        inPark.Clear();
         Bus.AddEventListener<FarmData>(CommonMsg.TaskBeginExplore, Explored);
     }
 
-    private void CountArrivals()
+    // A visitor counts once, as it sets off for the gate, where the game's own statistics count it too; one that is no
+    // longer there left between two looks. It was served if it got into a building, as its record keeps across a quit.
+    private void CountLeaving()
     {
         if (!Hub.IsParkReady)
             return;
+        var now = new Dictionary<VisitorBaseData, bool>(ReferenceEqualityComparer.Instance);
         foreach (var visitor in Visitors.listHadVisitor)
-            ArrivalOf(visitor);
+        {
+            var record = visitor.VisitorBaseData;
+            bool counted = inPark.Remove(record, out bool before) && before;
+            if (!counted && visitor.now_type == VISITOR_TYPE_GOAWAY)
+            {
+                Left(record);
+                counted = true;
+            }
+            now[record] = counted;
+        }
+        foreach (var record in inPark.Where(entry => !entry.Value).Select(entry => entry.Key))
+            Left(record);
+        inPark = now;
     }
 
-    private Arrival ArrivalOf(VisitorBase visitor)
+    private void Left(VisitorBaseData record)
     {
-        var record = visitor.VisitorBaseData;
-        if (arrivals.TryGetValue(record, out var arrival))
-            return arrival;
-        arrival = arrivals[record] = new(record.VisitorData.RaceID, Story.Chapter);
-        RaceShare(arrival).Came++;
-        return arrival;
-    }
-
-    private Share RaceShare(Arrival arrival)
-    {
-        var races = At(arrival.Chapter).Races;
-        if (!races.TryGetValue(arrival.Race, out var share))
-            races[arrival.Race] = share = new();
-        return share;
-    }
-
-    private void Served(VisitorBase visitor)
-    {
-        if (!Visitors.listHadVisitor.Contains(visitor))
-            return;
-        var arrival = ArrivalOf(visitor);
-        if (arrival.Served || arrival.Chapter == 0)
-            return;
-        arrival.Served = true;
-        RaceShare(arrival).Served++;
+        var races = Now.Races;
+        if (!races.TryGetValue(record.VisitorData.RaceID, out var share))
+            races[record.VisitorData.RaceID] = share = new();
+        share.Came++;
+        if (record.listHadVisitedBuild.Count > 0)
+            share.Served++;
     }
 
     private void Explored(FarmData run)

@@ -12,6 +12,9 @@ public sealed class VisitorContentTests : ContentCheck
                 {
                     Refers(kind.RaceID, Tables.Races);
                     Refers(kind.AIID, Tables.Habits);
+                    // The outermost ring holds the newest buildings, which are the ones being built or raised: a race
+                    // that went there first would spend its strength on the way to closed doors.
+                    Holds(kind.VisitorType == VisitorData.CelebrityType || Tables.Habits[kind.AIID].SearchesOutwards);
                     Holds(kind.MoveSpeed is > 0 and < 10);
                     Holds(kind.Strength >= 60);
                     for (int frame = 0; frame < 6; frame++)
