@@ -35,6 +35,10 @@ internal static partial class SaveRepair
             .BlueType.Select(slot => (slot.ItemType, slot.Id, slot.Now))
             .SequenceEqual(row.Cost.Select(cost => (cost.Type, cost.Goods, cost.Num)));
 
+    private static bool NameTheSame(List<OutPutTypeData> some, List<OutPutTypeData> others) =>
+        some.Select(entry => (entry.Type, entry.Goods))
+            .SequenceEqual(others.Select(entry => (entry.Type, entry.Goods)));
+
     private static bool NamesARow(OutPutTypeData thing) =>
         thing.Type switch
         {

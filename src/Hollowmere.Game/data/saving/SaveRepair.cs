@@ -91,9 +91,12 @@ internal static partial class SaveRepair
     private static void MendProgress(PlayerData player)
     {
         player.ListunlockMadk.KeepKnown(Tables.Areas, unlock => unlock.Id);
-        player.WaitEventType.RemoveAll(waiting => !CanRun(waiting));
-        if (player.EventTypeIng is { Id: not "" } running && !CanRun(running))
-            player.EventTypeIng = null;
+        player.WaitEventType =
+        [
+            .. player.WaitEventType.OfType<EventMsgType>().Select(MadeAnewIfChanged).OfType<EventMsgType>(),
+        ];
+        if (player.EventTypeIng is { Id: not "" } running)
+            player.EventTypeIng = MadeAnewIfChanged(running);
         foreach (var tasks in new[] { player.ListTask, player.ListDailyTask })
         {
             tasks.KeepKnown(Tables.Tasks, task => task.DataConfig.ID);
@@ -109,33 +112,48 @@ internal static partial class SaveRepair
                 ?? Math.Clamp(player.AssessGrade, 0, Tables.Assessments.Rows.Max(row => row.Rating));
     }
 
-    private static bool CanRun(EventMsgType parkEvent) =>
-        Tables.ParkEvents.Find(parkEvent.EventID) is { } row
-        && parkEvent.AccidentID.TrueForAll(Tables.Accidents.Has)
-        && (row.EventType != ParkEventKind.Celebrity || Tables.Accidents.Has(parkEvent.AccidentId));
+    // An event whose values no longer mean what its row gives is made anew from the row, as if it had just come.
+    private static EventMsgType? MadeAnewIfChanged(EventMsgType parkEvent) =>
+        Tables.ParkEvents.Find(parkEvent.EventID) switch
+        {
+            null => null,
+            var row when EventGame.HoldsWhatItsRowGives(parkEvent, row) => parkEvent,
+            var row => EventGame.Make(row),
+        };
 
-    // A task's copy of its row may be out of date, as long as it names the same things.
+    // What a task holds of its row is made anew from the row: its copy, and its conditions, in the row's order. A
+    // condition keeps its count only while it still counts what its row asks.
     private static void MendTask(TaskData task)
     {
-        var (copy, row) = (task.DataConfig, Tables.Tasks[task.DataConfig.ID]);
-        bool isUsable =
-            copy.Type == row.Type
-            && copy.TaskTarget.SequenceEqual(row.TaskTarget)
-            && copy.NextTask.SequenceEqual(row.NextTask)
-            && NameTheSame(copy.TaskRewards, row.TaskRewards);
-        if (!isUsable)
-            task.DataConfig = row;
-        MendConditions(task.ListTaskCondition);
+        var row = Tables.Tasks[task.DataConfig.ID];
+        var saved = task.ListTaskCondition;
+        task.DataConfig = row;
+        task.ListTaskCondition =
+        [
+            .. row
+                .TaskTarget.Where(Tables.TaskConditions.Has)
+                .Select(target => Mended(saved.Find(condition => condition.ConditionId == target), target)),
+        ];
     }
-
-    private static bool NameTheSame(List<OutPutTypeData> some, List<OutPutTypeData> others) =>
-        some.Select(entry => (entry.Type, entry.Goods))
-            .SequenceEqual(others.Select(entry => (entry.Type, entry.Goods)));
 
     private static void MendConditions(List<TaskConditionData>? conditions)
     {
-        conditions?.KeepKnown(Tables.TaskConditions, condition => condition.ConditionId);
-        conditions?.ForEach(condition => condition.Type = condition.Row.Type);
+        if (conditions is null)
+            return;
+        conditions.KeepKnown(Tables.TaskConditions, condition => condition.ConditionId);
+        for (int i = 0; i < conditions.Count; i++)
+            conditions[i] = Mended(conditions[i], conditions[i].ConditionId);
+    }
+
+    // A condition made anew still counts as bought if it was: the diamonds were spent on it.
+    private static TaskConditionData Mended(TaskConditionData? saved, int id)
+    {
+        var row = Tables.TaskConditions[id];
+        if (saved is not null && TaskHelper.CountsWhatItsRowAsks(saved, row))
+            return saved;
+        var fresh = TaskHelper.GetInitTaskCondition(row);
+        fresh.HadPay = saved?.HadPay ?? false;
+        return fresh;
     }
 
     private static void MendRealms(PlayerData player)

@@ -35,15 +35,44 @@ public sealed partial class EventGame
     /// <summary>Queues an event, unless none of the player's races would take part in it.</summary>
     public void NewEvent(ParadiseEvent ev)
     {
-        if (Cast(ev) is not { } made)
+        if (Make(ev) is not { } made)
         {
             Log.Info("条件不符无法触发");
             return;
         }
-        (made.Id, made.EventID) = (ToolsUtil.GetRamdonId(), ev.ID);
-        (made.TimeIng, made.TimeStar) = (ev.Time, ev.WaitTime);
         Player.WaitEventType.Add(made);
     }
+
+    /// <summary>A new event of that row, with its own id and the row's times; none when no race would take part.</summary>
+    public static EventMsgType? Make(ParadiseEvent ev)
+    {
+        if (Cast(ev) is not { } made)
+            return null;
+        (made.Id, made.EventID) = (ToolsUtil.GetRamdonId(), ev.ID);
+        (made.TimeIng, made.TimeStar) = (ev.Time, ev.WaitTime);
+        return made;
+    }
+
+    /// <summary>Whether an event still holds what a new one of its row would take from the row, for the row's kind.</summary>
+    public static bool HoldsWhatItsRowGives(EventMsgType made, ParadiseEvent ev) =>
+        ev.EventType switch
+        {
+            ParkEventKind.TouristTeam => made.MaxNum == TeamSize(ev)
+                && IsVisitorKind(made.PlayerId, VisitorData.OrdinaryType)
+                && made is { AccidentID.Count: 0, AccidentId: 0 },
+            ParkEventKind.Accidents => made.AccidentID.SequenceEqual(ev.EventID)
+                && Tables.Races.Has(made.PlayerId)
+                && made.AccidentId == 0,
+            ParkEventKind.Celebrity => ev.EventID is [var celebrity, ..]
+                && made.AccidentId == Tables.Celebrities.Find(celebrity)?.AccidentID
+                && IsVisitorKind(made.PlayerId, VisitorData.CelebrityType)
+                && made.AccidentID.Count == 0,
+            _ => false,
+        };
+
+    private static int TeamSize(ParadiseEvent ev) => ev.EventID.Sum(group => Tables.TouristGroups[group].GroupNum);
+
+    private static bool IsVisitorKind(int id, int type) => Tables.VisitorKinds.Find(id)?.VisitorType == type;
 
     private static EventMsgType? Cast(ParadiseEvent ev) =>
         ev.EventType switch
@@ -51,7 +80,7 @@ public sealed partial class EventGame
             ParkEventKind.TouristTeam when GetGoodVisitID(ev.GoodFeel, VisitorData.OrdinaryType) is { } member => new()
             {
                 PlayerId = member,
-                MaxNum = ev.EventID.Sum(group => Tables.TouristGroups[group].GroupNum),
+                MaxNum = TeamSize(ev),
             },
             ParkEventKind.Accidents when PickRace(ev.GoodFeel) is { } race => new()
             {

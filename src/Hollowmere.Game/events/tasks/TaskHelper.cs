@@ -40,8 +40,8 @@ public static partial class TaskHelper
         {
             ConditionId = task.ID,
             Type = task.Type,
-            Value1 = tally is Tally.None or Tally.Total or Tally.Flag ? 0 : wanted[0],
-            Value2 = tally is Tally.Pair or Tally.AtLeast or Tally.Events ? wanted[1] : 0,
+            Value1 = NamesByValue1(tally) ? wanted[0] : 0,
+            Value2 = NamesByValue2(tally) ? wanted[1] : 0,
             Value4 = task.Type switch
             {
                 TASK_CONDITION_HADBUILD
@@ -53,6 +53,25 @@ public static partial class TaskHelper
             },
         };
     }
+
+    /// <summary>
+    /// Whether a record still counts what its row asks: it is of the row's kind and holds the values that a new record
+    /// takes from the row. Its count means something else when either has changed.
+    /// </summary>
+    public static bool CountsWhatItsRowAsks(TaskConditionData record, TaskConditionConfig row)
+    {
+        var fresh = GetInitTaskCondition(row);
+        var tally = TallyOf(fresh.Type);
+        return record.Type == fresh.Type
+            && (!NamesByValue1(tally) || record.Value1 == fresh.Value1)
+            && (!NamesByValue2(tally) || record.Value2 == fresh.Value2)
+            && record.Value4 == fresh.Value4;
+    }
+
+    // Value4, where a kind has it, always comes from the row.
+    private static bool NamesByValue1(Tally tally) => tally is not (Tally.None or Tally.Total or Tally.Flag);
+
+    private static bool NamesByValue2(Tally tally) => tally is Tally.Pair or Tally.AtLeast or Tally.Events;
 
     public static void AddTaskDataByType(TaskConditionData conditiondata, ReadOnlySpan<int> value)
     {
