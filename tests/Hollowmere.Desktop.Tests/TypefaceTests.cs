@@ -6,6 +6,15 @@ public class TypefaceTests
 {
     private const float Size = 40;
 
+    // Where the system's package tools are found, the repository's commands install the fonts that the game prefers.
+    // Elsewhere a face that ships with the system may set the figures.
+    private static bool InstallsItsFonts => OperatingSystem.IsLinux() && OnPath("dpkg-query") && OnPath("apt-get");
+
+    private static bool OnPath(string command) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, command)));
+
     // The layout reads a font's widths by itself, and the window draws with a rasteriser of its own: each character must
     // be drawn from the face that it was measured in, or figures crowd or drift apart and a measured label overflows.
     [Theory]
@@ -24,7 +33,10 @@ public class TypefaceTests
 
         var glyphs = new SceneDrawer().Draw(game.Stage).Glyphs;
 
-        Assert.True(typeface.FaceOf('9').Path.EndsWith("Andika-Regular.ttf"), InstalledFonts.FiguresAdvice);
+        if (typeface.Figures is { } own)
+            Assert.Same(own, typeface.FaceOf('9'));
+        if (InstallsItsFonts)
+            Assert.True(typeface.FaceOf('9').Path.EndsWith("Andika-Regular.ttf"), InstalledFonts.FiguresAdvice);
         Assert.Equal(text.Length, glyphs.Count);
         for (int i = 1; i < glyphs.Count; i++)
         {

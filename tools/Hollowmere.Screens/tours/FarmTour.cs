@@ -26,11 +26,11 @@ internal sealed class FarmTour : ITour
         album.Snap(game.SelectDoor(1).Click("btnSpeed").Confirm().Wait(1.4.Seconds()), "farm-fast-forward");
         album.Snap(game.Wait(10.Seconds()).Click("btnExplore"), "farm-harvest");
         album.Snap(EndedWithFindsInFlight(game.Click("BtnPopClose").SelectDoor(0).HarvestRealm()), "farm-run-ended");
-        StoryToolSpentElsewhere(album, game.SkipRun().HarvestRealm());
+        StoryToolFindsInAnyRealm(album, game.SkipRun().HarvestRealm());
     }
 
     // The compass finds the old ticket in whichever realm it is taken to, and the ticket's task counts it there.
-    private static void StoryToolSpentElsewhere(Album album, Play game)
+    private static void StoryToolFindsInAnyRealm(Album album, Play game)
     {
         Hub.TaskMgr.AddTaskById(TicketTask);
         Hub.TaskMgr.UpdataTaskPickUp(Player.ListTask[^1]);
