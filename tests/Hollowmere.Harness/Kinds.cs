@@ -13,6 +13,9 @@ public static class Kinds
     public const int HareKnoll = 30201;
     public const int UnicornGlade = 30203;
 
+    /// <summary>A plant, which cats do not like.</summary>
+    public const int MandrakePatch = 30211;
+
     /// <summary>Run by a servant; finished at once.</summary>
     public const int TeaHouse = 30301;
 

@@ -287,6 +287,52 @@ public sealed class VisitorTests
         Assert.Equal(round, record.VisitRound);
     }
 
+    // Each search looks at one ring, in the habit's order, and heads for a building there that the visitor likes. Once
+    // it has been to them all the ring gives nothing and the next is searched; after the last a new pass begins.
+    [Theory]
+    [InlineData(0, new[] { 1, 2, 3, 1 })]
+    [InlineData(1, new[] { 3, 2, 1, 3 })]
+    public void A_visitor_searches_the_rings_in_its_habits_order_and_begins_a_new_pass_after_the_last(
+        int aiType,
+        int[] rings
+    )
+    {
+        using var game = ParkWithAvenue();
+        List<ArchitectureMap> teaHouses = [.. new[] { 9, 15, 19 }.Select(row => game.OpenAt(Kinds.TeaHouse, 52, row))];
+        var disliked = game.OpenAt(Kinds.MandrakePatch, 52, 13);
+        Assert.Equal(
+            new Dictionary<int, List<ArchitectureMap>>
+            {
+                [1] = [teaHouses[0]],
+                [2] = [disliked, teaHouses[1]],
+                [3] = [teaHouses[2]],
+            },
+            Park.DicVisitBuilds
+        );
+        Tables.Habits[Tables.VisitorKinds[Guests.Cat].AIID].AIType = aiType;
+        var record = game.Arrive().VisitorBaseData;
+        List<(int Ring, int Pass)> searched = [];
+        List<(int Ring, int Building)> headedFor = [];
+        int last = VisitorBaseData.NoBuilding;
+
+        game.WaitUntil(
+            () =>
+            {
+                var now = (record.DistanceNum, record.VisitRound);
+                if (now.DistanceNum > 0 && (searched.Count == 0 || searched[^1] != now))
+                    searched.Add(now);
+                if (record.VisitBuildid >= 0 && record.VisitBuildid != last)
+                    headedFor.Add((record.DistanceNum, record.VisitBuildid));
+                last = record.VisitBuildid;
+                return headedFor.Count == rings.Length || searched.Count > rings.Length;
+            },
+            3.Minutes()
+        );
+
+        Assert.Equal(rings.Select((ring, i) => (ring, i == rings.Length - 1 ? 1 : 0)), searched);
+        Assert.Equal(rings.Select(ring => (ring, teaHouses[ring - 1].Id)), headedFor);
+    }
+
     [Fact]
     public void A_hobby_picks_among_the_eligible_buildings_and_a_tie_goes_to_the_first()
     {
