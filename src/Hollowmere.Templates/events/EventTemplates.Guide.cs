@@ -9,8 +9,6 @@ internal static partial class EventTemplates
         (CommonPath.HomePanelUI, "WitchBtn", [601, 801]),
         (CommonPath.HomePanelUI, "FarmBtn", [901]),
         (CommonPath.ParkMainPanelUI, "PlaceBtn", [101, 301]),
-        (CommonPath.PlacePanelUI, "btnitem_1", [302]),
-        (CommonPath.PlacePanelUI, "btnitem_2", [102]),
         (CommonPath.PlacePanelUI, "buildBtn", [103, 303]),
         (CommonPath.TaskPanelUI, "BtnGet", [402]),
         (CommonPath.TaskPanelUI, "goto", [502, 702]),

@@ -52,7 +52,7 @@ public class MemoryTests
         );
         while (game.FollowGuideStep().IsGuided);
 
-        Assert.Equal([(101, 0), (102, 0), (103, 0)], made);
+        Assert.Equal([(101, 0), (103, 0)], made);
     }
 
     private static void GoRound(Play game, Action? inEachScene = null)

@@ -6,6 +6,7 @@ public sealed class GuideTests
 {
     private const int RoadGuide = 71004;
     private const int FirstBuildingGuide = 71009;
+    private const string BuildMenuButton = "PlaceBtn";
 
     [Theory]
     [InlineData(720, 1280)]
@@ -37,7 +38,7 @@ public sealed class GuideTests
     public void The_list_under_the_spotlight_cannot_be_scrolled_away()
     {
         using var game = Play.NewGame();
-        var point = game.ReadDialogue().FollowGuideStep().FollowGuideStep().WaitForSpotlight().SpotlightPoint;
+        var point = game.ReadDialogue().FollowGuideStep().WaitForSpotlight().SpotlightPoint;
 
         game.Wheel(point, -10).Drag(point, point + new Vector2(-300, -300)).Wait(1.Seconds());
 
@@ -68,6 +69,43 @@ public sealed class GuideTests
         });
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A tab already open or a choice already made: a tap there would change nothing but the guide's step.
+    [Fact]
+    public void No_guide_step_points_at_a_tab_already_open_or_a_choice_already_made()
+    {
+        using var game = Play.NewGame();
+        List<string> faults = [];
+
+        var pointing = Tables.GuideSteps.Rows.Where(step => step.TargetType < GuideStepKind.WaitSeconds);
+
+        MeetEachStep(game, pointing, step => faults.AddRange(AlreadySo(game, step)));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The build menu opens on its first open tab, whose list holds the card that each first guide builds.
+    [Theory]
+    [InlineData(101, Kinds.Road)]
+    [InlineData(301, Kinds.TeaHouse)]
+    public void From_the_build_button_a_first_guide_points_at_the_build_button_of_the_card_it_builds(
+        int placeStep,
+        int kind
+    )
+    {
+        using var game = Play.NewGame();
+        var pressed = Tables.GuideSteps[placeStep];
+        string? seen = null;
+
+        MeetEachStep(
+            game,
+            [Tables.GuideSteps[pressed.NextPlay.PlayID]],
+            step => seen = PointedControl(game, step) is { } control ? $"{control.Name} on {CardOf(control)}" : null
+        );
+
+        Assert.Equal(BuildMenuButton, pressed.TargetName);
+        Assert.Equal($"buildBtn on {kind}", seen);
     }
 
     [Fact]
@@ -113,7 +151,7 @@ public sealed class GuideTests
     {
         using var game = Play.Park(money: 0);
         Hub.Director.AddPolt(FirstBuildingGuide);
-        game.FollowGuideStep().FollowGuideStep().WaitForSpotlight();
+        game.FollowGuideStep().WaitForSpotlight();
 
         game.Drag(game.SpotlightPoint + new Vector2(0, 60), game.SpotlightPoint).Wait(0.5.Seconds());
         Assert.True(game.IsGuided, "A drag that ends on the control is no click, and refuses nothing.");
@@ -132,7 +170,7 @@ public sealed class GuideTests
         ToolsUtil.ShowTip("");
         game.Frames(2).Click("TipsPanelUI/BG/Button");
         Hub.Director.AddPolt(FirstBuildingGuide);
-        game.FollowGuideStep().FollowGuideStep().WaitForSpotlight();
+        game.FollowGuideStep().WaitForSpotlight();
 
         game.ClickAt(game.SpotlightPoint);
 
@@ -296,15 +334,56 @@ public sealed class GuideTests
         }
     }
 
+    // Plays a new game as a player would until it has come to each of the steps once.
+    private static void MeetEachStep(Play game, IEnumerable<EventGuideData> steps, Action<EventGuideData> atStep)
+    {
+        var unseen = steps.Select(step => step.ID).ToHashSet();
+        new Autoplayer(game).PlayUntil(() =>
+        {
+            if (game.GuideStep is { } step && unseen.Remove(step.ID))
+                atStep(game.WaitForSpotlight().GuideStep!);
+            return unseen.Count == 0;
+        });
+    }
+
+    private static IEnumerable<string> AlreadySo(Play game, EventGuideData step)
+    {
+        var world = Camera.Main.ScreenToWorld(game.SpotlightPoint);
+        if (PointedControl(game, step) is not { } control)
+        {
+            yield return $"{step.ID}: nothing called {step.TargetName} lies under the spotlight.";
+            yield break;
+        }
+        if (control.TryGet<Toggle>() is { IsOn: true })
+            yield return $"{step.ID} points at {control}, which is already on.";
+        var marks = Panels
+            .canvas.GetAllInChildren<Image>()
+            .Where(mark => mark.IsRunning && mark.Object.Name.Equals("choose", StringComparison.OrdinalIgnoreCase))
+            .Where(mark => mark.Object.Rect.WorldBounds.Contains(world));
+        foreach (var mark in marks)
+            yield return $"{step.ID} points at {control}, which {mark.Object} marks as chosen already.";
+    }
+
+    private static int? CardOf(SceneObject control) => control.GetInParents<Placeitem>()?.configdata.ID;
+
+    // The control named by the step, at the middle of the spotlight.
+    private static SceneObject? PointedControl(Play game, EventGuideData step)
+    {
+        var control = Canvas.HitTest(game.SpotlightPoint)?.Object;
+        while (control is not null && !control.Name.Equals(step.TargetName, StringComparison.OrdinalIgnoreCase))
+            control = control.Parent;
+        return control;
+    }
+
     private static EventPlotData DialogueOf(int storyStep) =>
         Tables.Dialogs[Tables.StorySteps[storyStep].NowEventPlay.PlayID];
 
-    // Plays the road guide with other steps in place of its own.
+    // Plays the road guide with other steps in place of its own, chained in the order given.
     private static List<EventGuideData> Guide(params (GuideStepKind Kind, string Target)[] steps)
     {
         var rows = Tables.GuideSteps.Rows[..steps.Length];
-        foreach (var (row, step) in rows.Zip(steps))
-            (row.TargetType, row.TargetName) = step;
+        foreach (var (row, step, next) in rows.Zip(steps, rows.Skip(1).Append(null)))
+            (row.TargetType, row.TargetName, row.NextPlay.PlayID) = (step.Kind, step.Target, next?.ID ?? 0);
         Hub.Director.AddPolt(RoadGuide);
         return rows;
     }
