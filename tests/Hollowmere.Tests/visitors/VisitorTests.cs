@@ -431,6 +431,36 @@ public sealed class VisitorTests
         game.WaitUntil(() => restored[1].IsOutOfSight);
     }
 
+    // Its race's averages divide by the visitors counted as they set off. A record saved before visitors were so marked
+    // cannot say whether it was counted, and its visitor is counted as it leaves, as it always was.
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 2)]
+    public void A_visitor_leaving_at_a_quit_walks_out_after_it_and_is_counted_once(
+        bool spent,
+        bool fromAnOlderSave,
+        int counted
+    )
+    {
+        using var game = ParkWithAvenue();
+        var cat = game.Arrive();
+        cat.VisitorBaseData.isNormalType = true;
+        if (spent)
+            cat.VisitorBaseData.ActualStrength = 0;
+        // With nothing to visit, a newcomer strolls and then leaves with strength left.
+        game.WaitUntil(() => cat.now_type == VISITOR_TYPE_GOAWAY);
+        game.OpenAt(Kinds.TeaHouse, 52, 9);
+        cat.VisitorBaseData.IsLeaving &= !fromAnOlderSave;
+
+        game.Restart();
+        var back = Visitors.listHadVisitor.Single();
+        game.WaitUntil(() => !Visitors.listHadVisitor.Contains(back));
+
+        var race = Player.listRaceOutPutData.Single(race => race.RaceID == cat.VisitorBaseData.VisitorData.RaceID);
+        Assert.Equal((counted, 0), (race.AllVisitorNumber, back.VisitorBaseData.listHadVisitedBuild.Count));
+    }
+
     [Fact]
     public void Time_away_pays_for_as_many_visits_as_there_were_visitors_and_working_time()
     {

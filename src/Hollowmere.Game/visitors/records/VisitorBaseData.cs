@@ -49,6 +49,13 @@ public sealed class VisitorBaseData
     public int VisitRound;
     public List<VisitBuildData> listHadVisitedBuild = [];
 
+    /// <summary>
+    /// It has set off for the gate and been counted for its race. Read back from a save, it goes on out and is not
+    /// counted again. A record saved before visitors were so marked reads false, and its visitor is counted as it
+    /// leaves.
+    /// </summary>
+    public bool IsLeaving;
+
     public void LeaveEvent() => (EvenTeamId, EventTypeId) = (0, "");
 }
 
