@@ -56,6 +56,12 @@ public sealed class VisitorBaseData
     /// </summary>
     public bool IsLeaving;
 
+    /// <summary>
+    /// It is inside its building, and the visit has been reported and counted. Read back from a save, it goes in again
+    /// to finish the visit without either.
+    /// </summary>
+    public bool IsInside;
+
     public void LeaveEvent() => (EvenTeamId, EventTypeId) = (0, "");
 }
 
