@@ -2,6 +2,9 @@ namespace Hollowmere.Tests;
 
 public sealed class VisitorTests
 {
+    /// <summary>A task to receive six cats.</summary>
+    private const int CatsReceived = 50109;
+
     private static Play ParkWithAvenue() => Play.Park().PaveAvenue();
 
     private static int BagOf(ArchitectureMap building) =>
@@ -475,6 +478,89 @@ public sealed class VisitorTests
         );
         Assert.Equal((5, 210f), (restored[1].Target.y, restored[1].VisitorBaseData.MaxStrength));
         game.WaitUntil(() => restored[1].IsOutOfSight);
+    }
+
+    // Its race's averages divide by the visitors counted as they set off. A record saved before visitors were so marked
+    // cannot say whether it was counted, and its visitor is counted as it leaves, as it always was.
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 2)]
+    public void A_visitor_leaving_at_a_quit_walks_out_after_it_and_is_counted_once(
+        bool spent,
+        bool fromAnOlderSave,
+        int counted
+    )
+    {
+        using var game = ParkWithAvenue();
+        var cat = game.Arrive();
+        cat.VisitorBaseData.isNormalType = true;
+        if (spent)
+            cat.VisitorBaseData.ActualStrength = 0;
+        // With nothing to visit, a newcomer strolls and then leaves with strength left.
+        game.WaitUntil(() => cat.now_type == VISITOR_TYPE_GOAWAY);
+        game.OpenAt(Kinds.TeaHouse, 52, 9);
+        cat.VisitorBaseData.IsLeaving &= !fromAnOlderSave;
+
+        game.Restart();
+        var back = Visitors.listHadVisitor.Single();
+        game.WaitUntil(() => !Visitors.listHadVisitor.Contains(back));
+
+        var race = Player.listRaceOutPutData.Single(race => race.RaceID == cat.VisitorBaseData.VisitorData.RaceID);
+        Assert.Equal((counted, 0), (race.AllVisitorNumber, back.VisitorBaseData.listHadVisitedBuild.Count));
+    }
+
+    // Those inside at a quit go in again as the park is read back, and finish the visit that was reported and charged
+    // for as they first went in.
+    [Fact]
+    public void A_visitor_inside_at_a_quit_is_reported_counted_and_charged_for_its_visit_once()
+    {
+        using var game = ParkWithAvenue();
+        Hub.TaskMgr.AddTaskById(CatsReceived);
+        Hub.TaskMgr.UpdataTaskPickUp(Player.ListTask[^1]);
+        game.OpenAt(Kinds.TeaHouse, 52, 9);
+        var cat = game.Arrive();
+        game.WaitUntil(() => cat.now_type == VISITOR_TYPE_VISIT);
+
+        game.Restart();
+        var back = Visitors.listHadVisitor.Single();
+        game.WaitUntil(() => back.now_type == VISITOR_TYPE_VISIT);
+
+        var record = back.VisitorBaseData;
+        var received = Player.ListTask.Single(task => task.DataConfig.ID == CatsReceived).ListTaskCondition[0];
+        Assert.Equal(
+            (1, 1, record.MaxStrength - 7),
+            (received.Value2, record.listHadVisitedBuild.Single().VisitNum, record.ActualStrength)
+        );
+        game.WaitUntil(() => back.now_type == VISITOR_TYPE_IDLE);
+        Assert.Equal(10, BagOf(Buildings.ListArchitcture.Single(building => !building.Config.IsRoad)));
+    }
+
+    // One read back from inside a building whose shift has ended does not go back in, and its next visit is its own.
+    [Fact]
+    public void A_visitor_inside_a_building_that_has_closed_at_a_quit_counts_its_next_visit()
+    {
+        using var game = ParkWithAvenue();
+        Hub.TaskMgr.AddTaskById(CatsReceived);
+        Hub.TaskMgr.UpdataTaskPickUp(Player.ListTask[^1]);
+        var closing = game.OpenAt(Kinds.TeaHouse, 52, 9);
+        var open = game.OpenAt(Kinds.TeaHouse, 52, 12);
+        var cat = game.Arrive();
+        game.WaitUntil(() => cat.now_type == VISITOR_TYPE_VISIT);
+        closing.ArchiteData.CostTime = 0;
+        game.WaitUntil(() => !closing.IsWorking);
+        Assert.Equal(VISITOR_TYPE_VISIT, cat.now_type);
+
+        game.Restart();
+        var back = Visitors.listHadVisitor.Single();
+        game.WaitUntil(() =>
+            back is { now_type: VISITOR_TYPE_VISIT, VisitorBaseData.VisitBuildid: var id } && id == open.Id
+        );
+
+        var received = Player.ListTask.Single(task => task.DataConfig.ID == CatsReceived).ListTaskCondition[0];
+        var visits = back.VisitorBaseData.listHadVisitedBuild.Select(visit => (visit.BuildId, visit.VisitNum));
+        Assert.Equal([(closing.Id, 1), (open.Id, 1)], visits);
+        Assert.Equal(2, received.Value2);
     }
 
     [Fact]

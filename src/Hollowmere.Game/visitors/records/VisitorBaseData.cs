@@ -49,6 +49,19 @@ public sealed class VisitorBaseData
     public int VisitRound;
     public List<VisitBuildData> listHadVisitedBuild = [];
 
+    /// <summary>
+    /// It has set off for the gate and been counted for its race. Read back from a save, it goes on out and is not
+    /// counted again. A record saved before visitors were so marked reads false, and its visitor is counted as it
+    /// leaves.
+    /// </summary>
+    public bool IsLeaving;
+
+    /// <summary>
+    /// It is inside its building, and the visit has been reported and counted. Read back from a save, it goes in again
+    /// to finish the visit without either.
+    /// </summary>
+    public bool IsInside;
+
     public void LeaveEvent() => (EvenTeamId, EventTypeId) = (0, "");
 }
 

@@ -16,7 +16,7 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
     {
         visitor.ForgetFerry();
         visitor.HideMood();
-        Ledger.AddVisitorNumRaceData(visitor);
+        CountOnce();
         InitstartSetTarget();
     }
 
@@ -37,6 +37,15 @@ public sealed class VisitorGoawayState(VisitorBase visitor) : VisitorWalkingStat
 
         listPoint.RemoveAt(listPoint.Count - 1);
         BeginStep();
+    }
+
+    // The race's averages divide by this count, so one read back while leaving is not counted again.
+    private void CountOnce()
+    {
+        if (Record.IsLeaving)
+            return;
+        Record.IsLeaving = true;
+        Ledger.AddVisitorNumRaceData(visitor);
     }
 
     /// <summary>Sets out for any one of the gates.</summary>

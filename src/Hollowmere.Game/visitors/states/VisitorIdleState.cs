@@ -18,6 +18,8 @@ public sealed partial class VisitorIdleState(VisitorBase visitor) : VisitorState
         visitor.listPoint.Clear();
         visitor.image.StopAnimator();
         visitor.ForgetFerry();
+        // Read back from inside a building that it did not go back into, it is out.
+        Record.IsInside = false;
         startcannotpass = startrefreshsettarget = false;
         if (Record.ActualStrength <= 0)
             visitor.Ps = VISITOR_TYPE_GOAWAY;

@@ -11,7 +11,7 @@ public sealed class VisitorNonState(VisitorBase visitor) : VisitorState(VISITOR_
 
     public override void OnStay(object[] args)
     {
-        if (Record.ActualStrength <= 0 || IsBuiltOver)
+        if (Record.ActualStrength <= 0 || Record.IsLeaving || IsBuiltOver)
             visitor.Ps = VISITOR_TYPE_GOAWAY;
         else if (visitor is { isAccess: true, BeginIdle: true })
             visitor.Ps = VISITOR_TYPE_IDLE;

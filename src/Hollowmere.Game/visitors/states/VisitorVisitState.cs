@@ -23,10 +23,9 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
             return;
         }
 
-        ReportVisit(architectureMap.Config);
         time = architectureMap.GetVisitTime();
         visitor.image.StopAnimator();
-        CountVisit(architectureMap.ArchiteData);
+        BeginOnce(architectureMap);
     }
 
     public override void OnStay(object[] args)
@@ -57,8 +56,18 @@ public sealed class VisitorVisitState(VisitorBase visitor) : VisitorState(VISITO
 
     private void ComeOut()
     {
-        (architectureMap, Record.VisitBuildid) = (null, VisitorBaseData.NoBuilding);
+        (architectureMap, Record.VisitBuildid, Record.IsInside) = (null, VisitorBaseData.NoBuilding, false);
         visitor.LineUpShowOrHide(true, null);
+    }
+
+    // One read back from a save while inside goes in again; its visit was reported and counted as it first went in.
+    private void BeginOnce(ArchitectureMap building)
+    {
+        if (Record.IsInside)
+            return;
+        Record.IsInside = true;
+        ReportVisit(building.Config);
+        CountVisit(building.ArchiteData);
     }
 
     private void ReportVisit(BuildConfigData kind)
