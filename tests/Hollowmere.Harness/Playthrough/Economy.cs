@@ -19,6 +19,9 @@ public sealed class Economy
     private readonly SortedDictionary<int, Chapter> chapters = [];
     private readonly Dictionary<ArchitectureMap, int> bags = new(ReferenceEqualityComparer.Instance);
     private Dictionary<VisitorBaseData, bool> inPark = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Those counted as they set off before the last quit, by what a save keeps of them.</summary>
+    private readonly Dictionary<string, int> countedBeforeTheQuit = [];
     private Stage? watched;
     private int harvests;
 
@@ -45,14 +48,14 @@ public sealed class Economy
     /// <summary>Visitors who left, and those of them who had been let into a building.</summary>
     public sealed class Share
     {
-        public int Came { get; internal set; }
+        public int Left { get; internal set; }
         public int Served { get; internal set; }
 
-        public double Rate => Came > 0 ? (double)Served / Came : 0;
+        public double Rate => Left > 0 ? (double)Served / Left : 0;
 
         internal void Add(Share other)
         {
-            Came += other.Came;
+            Left += other.Left;
             Served += other.Served;
         }
     }
@@ -84,7 +87,7 @@ public sealed class Economy
     }
 
     /// <summary>The race's visitors from the first chapter in which one left, and those of the other races over the same chapters.</summary>
-    public (Share Race, Share Others) SinceArrival(int race)
+    public (Share Race, Share Others) SinceFirstLeft(int race)
     {
         var (own, others) = (new Share(), new Share());
         int first = chapters
@@ -179,7 +182,7 @@ public sealed class Economy
         return text.ToString();
     }
 
-    private static string Percent(Share share) => $"{share.Rate:0%} of {share.Came}";
+    private static string Percent(Share share) => $"{share.Rate:0%} of {share.Left}";
 
     private static string Rolled(Rolls rolls) => rolls.Count > 0 ? $"{rolls.OrdinaryShare:0.0%} of {rolls.Count}" : "-";
 
@@ -202,14 +205,35 @@ public sealed class Economy
     }
 
     // Each start makes the game anew, with its own events. It reads the visitors of the quit back from the save as new
-    // records, and those are counted when they leave.
+    // records: those seen leaving before it were counted then, and the others are counted when they leave.
     private void Watch()
     {
         if (game.Stage == watched)
             return;
         watched = game.Stage;
+        countedBeforeTheQuit.Clear();
+        foreach (string identity in inPark.Where(entry => entry.Value).Select(entry => Identity(entry.Key)))
+            countedBeforeTheQuit[identity] = countedBeforeTheQuit.GetValueOrDefault(identity) + 1;
         inPark.Clear();
         Bus.AddEventListener<FarmData>(CommonMsg.TaskBeginExplore, Explored);
+    }
+
+    // What a save keeps of a visitor and leaving does not change. Two that share it are of one race and were served
+    // alike, so either may stand for the other in the count.
+    private static string Identity(VisitorBaseData record) =>
+        $"{record.VisitorData.ID} {string.Join(',', record.BirthPoint)} {record.MaxStrength} "
+        + string.Join(',', record.listHadVisitedBuild.Select(visit => $"{visit.BuildId}x{visit.VisitNum}"));
+
+    // The quit came straight after a look, and a visitor read back goes on out if it was leaving at the quit: so one
+    // read back and leaving at the first look after a start is one seen leaving before it, while any that match none
+    // set off since.
+    private bool WasCountedBeforeTheQuit(VisitorBase visitor)
+    {
+        string identity = Identity(visitor.VisitorBaseData);
+        if (visitor.now_type != VISITOR_TYPE_GOAWAY || countedBeforeTheQuit.GetValueOrDefault(identity) == 0)
+            return false;
+        countedBeforeTheQuit[identity]--;
+        return true;
     }
 
     // A visitor counts once, as it sets off for the gate, where the game's own statistics count it too; one that is no
@@ -222,7 +246,7 @@ public sealed class Economy
         foreach (var visitor in Visitors.listHadVisitor)
         {
             var record = visitor.VisitorBaseData;
-            bool counted = inPark.Remove(record, out bool before) && before;
+            bool counted = inPark.Remove(record, out bool before) ? before : WasCountedBeforeTheQuit(visitor);
             if (!counted && visitor.now_type == VISITOR_TYPE_GOAWAY)
             {
                 Left(record);
@@ -233,6 +257,7 @@ public sealed class Economy
         foreach (var record in inPark.Where(entry => !entry.Value).Select(entry => entry.Key))
             Left(record);
         inPark = now;
+        countedBeforeTheQuit.Clear();
     }
 
     private void Left(VisitorBaseData record)
@@ -240,7 +265,7 @@ public sealed class Economy
         var races = Now.Races;
         if (!races.TryGetValue(record.VisitorData.RaceID, out var share))
             races[record.VisitorData.RaceID] = share = new();
-        share.Came++;
+        share.Left++;
         if (record.listHadVisitedBuild.Count > 0)
             share.Served++;
     }

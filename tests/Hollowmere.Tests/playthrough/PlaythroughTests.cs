@@ -121,9 +121,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         foreach (var race in Tables.Races.Rows)
         {
-            var (own, others) = economy.SinceArrival(race.ID);
-            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Came} served, the other races {others.Rate:0.0%}");
-            if (own.Came >= FewestToJudge && own.Rate < others.Rate - ServedBelowOthers)
+            var (own, others) = economy.SinceFirstLeft(race.ID);
+            output.WriteLine($"{race.Name}: {own.Rate:0.0%} of {own.Left} served, the other races {others.Rate:0.0%}");
+            if (own.Left >= FewestToJudge && own.Rate < others.Rate - ServedBelowOthers)
                 yield return $"{race.Name} is seldom served";
         }
     }
