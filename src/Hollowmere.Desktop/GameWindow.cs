@@ -20,6 +20,7 @@ internal sealed class GameWindow : Xna.Game
     private TimeSpan nextFrame;
     private bool minimised;
     private bool? keptAwake;
+    private bool ended;
     private volatile bool signalled;
 
     public GameWindow(StageOptions options, string firstScene, Xna.Point? size)
@@ -43,6 +44,20 @@ internal sealed class GameWindow : Xna.Game
             GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight
         );
+
+    /// <summary>
+    /// Ends the stage, whose quit <see cref="Xna.Game.Run()"/> has saved, with its input and the signals that ask it to
+    /// quit. Nothing logs after it, and the window is left for its teardown.
+    /// </summary>
+    public void EndGame()
+    {
+        if (ended)
+            return;
+        ended = true;
+        input?.Dispose();
+        stage?.Dispose();
+        Array.ForEach(signals ?? [], signal => signal.Dispose());
+    }
 
     protected override void Initialize()
     {
@@ -88,11 +103,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-        {
-            input?.Dispose();
-            stage?.Dispose();
-            Array.ForEach(signals ?? [], signal => signal.Dispose());
-        }
+            EndGame();
         base.Dispose(disposing);
     }
 

@@ -41,8 +41,17 @@ internal static class Program
             DeveloperKeys = options.Developer,
         };
         Sdl.RequireDisplay();
-        using var window = OpenWindow(run, options);
-        window.Run();
+        var window = OpenWindow(run, options);
+        try
+        {
+            window.Run();
+        }
+        finally
+        {
+            // Its quit has saved; a window system that never lets go of the window must not keep the folder's lock.
+            window.EndGame();
+            Teardown.AfterQuit(folder, window.Dispose);
+        }
     }
 
     private static ContentLibrary OpenContent()

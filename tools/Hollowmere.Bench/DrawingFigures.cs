@@ -33,11 +33,8 @@ internal static class DrawingFigures
             : throw new PlayException("The drawing could not be measured.");
     }
 
-    private static List<Figure> MeasureHere()
-    {
-        using var window = new ToolWindow();
-        return [.. Batching(window.GraphicsDevice), .. GlyphFigures.Measure(window.GraphicsDevice)];
-    }
+    private static List<Figure> MeasureHere() =>
+        [.. Batching(Program.GraphicsDevice), .. GlyphFigures.Measure(Program.GraphicsDevice)];
 
     private static List<Figure> Batching(Gpu.GraphicsDevice device)
     {

@@ -1,3 +1,6 @@
+using Hollowmere.Desktop;
+using Gpu = Microsoft.Xna.Framework.Graphics;
+
 namespace Hollowmere.Bench;
 
 /// <summary>Measures the game in its reference park; docs/performance.md says what each figure means.</summary>
@@ -14,6 +17,12 @@ internal static class Program
         [TaskFigures.Group] = TaskFigures.Measure,
     };
 
+    // Torn down only once every figure is out, since past its deadline the teardown ends the process.
+    private static readonly Lazy<ToolWindow> window = new(() => new ToolWindow());
+
+    /// <summary>The graphics device of a window that stays open until the figures are out.</summary>
+    public static Gpu.GraphicsDevice GraphicsDevice => window.Value.GraphicsDevice;
+
     private static int Main(string[] args)
     {
         if (!args.All(Groups.ContainsKey))
@@ -25,6 +34,8 @@ internal static class Program
         string[] asked = args.Length > 0 ? args : ["frames", DrawingFigures.Group, "window"];
         foreach (var figure in asked.SelectMany(group => Groups[group]()))
             Console.WriteLine(figure);
+        if (window.IsValueCreated)
+            Teardown.Run(window.Value.Dispose);
         return 0;
     }
 }
