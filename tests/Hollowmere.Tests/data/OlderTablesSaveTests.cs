@@ -167,6 +167,97 @@ public sealed class OlderTablesSaveTests
         Assert.Equal(given, held);
     }
 
+    // A building's copy of its row holds nothing of its own but the level and star that it has reached.
+    [Fact]
+    public void A_stored_building_s_copy_of_its_row_is_made_anew_keeping_its_level_and_star()
+    {
+        using var game = Play.Park(money: 1_000_000, level: 20).PaveAvenue();
+        var teaHouse = game.Build(Kinds.TeaHouse);
+        teaHouse.Config.Level = BuildConfigData.TopLevel;
+        Managers.Park.SaveBuild(teaHouse.Object, false);
+        Buildings.RetrunBag(teaHouse.Id);
+        Managers.Park.RemoveBuildRefreshData(teaHouse);
+        game.Relaunch();
+        ChangeSaved(
+            game,
+            player =>
+            {
+                var copy = player["ListBagArch"]![0]!["Data"]!;
+                (copy["Name"], copy["VisitTime"], copy["StrengthCost"]) = ("旧茶馆", 1, 99);
+            }
+        );
+
+        game.OpenTitle().SignIn();
+
+        var read = Player.ListBagArch.Single().Data;
+        var expected = ToolsUtil.TransReflection(Tables.Builds[Kinds.TeaHouse]);
+        expected.Level = BuildConfigData.TopLevel;
+        Assert.Equal(Json.Write(expected), Json.Write(read));
+    }
+
+    [Fact]
+    public void A_known_blueprint_is_its_formula_s_row_as_it_stands_now()
+    {
+        using var game = Play.Park();
+        var formula = Tables.Formulas.Rows.First(row => row is { OutPut.Count: > 0, Cost.Count: > 0 });
+        Ledger.AddData(PLAYERDATA_TYPE_BLUEPRINT, 1, formula.ID);
+        game.Relaunch();
+        ChangeSaved(
+            game,
+            player =>
+            {
+                var known = player["MyBluePrint"]!.AsArray().Single(known => (int)known!["ID"]! == formula.ID)!;
+                (known["Name"], known["MoneyCost"]) = ("旧配方", formula.MoneyCost + 1);
+                known["Cost"]![0]!["Num"] = 99;
+            }
+        );
+
+        game.OpenTitle().SignIn();
+
+        Assert.Equal(Json.Write(formula), Json.Write(Player.MyBluePrint.Single(known => known.ID == formula.ID)));
+    }
+
+    // A visitor's copy of its kind holds nothing of its own: the strength that it has left is, up to what its kind
+    // gives now.
+    [Fact]
+    public void A_visitor_s_copy_of_its_kind_is_made_anew_keeping_the_strength_it_has_left()
+    {
+        const float Left = 5;
+        using var game = Play.Park().PaveAvenue();
+        game.Arrive().VisitorBaseData.ActualStrength = Left;
+        game.Relaunch();
+        ChangeSaved(
+            game,
+            player =>
+            {
+                var record = player["ListVisitorBaseData"]![0]!;
+                record["MaxStrength"] = 999;
+                var kind = record["VisitorData"]!;
+                (kind["Name"], kind["Strength"], kind["MoveSpeed"]) = ("旧客人", 998, 0.01);
+            }
+        );
+        string? read = null;
+
+        game.OpenTitle()
+            .SignIn(() =>
+            {
+                var record = Player.ListVisitorBaseData.Single();
+                read = $"{Json.Write(record.VisitorData)} {record.MaxStrength} {record.ActualStrength}";
+            });
+
+        var row = Tables.VisitorKinds[Player.ListVisitorBaseData.Single().VisitorData.ID];
+        Assert.Equal($"{Json.Write(row)} {VisitorBase.FullStrength(row)} {Left}", read);
+    }
+
+    private static void ChangeSaved(Play game, Action<JsonNode> change)
+    {
+        var members = game.SavedMembers;
+        var player = JsonNode.Parse(members["Player"])!;
+        change(player);
+        members["Player"] = player.ToJsonString();
+        game.SavedMembers = members;
+    }
+
     private static string? FaultAfterARun(int id, int tool, string saved, int realm)
     {
         using var game = Play.Blank();

@@ -2,22 +2,13 @@ namespace Hollowmere.Game;
 
 internal static partial class SaveRepair
 {
-    // The workshop names every ingredient and product by its row, so a blueprint that names anything else than its
-    // formula takes the formula's place, and a found recipe that names a row which is gone is forgotten.
+    // A known blueprint is its formula's row, which holds nothing of the player's own, so the row takes its place. A
+    // found recipe that names a row which is gone is forgotten.
     private static void MendAlchemy(PlayerData player)
     {
         player.MyBluePrint.KeepKnown(Tables.Formulas, formula => formula.ID);
-        player.MyBluePrint.RemoveAll(formula =>
-            Tables.Formulas[formula.ID] is { OutPut.Count: 0 } or { Cost.Count: 0 }
-        );
-        player.MyBluePrint = player.MyBluePrint.ConvertAll(known =>
-            Tables.Formulas[known.ID] is var row
-            && known.Type == row.Type
-            && NameTheSame(known.OutPut, row.OutPut)
-            && NameTheSame(known.Cost, row.Cost)
-                ? known
-                : row
-        );
+        player.MyBluePrint = player.MyBluePrint.ConvertAll(known => Tables.Formulas[known.ID]);
+        player.MyBluePrint.RemoveAll(formula => formula is { OutPut.Count: 0 } or { Cost.Count: 0 });
         player.MyRodamBlue.KeepKnown(Tables.Formulas, blueprint => blueprint.BlueId);
         player.MyRodamBlue = player.MyRodamBlue.ConvertAll(blueprint =>
             IsTheSameHunt(blueprint, Tables.Formulas[blueprint.BlueId])
@@ -34,10 +25,6 @@ internal static partial class SaveRepair
         && blueprint
             .BlueType.Select(slot => (slot.ItemType, slot.Id, slot.Now))
             .SequenceEqual(row.Cost.Select(cost => (cost.Type, cost.Goods, cost.Num)));
-
-    private static bool NameTheSame(List<OutPutTypeData> some, List<OutPutTypeData> others) =>
-        some.Select(entry => (entry.Type, entry.Goods))
-            .SequenceEqual(others.Select(entry => (entry.Type, entry.Goods)));
 
     private static bool NamesARow(OutPutTypeData thing) =>
         thing.Type switch

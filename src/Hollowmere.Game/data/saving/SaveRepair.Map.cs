@@ -57,29 +57,19 @@ internal static partial class SaveRepair
         }
     }
 
-    /// <summary>A usable copy of a building's row, with its level and star where the kind can have them.</summary>
+    /// <summary>
+    /// A building's copy of its row, made anew from the row, with the level and star that the building has reached
+    /// where the kind can have them: the only values of the copy that are its own.
+    /// </summary>
     private static BuildConfigData MendCopy(BuildConfigData copy)
     {
-        var (mended, row) = (IsUsable(copy) ? copy : FreshRow(copy), Tables.Builds[copy.ID]);
+        var row = Tables.Builds[copy.ID];
+        var fresh = ToolsUtil.TransReflection(row);
         // They pick entries of the kind's lists of outputs.
-        mended.Level = Math.Clamp(mended.Level, row.Level, BuildConfigData.TopLevel);
-        mended.Star = Math.Clamp(mended.Star, row.Star, BuildConfigData.TopStar);
-        return mended;
+        fresh.Level = Math.Clamp(copy.Level, row.Level, BuildConfigData.TopLevel);
+        fresh.Star = Math.Clamp(copy.Star, row.Star, BuildConfigData.TopStar);
+        return fresh;
     }
 
     private static bool IsGone(AnnexItemData? fitted) => fitted is { ItemId: > 0 } && !Tables.Items.Has(fitted.ItemId);
-
-    // A building's copy of its row may be out of date, as long as what it names still exists and its limits can be read.
-    private static bool IsUsable(BuildConfigData copy) =>
-        Tables.Builds[copy.ID] is var row
-        && (copy.Prefab, copy.Levelup, copy.ArchitectureMainType) == (row.Prefab, row.Levelup, row.ArchitectureMainType)
-        && copy.OutPutItem.SequenceEqual(row.OutPutItem)
-        && copy.MaxNum.Count > 0;
-
-    private static BuildConfigData FreshRow(BuildConfigData copy)
-    {
-        var fresh = ToolsUtil.TransReflection(Tables.Builds[copy.ID]);
-        (fresh.Level, fresh.Star) = (Math.Max(fresh.Level, copy.Level), Math.Max(fresh.Star, copy.Star));
-        return fresh;
-    }
 }

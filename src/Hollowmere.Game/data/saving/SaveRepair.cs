@@ -80,12 +80,25 @@ internal static partial class SaveRepair
         )
         {
             visitors.KeepKnown(Tables.VisitorKinds, visitor => visitor.VisitorData.ID);
+            visitors.ForEach(MendKind);
             visitors.KeepKnown(Tables.Races, visitor => visitor.VisitorData.RaceID);
             visitors.KeepKnown(Tables.Habits, visitor => visitor.VisitorData.AIID);
             visitors.RemoveAll(visitor =>
                 visitor is { IsVisitorSector: true, EventTypeId: not "" } && !Tables.Celebrities.Has(visitor.EvenTeamId)
             );
         }
+    }
+
+    // A visitor's copy of its kind's row is made anew from the row, and so is the strength that it took from it; the
+    // strength it has left is its own, up to that. A celebrity's speed is its own too, worked out from its route.
+    private static void MendKind(VisitorBaseData visitor)
+    {
+        var kind = Tables.VisitorKinds[visitor.VisitorData.ID].Copy();
+        if (visitor.IsVisitorSector)
+            kind.MoveSpeed = visitor.VisitorData.MoveSpeed;
+        visitor.VisitorData = kind;
+        visitor.MaxStrength = VisitorBase.FullStrength(kind);
+        visitor.ActualStrength = Math.Min(visitor.ActualStrength, visitor.MaxStrength);
     }
 
     private static void MendProgress(PlayerData player)

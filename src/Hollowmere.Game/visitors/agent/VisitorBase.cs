@@ -58,9 +58,13 @@ public sealed partial class VisitorBase : AvatarBase
     {
         var record = VisitorBaseData;
         (record.VisitorData, record.BirthPoint, record.Birthbuildid) = (data.Copy(), [point.x, point.y], buildid);
-        record.ActualStrength = record.MaxStrength = data.Strength + (data.Star - 1) * StrengthPerStar * data.Strength;
+        record.ActualStrength = record.MaxStrength = FullStrength(data);
         Init(id, point, isnew: true);
     }
+
+    /// <summary>The strength that a visitor of the kind comes with, and may regain.</summary>
+    public static float FullStrength(VisitorData kind) =>
+        kind.Strength + (kind.Star - 1) * StrengthPerStar * kind.Strength;
 
     public void LoadVisitor(int id, VisitorBaseData data, Point start)
     {
