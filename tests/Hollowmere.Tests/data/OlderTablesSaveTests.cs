@@ -167,6 +167,28 @@ public sealed class OlderTablesSaveTests
         Assert.Equal(given, held);
     }
 
+    // A stage keeps what it drew while its row's pool holds it, with its count; what the pool no longer holds is drawn
+    // again from it.
+    [Fact]
+    public void An_assessment_condition_that_its_stage_no_longer_draws_from_is_drawn_again()
+    {
+        using var game = Play.Park();
+        Hub.TaskMgr.CreaTest();
+        var (row, drawn) = (Player.AssessTaskData!.Row, Player.AssessTaskData.ListTaskCondition);
+        Assert.True(drawn.Count >= 2, "the first stage draws two conditions or more");
+        var (kept, counted) = (drawn[0].ConditionId, Count(drawn[0]));
+        int outside = Tables.TaskConditions.Rows.First(condition => !row.Target.Contains(condition.ID)).ID;
+        game.Relaunch();
+        ChangeSaved(game, player => player["AssessTaskData"]!["ListTaskCondition"]![1]!["ConditionId"] = outside);
+
+        game.OpenTitle().SignIn();
+
+        var read = Player.AssessTaskData!.ListTaskCondition;
+        Assert.Equal(drawn.Count, read.Select(condition => condition.ConditionId).Distinct().Count());
+        Assert.All(read, condition => Assert.Contains(condition.ConditionId, row.Target));
+        Assert.Equal(counted, ConditionProgress.Of(read.Single(condition => condition.ConditionId == kept)).ToString());
+    }
+
     // A building's copy of its row holds nothing of its own but the level and star that it has reached.
     [Fact]
     public void A_stored_building_s_copy_of_its_row_is_made_anew_keeping_its_level_and_star()

@@ -118,6 +118,8 @@ internal static partial class SaveRepair
         if (player.AssessTaskData is { DataConfigID: > 0 } stage && !Tables.Assessments.Has(stage.DataConfigID))
             player.AssessTaskData = null;
         MendConditions(player.AssessTaskData?.ListTaskCondition);
+        if (player.AssessTaskData is { DataConfigID: > 0 } held)
+            Hub.TaskMgr.MendDraw(held);
         // The next assessment is looked up by grade; past the last one there would never be another.
         if (!Tables.Assessments.Rows.Exists(row => row.Rating == player.AssessGrade))
             player.AssessGrade =

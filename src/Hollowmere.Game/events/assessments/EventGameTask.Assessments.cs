@@ -93,10 +93,30 @@ public sealed partial class EventGameTask
             panel => panel?.InitShowUI(false)
         );
 
-    private List<TaskConditionData> DrawConditions(AssessTaskDataConfig stage)
+    /// <summary>
+    /// Keeps what a read-back stage drew while its row's pool still holds it, and draws again in place of the rest, as a
+    /// new stage of that row would.
+    /// </summary>
+    public void MendDraw(AssessTaskData stage)
     {
-        List<int> pool = [.. stage.Target];
-        List<TaskConditionData> drawn = [];
+        var row = stage.Row;
+        List<TaskConditionData> kept =
+        [
+            .. stage
+                .ListTaskCondition.Where(condition => row.Target.Contains(condition.ConditionId))
+                .DistinctBy(condition => condition.ConditionId)
+                .Take(row.TargetNum),
+        ];
+        int drawable = Math.Min(row.TargetNum, row.Target.Distinct().Count(Tables.TaskConditions.Has));
+        if (kept.Count == stage.ListTaskCondition.Count && kept.Count == drawable)
+            return;
+        stage.ListTaskCondition = DrawConditions(row, kept);
+    }
+
+    private List<TaskConditionData> DrawConditions(AssessTaskDataConfig stage, List<TaskConditionData>? kept = null)
+    {
+        List<TaskConditionData> drawn = kept ?? [];
+        List<int> pool = [.. stage.Target.Where(id => !drawn.Exists(held => held.ConditionId == id))];
         while (drawn.Count < stage.TargetNum && pool.Count > 0)
         {
             if (Tables.TaskConditions.Find(pool.TakeAny()) is not { } row)
